@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Ferngate.Look;
+
+/// <summary>The small ornaments that recur all over the game's art.</summary>
+public static class Motifs
+{
+    extension(SKCanvas canvas)
+    {
+        /// <summary>A pointed leaf growing from (x, y); its right half takes the <paramref name="lit"/> colour.</summary>
+        public void Leaf(
+            float x,
+            float y,
+            float length,
+            float degrees,
+            SKColor color,
+            SKColor? lit = null,
+            float width = 0.3f
+        )
+        {
+            float bulge = length * width;
+            var half = new Shape(path =>
+            {
+                path.MoveTo(0, 0);
+                path.CubicTo(bulge * 1.25f, -length * 0.2f, bulge, -length * 0.7f, 0, -length);
+            });
+            var otherHalf = new Shape(path =>
+                path.CubicTo(-bulge, -length * 0.7f, -bulge * 1.25f, -length * 0.2f, 0, 0)
+            );
+
+            using var _ = canvas.At(x, y, degrees: degrees);
+            canvas.Fill(Shape.Group(half, otherHalf), color);
+            if (lit is { } litColor)
+                canvas.Fill(half, litColor);
+        }
+
+        /// <summary>A four-pointed twinkle.</summary>
+        public void Sparkle(float x, float y, float radius, SKColor color)
+        {
+            using var _ = canvas.At(x, y, radius / 100);
+            canvas.Fill(Shape.Svg("M0 -100 Q14 -14 100 0 Q14 14 0 100 Q-14 14 -100 0 Q-14 -14 0 -100Z"), color);
+        }
+    }
+}
