@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Grove.Content.Sounds;
 
 var root = new RootCommand("Makes Letter Grove's levels, dictionary and sounds.");
+root.Subcommands.Add(SoundsCommand.Create());
 
 return root.Parse(args).Invoke();
