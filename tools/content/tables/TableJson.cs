@@ -1,0 +1,23 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Grove.Content;
+
+/// <summary>The JSON of the config tables, in which the property <c>TargetWords</c> is the column <c>_targetWords</c>.</summary>
+public static class TableJson
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = new ColumnNames(),
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static string Print<T>(T value) => JsonSerializer.Serialize(value, Options);
+
+    public static T Parse<T>(string json) => JsonSerializer.Deserialize<T>(json, Options)!;
+
+    sealed class ColumnNames : JsonNamingPolicy
+    {
+        public override string ConvertName(string name) => "_" + CamelCase.ConvertName(name);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Grove.Content;
+
+/// <summary>The four word classes that WordNet covers.</summary>
+public enum PartOfSpeech
+{
+    Noun,
+    Verb,
+    Adjective,
+    Adverb,
+}
