@@ -20,15 +20,6 @@ public static class Colors
         );
     }
 
-    /// <summary>The colour as it looks under a coloured light.</summary>
-    public static SKColor Under(this SKColor color, SKColor light) =>
-        new(
-            (byte)(color.Red * light.Red / 255),
-            (byte)(color.Green * light.Green / 255),
-            (byte)(color.Blue * light.Blue / 255),
-            color.Alpha
-        );
-
     public static SKColor Lighter(this SKColor color, float amount) => color.Mix(SKColors.White, amount);
 
     /// <summary>The same colour at an opacity from 0 to 1.</summary>

@@ -31,8 +31,12 @@ public static class Painting
         public void Circle(SKPoint center, float radius, Brush brush) =>
             canvas.Circle(center.X, center.Y, radius, brush);
 
-        public void Oval(float x, float y, float radiusX, float radiusY, Brush brush) =>
-            canvas.Fill(Shape.Oval(x, y, radiusX, radiusY), brush);
+        public void Oval(float x, float y, float radiusX, float radiusY, Brush brush)
+        {
+            var bounds = new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY);
+            using var paint = brush.ToPaint(bounds);
+            canvas.DrawOval(bounds, paint);
+        }
 
         public void Box(float left, float top, float width, float height, Brush brush, float radius = 0) =>
             canvas.Fill(Shape.Box(left, top, width, height, radius), brush);
