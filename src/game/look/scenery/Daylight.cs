@@ -14,10 +14,8 @@ public sealed record Daylight(SKColor Haze, SKColor Light, float SunY)
         .Waters(0xB4EEDC, 0x4CC8C4, 0x149CAC);
     public static readonly Daylight Showers = Of(haze: 0xDCEEF6, light: 0xFFFBE0, sunY: 380)
         .Above(0x3C7CD4, 0x6EAEEC, 0xB0DAF6, 0xEAF6F0)
-        .Waters(0xB4E2F4, 0x62B4E4, 0x2C84C8) with
-    {
-        Feature = SkyFeature.Rainbow,
-    };
+        .Waters(0xB4E2F4, 0x62B4E4, 0x2C84C8)
+        .Shows(Orb.Sun, SkyFeature.Rainbow);
     public static readonly Daylight Golden = Of(haze: 0xFFE2B0, light: 0xFFF0B0, sunY: 780)
         .Above(0x4FA6C0, 0xA8D6CE, 0xFFE3A8, 0xFFCB80)
         .Waters(0xFFECC4, 0x8CD0CC, 0x349CBC)
@@ -37,25 +35,18 @@ public sealed record Daylight(SKColor Haze, SKColor Light, float SunY)
     public static readonly Daylight Moonlit = Of(haze: 0x7CA2D6, light: 0xEAF4FF, sunY: 510)
         .Above(0x111A4A, 0x1F3578, 0x3C65A6, 0x86A9D6)
         .Waters(0x94BCEC, 0x4474BC, 0x24448C)
-        .Casts(0.72f, 0x0C1848, 0x244C98, 0xA8C4FC) with
-    {
-        Orb = Orb.FullMoon,
-    };
+        .Casts(0.72f, 0x0C1848, 0x244C98, 0xA8C4FC)
+        .Shows(Orb.FullMoon);
     public static readonly Daylight Aurora = Of(haze: 0x68ACC4, light: 0xDCFCF4, sunY: 620)
         .Above(0x0E1C48, 0x14406C, 0x247490, 0x78BCC4)
         .Waters(0x84D4D4, 0x3488AC, 0x1C4484)
-        .Casts(0.7f, 0x081C44, 0x1C5C84, 0xACDCEC) with
-    {
-        Orb = Orb.Crescent,
-        Feature = SkyFeature.Aurora,
-    };
+        .Casts(0.7f, 0x081C44, 0x1C5C84, 0xACDCEC)
+        .Shows(Orb.Crescent, SkyFeature.Aurora);
     public static readonly Daylight Twilight = Of(haze: 0xB496D8, light: 0xFFE8F0, sunY: 540)
         .Above(0x1C1C60, 0x40389C, 0x8868C4, 0xF0A8C4)
         .Waters(0xD0A8E0, 0x7468C8, 0x303890)
-        .Casts(0.76f, 0x14144C, 0x44489C, 0xD0C0F4) with
-    {
-        Orb = Orb.Crescent,
-    };
+        .Casts(0.76f, 0x14144C, 0x44489C, 0xD0C0F4)
+        .Shows(Orb.Crescent);
     public static readonly Daylight Dawn = Of(haze: 0xFFE9CB, light: 0xFFF6C9, sunY: 850)
         .Above(0x5FA9DE, 0xA9CDEB, 0xFFD9C4, 0xFFEDB8)
         .Waters(0xFFE6CC, 0xA0CCE4, 0x4C9CD0)
@@ -107,6 +98,8 @@ public sealed record Daylight(SKColor Haze, SKColor Light, float SunY)
     Daylight Above(params uint[] sky) => this with { Sky = [.. sky.Select(Hex)] };
 
     Daylight Waters(params uint[] water) => this with { Water = [.. water.Select(Hex)] };
+
+    Daylight Shows(Orb orb, SkyFeature feature = SkyFeature.None) => this with { Orb = orb, Feature = feature };
 
     Daylight Casts(float strength, uint shadow, uint middle, uint highlight) =>
         this with

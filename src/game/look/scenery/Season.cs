@@ -32,52 +32,36 @@ public sealed record Season(SKColor Peak, SKColor Ridge, SKColor Land, SKColor N
         .Flowers(0xFF9A5A, 0xFFD65A);
     public static readonly Season Cherry = Of(0x8E8AD6, 0xD98FB4, 0xA9DA6A, 0x48A055, 0x1B5247)
         .Trees(0xF590B2, 0xFBB4CB, 0xEE79A6)
-        .Flowers(0xFF8FB4, 0xFFE3EC) with
-    {
-        Bough = Bough.Blossom,
-    };
+        .Flowers(0xFF8FB4, 0xFFE3EC)
+        .Overhung(Bough.Blossom);
     public static readonly Season Wisteria = Of(0x7488D0, 0x9A8AD0, 0x9CD67A, 0x3E9A62, 0x184C50)
         .Trees(0xA985EC, 0xC6A8F6, 0x8E74E2)
-        .Flowers(0xB48CF2, 0x9CC2FF) with
-    {
-        Bough = Bough.Blossom,
-    };
+        .Flowers(0xB48CF2, 0x9CC2FF)
+        .Overhung(Bough.Blossom);
     public static readonly Season Peach = Of(0x9A8CC8, 0xE0A08E, 0xBCDA5E, 0x58A048, 0x22523C)
         .Trees(0xFFA48E, 0xFFD0C0, 0xF97F86)
-        .Flowers(0xFF8A7A, 0xFFE08A) with
-    {
-        Bough = Bough.Blossom,
-    };
+        .Flowers(0xFF8A7A, 0xFFE08A)
+        .Overhung(Bough.Blossom);
     public static readonly Season Autumn = Of(0xA18AAE, 0xCB7F55, 0xEDB847, 0xBC6A2A, 0x5E2C24)
         .Trees(0xE4622B, 0xF39A26, 0xC9412F)
-        .Flowers(0xFFC94A, 0xFF8A4A) with
-    {
-        Bough = Bough.Turning,
-    };
+        .Flowers(0xFFC94A, 0xFF8A4A)
+        .Overhung(Bough.Turning);
     public static readonly Season Maple = Of(0x9478B0, 0xB85C5C, 0xE89E48, 0xAE4F30, 0x54202E)
         .Trees(0xD23A3A, 0xEC5F38, 0xA82C48)
-        .Flowers(0xFFB63C, 0xF2603F) with
-    {
-        Bough = Bough.Turning,
-    };
+        .Flowers(0xFFB63C, 0xF2603F)
+        .Overhung(Bough.Turning);
     public static readonly Season Aspen = Of(0x8590C0, 0xB49A4C, 0xD8C850, 0x96862C, 0x454424)
         .Trees(0xF5B622, 0xFAD040, 0xEC8A26)
-        .Flowers(0xFFD23F, 0xFF9A4A) with
-    {
-        Bough = Bough.Turning,
-    };
+        .Flowers(0xFFD23F, 0xFF9A4A)
+        .Overhung(Bough.Turning);
     public static readonly Season Tropics = Of(0x3C9CA8, 0x2E9C80, 0x7FCE5A, 0x2C9858, 0x0F4F48)
         .Trees(0x23925A, 0x3CA856, 0x1C8260)
-        .Flowers(0xFF6F7E, 0xFFC94A) with
-    {
-        Bough = Bough.None,
-    };
+        .Flowers(0xFF6F7E, 0xFFC94A)
+        .Overhung(Bough.None);
     public static readonly Season Trades = Of(0x6C7FC8, 0x4C94A0, 0xB8D45C, 0x4E9C50, 0x1A4A4C)
         .Trees(0x4C9E3C, 0x74B23C, 0x368A48)
-        .Flowers(0xFF8FC4, 0xFFFFFF) with
-    {
-        Bough = Bough.None,
-    };
+        .Flowers(0xFF8FC4, 0xFFFFFF)
+        .Overhung(Bough.None);
     public static readonly Season Dunes = Of(0xCB6F58, 0xDD8A55, 0xF8C574, 0xD27C42, 0x6B3430)
         .Trees(0x3F9468, 0x4DA06A, 0x35855F)
         .Flowers(0xFF7E7E, 0xFFD25A)
@@ -133,6 +117,8 @@ public sealed record Season(SKColor Peak, SKColor Ridge, SKColor Land, SKColor N
     Season Trees(params uint[] crowns) => this with { Crowns = [.. crowns.Select(Hex)] };
 
     Season Flowers(params uint[] blooms) => this with { Blooms = [.. blooms.Select(Hex)] };
+
+    Season Overhung(Bough bough) => this with { Bough = bough };
 
     Season Bare(Ground ground) => this with { Ground = ground, Bough = Bough.None };
 }

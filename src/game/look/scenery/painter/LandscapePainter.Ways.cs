@@ -24,7 +24,7 @@ internal sealed partial class LandscapePainter
                     float near = MathF.Pow(along, Foreshortening);
                     float drift = sway * (70 + 60 * along) * MathF.Sin((along - mooring) * BendsPerCourse * MathF.PI);
                     float taper = Math.Min(1, 0.35f + 0.65f * along / mooring);
-                    return new Station(Middle + drift, top + near * drop, 6 + 360 * taper * MathF.Pow(near, 0.46f));
+                    return new Station(Middle + drift, top + near * drop, 6 + 365 * taper * MathF.Pow(near, 0.4f));
                 }),
         ];
         PaintWater(Ribbon(course, 1.16f), Ribbon(course, 1.07f), Ribbon(course, 1), top, depth: 640);
