@@ -1,9 +1,11 @@
 using System.CommandLine;
-using Grove.Content;
+using Grove.Content.Dictionary;
 using Grove.Content.Sounds;
+using Grove.Content.Tables;
 
 var root = new RootCommand("Makes Letter Grove's levels, dictionary and sounds.");
 root.Subcommands.Add(LevelsCommand.Create());
+root.Subcommands.Add(DictionaryCommand.Create());
 root.Subcommands.Add(SoundsCommand.Create());
 
 return root.Parse(args).Invoke();

@@ -1,4 +1,6 @@
-namespace Grove.Content;
+using Grove.Content.Words;
+
+namespace Grove.Content.Levels;
 
 /// <summary>Picks the words of one board from the answers that its wheel spells.</summary>
 public sealed class BoardPicker(Wheel wheel, Brief brief, RecentWords recent)
@@ -8,12 +10,12 @@ public sealed class BoardPicker(Wheel wheel, Brief brief, RecentWords recent)
     /// <summary>Three columns keep their cells legible while their longest words add up to no more than this.</summary>
     const int LettersAcrossThreeColumns = 14;
 
-    const double StalePenalty = 1.6;
+    const double StalePenalty = 2;
     const double InflectionPenalty = 0.2;
     const double SameStemPenalty = 0.35;
-    const double SameLengthPenalty = 0.45;
-    const double LengthBonus = 0.03;
-    const double Whim = 0.12;
+    const double SameLengthPenalty = 0.7;
+    const double LengthBonus = 0.04;
+    const double Whim = 0.2;
 
     readonly List<Answer> board = [wheel.Keyword];
 
@@ -23,7 +25,7 @@ public sealed class BoardPicker(Wheel wheel, Brief brief, RecentWords recent)
         var total = 0.0;
         foreach (var longest in LongestWordOfEachRow())
         {
-            var best = wheel.Answers.Where(answer => answer.Length <= longest && !board.Contains(answer)).MaxBy(Appeal);
+            var best = wheel.Answers.Where(answer => answer.Length >= brief.ShortestRow && answer.Length <= longest && !board.Contains(answer)).MaxBy(Appeal);
             if (best is null)
                 return null;
             total += Appeal(best);

@@ -1,4 +1,6 @@
-namespace Grove.Content;
+using Grove.Content.Words;
+
+namespace Grove.Content.Levels;
 
 /// <summary>How hard each puzzle should be.</summary>
 public static class Curve
@@ -10,6 +12,9 @@ public static class Curve
     const int MostWords = 22;
     const int FirstLevelOfSevenLetters = 100;
     const int LastGentleLevel = 600;
+
+    /// <summary>The fourth of every five levels has fewer rows and no three-letter ones, for a change of pace.</summary>
+    const int LongWordsTurn = 4;
 
     /// <summary>The usual number of words at some levels; between them it rises evenly.</summary>
     static readonly (int Level, double Words)[] Climb =
@@ -37,7 +42,10 @@ public static class Curve
             <= 11 => 6,
             _ => level < FirstLevelOfSevenLetters ? 6 : 7,
         };
-        return new(level, size, words, Gentleness: Math.Max(0, 1 - (double)level / LastGentleLevel));
+        var gentleness = Math.Max(0, 1 - (double)level / LastGentleLevel);
+        return level > FirstLevelOfSevenLetters && level % 5 == LongWordsTurn
+            ? new(level, size, words * 3 / 4, Letters.ShortestWord + 1, gentleness)
+            : new(level, size, words, Letters.ShortestWord, gentleness);
     }
 
     /// <param name="step">Which of the day's puzzles, from 1.</param>
@@ -45,7 +53,7 @@ public static class Curve
     {
         var (size, fewest) = Daily[step - 1];
         var extra = (int)(Luck.Of(day, $"words {step}") * (step + 1));
-        return new(-DailyId(day, step), size, fewest + extra, Gentleness: 0);
+        return new(-DailyId(day, step), size, fewest + extra, Letters.ShortestWord, Gentleness: 0);
     }
 
     /// <summary>Above 100, so that rules which spare the first levels by their id never take a daily for one.</summary>

@@ -1,4 +1,4 @@
-namespace Grove.Content;
+namespace Grove.Content.Levels;
 
 /// <summary>Chance without state: the same question gets the same answer on every machine and in any order.</summary>
 public static class Luck

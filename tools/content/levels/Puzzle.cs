@@ -1,4 +1,6 @@
-namespace Grove.Content;
+using Grove.Content.Words;
+
+namespace Grove.Content.Levels;
 
 /// <summary>A wheel in its opening order and the words of its board, in board order.</summary>
 public sealed record Puzzle(string WheelOrder, string[] Targets)

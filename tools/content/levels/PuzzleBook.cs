@@ -1,4 +1,4 @@
-namespace Grove.Content;
+namespace Grove.Content.Levels;
 
 /// <summary>All the puzzles of the game: the main sequence by level, and the daily ones by id.</summary>
 public sealed record PuzzleBook(IReadOnlyList<Puzzle> Levels, IReadOnlyDictionary<int, Puzzle> Dailies)

@@ -1,4 +1,4 @@
-namespace Grove.Content;
+namespace Grove.Content.Levels;
 
 /// <summary>Sets puzzles one after another, never using a wheel twice.</summary>
 public sealed class PuzzleSetter
@@ -7,10 +7,11 @@ public sealed class PuzzleSetter
     const int Shortlist = 24;
 
     /// <summary>A wheel should offer a few more answers than the board needs, so that the dullest can be left off.</summary>
-    const double AnswersPerRow = 1.35;
+    const double IdealAnswersPerRow = 1.35;
 
     const double WrongSizePenalty = 1.5;
-    const double InflectedKeywordPenalty = 0.25;
+    const double StaleKeywordPenalty = 1.5;
+    const double InflectedKeywordPenalty = 0.15;
     const double Whim = 0.5;
     const double BoardWeight = 4;
 
@@ -27,8 +28,9 @@ public sealed class PuzzleSetter
     {
         var drafts =
             from wheel in unused
-            where wheel.Answers.Length >= brief.WordCount
-            let suitability = Suitability(wheel, brief, recent)
+            let answersPerRow = (double)wheel.CountAnswers(brief.ShortestRow) / brief.WordCount
+            where answersPerRow >= 1
+            let suitability = Suitability(wheel, answersPerRow, brief, recent)
             orderby suitability descending
             let board = new BoardPicker(wheel, brief, recent).Pick()
             where board.HasValue
@@ -40,11 +42,11 @@ public sealed class PuzzleSetter
     }
 
     // Matching a wheel's riches to the board's needs saves the richest wheels for the largest boards.
-    static double Suitability(Wheel wheel, Brief brief, RecentWords recent) =>
+    static double Suitability(Wheel wheel, double answersPerRow, Brief brief, RecentWords recent) =>
         Whim * Luck.Of(brief.Seed, wheel.Key)
         + 2 * brief.Gentleness * wheel.Keyword.Familiarity
-        - Math.Abs(Math.Log(wheel.Answers.Length / (AnswersPerRow * brief.WordCount)))
+        - Math.Abs(Math.Log(answersPerRow / IdealAnswersPerRow))
         - WrongSizePenalty * Math.Abs(wheel.Size - brief.WheelSize)
         - (wheel.Keyword.IsInflected ? InflectedKeywordPenalty * (1 + 2 * brief.Gentleness) : 0)
-        - (recent.Staleness(wheel.Keyword.Word) > 0 ? WrongSizePenalty : 0);
+        - (recent.Staleness(wheel.Keyword.Word) > 0 ? StaleKeywordPenalty : 0);
 }

@@ -1,4 +1,4 @@
-namespace Grove.Content;
+namespace Grove.Content.Levels;
 
 /// <summary>Remembers which answers a run of puzzles has asked for lately.</summary>
 public sealed class RecentWords

@@ -1,4 +1,6 @@
-namespace Grove.Content;
+using Grove.Content.Words;
+
+namespace Grove.Content.Levels;
 
 /// <summary>Chooses the order in which a wheel first shows its letters.</summary>
 public static class Scrambler

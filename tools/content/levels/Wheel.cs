@@ -1,9 +1,11 @@
-namespace Grove.Content;
+using Grove.Content.Words;
+
+namespace Grove.Content.Levels;
 
 /// <summary>A bag of letters, with the answers that it spells.</summary>
 public sealed class Wheel
 {
-    static readonly ILookup<string, Answer> AnswersByLetters = Content.Answers.All.ToLookup(answer =>
+    static readonly ILookup<string, Answer> AnswersByLetters = Words.Answers.All.ToLookup(answer =>
         Letters.Sorted(answer.Word)
     );
     static readonly ILookup<string, string> AcceptedByLetters = Spellings.Accepted.ToLookup(Letters.Sorted);
@@ -33,6 +35,8 @@ public sealed class Wheel
 
     /// <summary>The best of the answers that use every letter.</summary>
     public Answer Keyword { get; }
+
+    public int CountAnswers(int shortest) => Answers.Count(answer => answer.Length >= shortest);
 
     /// <summary>Every wheel whose letters all go into one answer, and not into anything offensive.</summary>
     public static IEnumerable<Wheel> All() =>

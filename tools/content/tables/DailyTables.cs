@@ -1,4 +1,6 @@
-namespace Grove.Content;
+using Grove.Content.Levels;
+
+namespace Grove.Content.Tables;
 
 /// <summary>The tables of the daily challenge, one file for each day of the year.</summary>
 public sealed class DailyTables(string assets)

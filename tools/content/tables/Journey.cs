@@ -1,4 +1,6 @@
-namespace Grove.Content;
+using Grove.Content.Levels;
+
+namespace Grove.Content.Tables;
 
 /// <summary>Cuts the main sequence into ranges, each with a landscape and a chest, and the ranges into chapters.</summary>
 public static class Journey

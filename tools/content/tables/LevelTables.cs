@@ -1,4 +1,6 @@
-namespace Grove.Content;
+using Grove.Content.Levels;
+
+namespace Grove.Content.Tables;
 
 /// <summary>The tables of the main sequence, a hundred levels to a file.</summary>
 public sealed class LevelTables(string assets)

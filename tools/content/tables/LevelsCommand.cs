@@ -1,9 +1,10 @@
 using System.CommandLine;
+using Grove.Content.Levels;
 using Spectre.Console;
 
-namespace Grove.Content;
+namespace Grove.Content.Tables;
 
-/// <summary>The command <c>levels</c>, which writes the level, daily, colour, reward and journey tables.</summary>
+/// <summary>The <c>levels</c> subcommand, which writes the level, daily, colour, reward and journey tables.</summary>
 public static class LevelsCommand
 {
     public static Command Create()

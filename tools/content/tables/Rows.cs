@@ -1,4 +1,4 @@
-namespace Grove.Content;
+namespace Grove.Content.Tables;
 
 /// <summary>A level of the main sequence. The word columns hold JSON arrays; the last four are race paces.</summary>
 public sealed record LevelRow(

@@ -1,4 +1,4 @@
-namespace Grove.Content;
+namespace Grove.Content.Tables;
 
 /// <summary>A config table on disk: JSON with one row a line, so that a change reads well in a diff.</summary>
 public sealed class TableFile<TRow>(string assets, string assetPath)

@@ -1,7 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
-namespace Grove.Content;
+namespace Grove.Content.Tables;
 
 /// <summary>The JSON of the config tables, in which the property <c>TargetWords</c> is the column <c>_targetWords</c>.</summary>
 public static class TableJson

@@ -1,6 +1,6 @@
-using static Grove.Content.Theme;
+using static Grove.Content.Tables.Theme;
 
-namespace Grove.Content;
+namespace Grove.Content.Tables;
 
 /// <summary>The colour table, and which themes suit which landscape.</summary>
 public static class Themes

@@ -1,4 +1,4 @@
-namespace Grove.Content;
+namespace Grove.Content.Words;
 
 /// <summary>A word that a board may ask for.</summary>
 /// <param name="Familiarity">From 0 (a player may have to think) to 1 (everybody says it daily).</param>

@@ -1,4 +1,4 @@
-namespace Grove.Content;
+namespace Grove.Content.Words;
 
 /// <summary>The everyday words that a board may ask for.</summary>
 public static class Answers

@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
-using static Grove.Content.PartOfSpeech;
+using static Grove.Content.Words.PartOfSpeech;
 
-namespace Grove.Content;
+namespace Grove.Content.Words;
 
 /// <summary>Traces a form such as RAN, BOXES or WIDER back to the words that it comes from.</summary>
 public static partial class Inflections

@@ -1,4 +1,4 @@
-namespace Grove.Content;
+namespace Grove.Content.Words;
 
 /// <summary>Words seen as bags of letters.</summary>
 public static class Letters

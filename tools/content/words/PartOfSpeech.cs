@@ -1,4 +1,4 @@
-namespace Grove.Content;
+namespace Grove.Content.Words;
 
 /// <summary>The four word classes that WordNet covers.</summary>
 public enum PartOfSpeech

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Grove.Content;
+namespace Grove.Content.Words;
 
 /// <summary>The spelling lists, which rank words in tiers from 10 (the commonest) to 70 (a large dictionary).</summary>
 public static class Spellings

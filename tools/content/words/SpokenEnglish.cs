@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Grove.Content;
+namespace Grove.Content.Words;
 
 /// <summary>How often words are said in some fifty million words of film and television dialogue.</summary>
 public static class SpokenEnglish

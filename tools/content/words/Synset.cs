@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Grove.Content;
+namespace Grove.Content.Words;
 
 /// <summary>A WordNet meaning: the words that share it, its links to other meanings, and its gloss.</summary>
 public sealed record Synset(string[] Words, string Links, string Gloss)

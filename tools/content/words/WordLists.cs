@@ -1,4 +1,4 @@
-namespace Grove.Content;
+namespace Grove.Content.Words;
 
 /// <summary>The editor's own word lists, in upper case like every word in this tool.</summary>
 public static class WordLists

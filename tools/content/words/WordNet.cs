@@ -1,13 +1,14 @@
-namespace Grove.Content;
+namespace Grove.Content.Words;
 
 /// <summary>Reads the senses of short words from the WordNet database.</summary>
 public static class WordNet
 {
     /// <summary>One meaning of a word.</summary>
+    /// <param name="Topic">The number of WordNet's file for its subject: animals, food, people...</param>
     /// <param name="Rank">Its place among the word's senses of this part of speech, from 1.</param>
     /// <param name="Uses">How often it was met in WordNet's sample texts.</param>
     /// <param name="Offset">Where its <see cref="Synset"/> lies in the data file.</param>
-    public sealed record Sense(string Word, PartOfSpeech Part, int Rank, int Uses, int Offset);
+    public sealed record Sense(string Word, PartOfSpeech Part, int Topic, int Rank, int Uses, int Offset);
 
     static readonly string[] FileSuffixes = ["noun", "verb", "adj", "adv"];
 
@@ -29,7 +30,7 @@ public static class WordNet
 
     public static Synset SynsetOf(Sense sense) => Synset.Parse(Data[(int)sense.Part].AsSpan(sense.Offset));
 
-    // A line reads "word%type:... offset rank uses"; type 5 is an adjective that leans on another.
+    // A line reads "word%type:topic:... offset rank uses"; type 5 is an adjective that leans on another.
     static Sense ParseSense(string line)
     {
         var fields = line.Split(' ');
@@ -38,6 +39,7 @@ public static class WordNet
         return new(
             line[..end].ToUpperInvariant(),
             part,
+            Topic: int.Parse(line.AsSpan(end + 3, 2)),
             Rank: int.Parse(fields[2]),
             Uses: int.Parse(fields[3]),
             Offset: int.Parse(fields[1])
