@@ -14,11 +14,11 @@ public static class Definitions
     public static string[] Of(string word)
     {
         var meanings = OwnDefinitions.Of(word) is [_, ..] own ? own : AsAForm(word).Concat(Senses.Of(word));
-        return [.. Commonest(meanings).Select(meaning => meaning.ToString())];
+        return [.. Shortlist(meanings).Select(meaning => meaning.ToString())];
     }
 
     /// <summary>Shows each part of speech that is in real use before a second sense of any, so ROSE is a flower too.</summary>
-    static IEnumerable<Meaning> Commonest(IEnumerable<Meaning> meanings)
+    static IEnumerable<Meaning> Shortlist(IEnumerable<Meaning> meanings)
     {
         var ranked = meanings.OrderByDescending(meaning => meaning.Weight).DistinctBy(meaning => meaning.Text).ToList();
         var leaders = ranked.DistinctBy(meaning => meaning.Part).Where(meaning => meaning.Weight >= 1);
@@ -31,8 +31,7 @@ public static class Definitions
             !WordLists.Blocked.Contains(origin.Word)
             && (origin.Word.Length < Letters.ShortestWord || Spellings.Accepted.Contains(origin.Word))
         let part = Inflections.Name(origin.Part)
-        let meanings = OwnDefinitions.Of(origin.Word) is [_, ..] own ? own : Senses.Of(origin.Word)
-        let meaning = meanings.Where(meaning => meaning.Part == part).MaxBy(meaning => meaning.Weight)
+        let meaning = Commonest(OwnDefinitions.Of(origin.Word), part) ?? Commonest(Senses.Of(origin.Word), part)
         // Any noun has a plural, but only a verb in real use is worth a line beside one.
         where meaning is not null && (meaning.Weight >= 1 || origin == Inflections.OriginsOf(word).First())
         select new Meaning(
@@ -42,6 +41,9 @@ public static class Definitions
             meaning.Weight * ShareOfAForm
                 + 0.5
         );
+
+    static Meaning? Commonest(IEnumerable<Meaning> meanings, string part) =>
+        meanings.Where(meaning => meaning.Part == part).MaxBy(meaning => meaning.Weight);
 
     static string NameOfForm(string word, PartOfSpeech part) =>
         (part, word) switch

@@ -7,10 +7,14 @@ namespace Grove.Content.Dictionary;
 public static partial class Glosses
 {
     const int ComfortableLength = 100;
+    const int BearableLength = 160;
     const int ShortestCut = 30;
 
-    /// <summary>Where a long gloss can end early and still make sense, the cleanest break first.</summary>
-    static readonly string[] Breaks = ["; ", ": ", " (", " especially ", " usually ", " typically ", " such as ", ", "];
+    /// <summary>Where a gloss can end early and lose only an aside.</summary>
+    static readonly string[] CleanBreaks = ["; ", ": ", " (", " especially ", " usually ", " typically ", " such as "];
+
+    /// <summary>Where a gloss that is still far too long can end and stay a phrase.</summary>
+    static readonly string[] RoughBreaks = [", ", " which ", " that ", " having ", " with ", " and "];
 
     /// <summary>The gloss without its examples, or null if the meaning is unfit to show.</summary>
     public static string? Of(Synset synset)
@@ -21,14 +25,17 @@ public static partial class Glosses
             || synset.IsMarkedOffensive
             || UnfitMatter().IsMatch(gloss)
             || Word().Matches(gloss).Any(word => WordLists.Blocked.Contains(word.Value.ToUpperInvariant()));
-        return unfit ? null : Shorten(gloss).TrimEnd(' ', '.', ',', ';', ':');
+        return unfit
+            ? null
+            : Shorten(Shorten(gloss, CleanBreaks, ComfortableLength), RoughBreaks, BearableLength)
+                .TrimEnd(' ', '.', ',', ';', ':');
     }
 
-    static string Shorten(string gloss)
+    static string Shorten(string gloss, string[] breaks, int length)
     {
-        foreach (var mark in Breaks)
+        foreach (var mark in breaks)
         {
-            while (gloss.Length > ComfortableLength && LastBreak(gloss, mark) is { } cut)
+            while (gloss.Length > length && LastBreak(gloss, mark) is { } cut)
                 gloss = gloss[..cut];
         }
         return gloss;
@@ -51,9 +58,11 @@ public static partial class Glosses
     private static partial Regex Word();
 
     [GeneratedRegex(
-        @"\b(sexual|sex (act|organ|partner|appeal)|ha(ve|s|ving) sex|homosex|copulat|intercourse|genital|prostitut|promiscu|erotic|masturbat|testicle|"
-            + @"obscene (term|word)|vulgar (slang|term)|offensive (term|name|word|slang)|derogatory|disparaging (term|name)|ethnic slur|"
-            + @"unattractive|effeminate|unassertive|uncomplimentary|Black person|street name|marijuana|heroin\b|cocaine|abbreviation)"
+        @"\b(sexual|sex[ -](act|organ|partner|appeal)|ha(ve|s|ving) sex|homosex|copulat|intercourse|genital|testicle"
+            + @"|prostitut|promiscu|erotic|masturbat|seductive|defecat|(retain|eliminate) urine|in the buttocks"
+            + @"|(obscene|vulgar|coarse|offensive|disparaging) (term|name|word|slang)|derogatory|ethnic slur"
+            + @"|unattractive|effeminate|unassertive|uncomplimentary|Black person|mentally irregular"
+            + @"|street name|marijuana|heroin\b|cocaine|(illegal|recreational|takes|induced by) drugs|abbreviation)"
     )]
     private static partial Regex UnfitMatter();
 }

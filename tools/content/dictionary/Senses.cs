@@ -6,6 +6,7 @@ namespace Grove.Content.Dictionary;
 public static class Senses
 {
     const int People = 18;
+    const double ThingBonus = 1.6;
 
     /// <summary>Animals, artefacts, the body, food, natural objects and plants: what a word out of context suggests.</summary>
     static readonly int[] Things = [5, 6, 8, 13, 17, 20];
@@ -22,8 +23,10 @@ public static class Senses
     static bool IsFarFetched(WordNet.Sense sense) =>
         sense switch
         {
-            { Topic: People, Rank: > 1, Uses: 0 } => true,
-            { Part: PartOfSpeech.Verb, Rank: > 1, Uses: 0 } => WordNet.SensesOf(sense.Word).Any(other => other.Uses > 0),
+            { Topic: People, Rank: > 1, Uses: 0 } => WordNet.SensesOf(sense.Word).Any(other => other.Topic != People),
+            { Part: PartOfSpeech.Verb, Rank: > 1, Uses: 0 } => WordNet
+                .SensesOf(sense.Word)
+                .Any(other => other.Uses > 0),
             _ => false,
         };
 
@@ -32,5 +35,5 @@ public static class Senses
 
     // The fraction orders the senses that the sample texts never met: first senses first, and nouns before verbs.
     static double Weight(WordNet.Sense sense) =>
-        (sense.Uses + 0.3 / sense.Rank - 0.01 * (int)sense.Part) * (Things.Contains(sense.Topic) ? 2.5 : 1);
+        (sense.Uses + 0.3 / sense.Rank - 0.01 * (int)sense.Part) * (Things.Contains(sense.Topic) ? ThingBonus : 1);
 }

@@ -25,7 +25,11 @@ public sealed class BoardPicker(Wheel wheel, Brief brief, RecentWords recent)
         var total = 0.0;
         foreach (var longest in LongestWordOfEachRow())
         {
-            var best = wheel.Answers.Where(answer => answer.Length >= brief.ShortestRow && answer.Length <= longest && !board.Contains(answer)).MaxBy(Appeal);
+            var best = wheel
+                .Answers.Where(answer =>
+                    answer.Length >= brief.ShortestRow && answer.Length <= longest && !board.Contains(answer)
+                )
+                .MaxBy(Appeal);
             if (best is null)
                 return null;
             total += Appeal(best);
