@@ -10,6 +10,9 @@ public static class Definitions
     /// <summary>About this share of a word's uses falls to any one of its forms.</summary>
     const double ShareOfAForm = 1 / 3.0;
 
+    /// <summary>Lets a form lead a rare sense that happens to be spelled the same.</summary>
+    const double HeadStartOfAForm = 0.5;
+
     /// <summary>Up to three lines, the commonest meaning first.</summary>
     public static string[] Of(string word)
     {
@@ -17,7 +20,7 @@ public static class Definitions
         return [.. Shortlist(meanings).Select(meaning => meaning.ToString())];
     }
 
-    /// <summary>Shows each part of speech that is in real use before a second sense of any, so ROSE is a flower too.</summary>
+    /// <summary>Shows each part of speech that is in real use before a second sense of any.</summary>
     static IEnumerable<Meaning> Shortlist(IEnumerable<Meaning> meanings)
     {
         var ranked = meanings.OrderByDescending(meaning => meaning.Weight).DistinctBy(meaning => meaning.Text).ToList();
@@ -37,9 +40,7 @@ public static class Definitions
         select new Meaning(
             part,
             $"{NameOfForm(word, origin.Part)} of {origin.Word}: {meaning.Text}",
-            // A half more lets the form lead a rare sense that happens to be spelled the same.
-            meaning.Weight * ShareOfAForm
-                + 0.5
+            meaning.Weight * ShareOfAForm + HeadStartOfAForm
         );
 
     static Meaning? Commonest(IEnumerable<Meaning> meanings, string part) =>

@@ -8,7 +8,7 @@ public static class Senses
     const int People = 18;
     const double ThingBonus = 1.6;
 
-    /// <summary>Animals, artefacts, the body, food, natural objects and plants: what a word out of context suggests.</summary>
+    /// <summary>Animals, artefacts, the body, food, natural objects and plants: what a bare word suggests.</summary>
     static readonly int[] Things = [5, 6, 8, 13, 17, 20];
 
     public static IEnumerable<Meaning> Of(string word) =>

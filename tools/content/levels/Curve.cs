@@ -13,7 +13,7 @@ public static class Curve
     const int FirstLevelOfSevenLetters = 100;
     const int LastGentleLevel = 600;
 
-    /// <summary>The fourth of every five levels has fewer rows and no three-letter ones, for a change of pace.</summary>
+    /// <summary>The fourth of every five levels has fewer rows and no three-letter ones.</summary>
     const int LongWordsTurn = 4;
 
     /// <summary>The usual number of words at some levels; between them it rises evenly.</summary>

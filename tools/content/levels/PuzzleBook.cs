@@ -5,7 +5,7 @@ public sealed record PuzzleBook(IReadOnlyList<Puzzle> Levels, IReadOnlyDictionar
 {
     public const int PuzzleCount = Curve.LevelCount + Curve.DayCount * Curve.PuzzlesADay;
 
-    /// <param name="shippedDailies">These stay as they are: a saved daily puzzle has no version to tell of a change.</param>
+    /// <param name="shippedDailies">These stay as they are: a daily save has no version to tell of a change.</param>
     /// <param name="onPuzzle">Called after each puzzle.</param>
     public static PuzzleBook Write(IReadOnlyDictionary<int, Puzzle> shippedDailies, Action onPuzzle)
     {

@@ -6,7 +6,7 @@ public sealed class PuzzleSetter
     /// <summary>How many of the best-suited wheels have a board drawn up before one is chosen.</summary>
     const int Shortlist = 24;
 
-    /// <summary>A wheel should offer a few more answers than the board needs, so that the dullest can be left off.</summary>
+    /// <summary>A few more answers than the board needs, so that the dullest can be left off.</summary>
     const double IdealAnswersPerRow = 1.35;
 
     const double WrongSizePenalty = 1.5;

@@ -2,7 +2,7 @@ using Grove.Content.Levels;
 
 namespace Grove.Content.Tables;
 
-/// <summary>Cuts the main sequence into ranges, each with a landscape and a chest, and the ranges into chapters.</summary>
+/// <summary>Cuts the levels into ranges, each with a landscape and a chest, and the ranges into chapters.</summary>
 public static class Journey
 {
     const int ShortRange = 5;

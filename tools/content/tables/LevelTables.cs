@@ -11,7 +11,7 @@ public sealed class LevelTables(string assets)
     const int FirstLevelWithCoins = 8;
     const int WordsForASecondCoinRow = 16;
 
-    /// <summary>A steady player's race time: the windows between two levels, and then each letter of the board.</summary>
+    /// <summary>A steady player's race time: the windows between levels, then each letter of the board.</summary>
     const double SecondsBetweenLevels = 25;
     const double SecondsALetter = 2.5;
 

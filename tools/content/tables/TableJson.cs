@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Grove.Content.Tables;
 
-/// <summary>The JSON of the config tables, in which the property <c>TargetWords</c> is the column <c>_targetWords</c>.</summary>
+/// <summary>The tables' JSON, in which the property <c>TargetWords</c> is the column <c>_targetWords</c>.</summary>
 public static class TableJson
 {
     static readonly JsonSerializerOptions Options = new()

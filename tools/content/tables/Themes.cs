@@ -37,7 +37,7 @@ public static class Themes
         return suited[(lap + range) % suited.Length];
     }
 
-    /// <summary>A daily puzzle is played over whichever landscape the player has reached, and only Berry suits all.</summary>
+    /// <summary>A daily puzzle can be played over any landscape, and only Berry suits them all.</summary>
     public static Theme Daily => Berry;
 
     // The game paints every sprite of a theme from its family, so the family's name is all that they need.
