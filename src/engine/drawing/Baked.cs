@@ -1,0 +1,72 @@
+namespace Grove.Engine;
+
+/// <summary>A sprite at one size in canvas units and one scale in pixels to the unit.</summary>
+readonly record struct BakeKey(Sprite Sprite, Vector2 Size, Vector2 Scale);
+
+/// <summary>A sprite's pixels.</summary>
+sealed class Baked : IDisposable
+{
+    const int LongestSide = 8192;
+
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    static readonly SKPaint blit = new();
+
+    readonly SKImage image;
+    readonly SKRectI pixels;
+
+    public Baked(BakeKey key)
+    {
+        Key = key;
+        var size = new SKSize(key.Size.X, key.Size.Y);
+        var ink = SKMatrix.CreateScale(key.Scale.X, key.Scale.Y).MapRect(key.Sprite.Ink(size));
+        // A hair's breadth of rounding error must not add a row of pixels.
+        pixels = SKRectI.Ceiling(SKRect.Inflate(ink, -0.01f, -0.01f), outwards: true);
+
+        using var bitmap = new SKBitmap(
+            Math.Clamp(pixels.Width, 1, LongestSide),
+            Math.Clamp(pixels.Height, 1, LongestSide),
+            Renderer.ColorType,
+            key.Sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+        );
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            canvas.Scale(key.Scale.X, key.Scale.Y);
+            Log.Guard(() => key.Sprite.Paint(canvas, size));
+        }
+        bitmap.SetImmutable();
+        image = SKImage.FromBitmap(bitmap);
+    }
+
+    public BakeKey Key { get; }
+    public long Bytes => 4L * pixels.Width * pixels.Height;
+    public long LastUsed { get; set; }
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Draws the sprite over <paramref name="box"/>, a rectangle in the units of <paramref name="toPixels"/>.</summary>
+    /// <param name="snap">Copy whole pixels instead of filtering; only for an upright pose at the baked scale.</param>
+    public void Draw(SKCanvas canvas, Box box, in Matrix3x2 toPixels, float alpha, bool snap)
+    {
+        var stretch = box.Size / Key.Size / Key.Scale;
+        var matrix = new Matrix3x2(stretch.X, 0, 0, -stretch.Y, box.Min.X, box.Max.Y) * toPixels;
+        blit.ColorF = new(1, 1, 1, alpha);
+        if (snap)
+        {
+            var corner = Vector2.Round(matrix.Translation);
+            canvas.DrawImage(image, corner.X + pixels.Left, corner.Y + pixels.Top, SKSamplingOptions.Default, blit);
+            return;
+        }
+
+        canvas.Save();
+        canvas.Concat(matrix.ToSkia());
+        canvas.DrawImage(image, pixels.Left, pixels.Top, smooth, blit);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        image.Dispose();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Grove.Engine;
+
+/// <summary>A component that draws. Derive from <see cref="Shape"/> or <see cref="Mesh"/>, or write a <see cref="Sprite"/>.</summary>
+public abstract class Graphic : Component
+{
+    private protected Graphic() { }
+
+    /// <summary>Rises with every change to the picture.</summary>
+    internal int Version { get; private protected set; }
+
+    /// <summary>The area it may touch, in its node's units.</summary>
+    internal abstract Box Reach { get; }
+
+    /// <summary>It covers its node's rectangle completely.</summary>
+    internal virtual bool IsOpaque => false;
+
+    /// <summary>Call when the picture has changed.</summary>
+    protected virtual void Redraw()
+    {
+        Version++;
+        if (IsRunning)
+            Screen.Invalidate();
+    }
+
+    protected override void OnResized() => Redraw();
+
+    /// <summary>Sets a field that the picture depends on.</summary>
+    protected void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
+        field = value;
+        Redraw();
+    }
+
+    internal virtual void Prepare(in Pose pose) { }
+
+    internal abstract void Draw(SKCanvas canvas, in Matrix3x2 toPixels, float alpha);
+}

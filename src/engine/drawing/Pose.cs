@@ -1,0 +1,23 @@
+namespace Grove.Engine;
+
+/// <summary>How a graphic lies in the window in this drawing, and how it lay in the last one, if it showed.</summary>
+/// <param name="Final">No later drawing will improve on this one, so everything must be sharp now.</param>
+readonly record struct Pose(Matrix3x2 ToPixels, Matrix3x2? Before, bool Final)
+{
+    public Vector2 Scale => ScaleOf(ToPixels);
+    public bool IsUpright => ToPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
+    public bool HasSteadyScale => Final || Before is { } before && Alike(ScaleOf(before), Scale);
+
+    /// <summary>It moves less than a pixel a frame, which would judder on whole pixels.</summary>
+    public bool Drifts =>
+        !Final && Before is { } before && Vector2.Distance(before.Translation, ToPixels.Translation) is > 0 and < 1;
+
+    public static bool Alike(Vector2 scale, Vector2 other) => Vector2.Distance(scale, other) < 0.0002f;
+
+    static Vector2 ScaleOf(in Matrix3x2 m) => new(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+}
+
+static class SkiaMatrices
+{
+    public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+}

@@ -1,0 +1,134 @@
+namespace Grove.Engine;
+
+/// <summary>Draws the stage onto a surface that keeps its pixels, repainting only what changed since the last time.</summary>
+public sealed class Renderer
+{
+    public const SKColorType ColorType = SKColorType.Bgra8888;
+
+    readonly Surroundings surroundings = new();
+    readonly List<Placed> placed = [];
+    readonly List<Item> items = [];
+    readonly Dictionary<Graphic, Item> drawnBefore = [];
+    readonly Damage damage = new();
+    Viewport viewport;
+    bool isFinal;
+
+    /// <summary>A picture of the stage as it is now, with everything sharp.</summary>
+    public static SKImage Snapshot(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, ColorType, SKAlphaType.Premul));
+        new Renderer { isFinal = true }.Draw(surface.Canvas, new(width, height));
+        Screen.Invalidate();
+        return surface.Snapshot();
+    }
+
+    /// <summary>Says that the surface has lost its pixels.</summary>
+    public void Reset() => viewport = default;
+
+    /// <returns>The parts of the surface that were repainted; none when nothing changed.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, SKSizeI size)
+    {
+        var isResized = viewport.Window != size;
+        if (!isResized && !Screen.HasChanged)
+            return [];
+
+        viewport = new(size);
+        (Screen.HasChanged, Screen.PixelScale) = (false, viewport.Scale);
+        damage.Clear();
+        if (isResized || surroundings.IsStale)
+        {
+            surroundings.Draw(canvas, viewport);
+            damage.Add(SKRect.Create(size));
+        }
+
+        ListItems();
+        Repaint(canvas);
+        BakeCache.Trim();
+        return damage.Rects(size);
+    }
+
+    void ListItems()
+    {
+        items.Clear();
+        placed.Clear();
+        Placed.Collect(placed);
+        var toPixels = viewport.ToPixels;
+        for (var i = Placed.FirstUncovered(placed); i < placed.Count; i++)
+        {
+            var components = placed[i].Node.Components;
+            for (var k = 0; k < components.Count && placed[i].Alpha > 0; k++)
+                if (components[k] is Graphic { IsRunning: true } graphic)
+                    List(graphic, placed[i], toPixels);
+        }
+
+        foreach (var gone in drawnBefore.Values)
+            damage.Add(gone.Bounds);
+        drawnBefore.Clear();
+        foreach (var item in items)
+            drawnBefore[item.Graphic] = item;
+    }
+
+    void List(Graphic graphic, in Placed place, in Matrix3x2 toPixels)
+    {
+        var shown = graphic.Reach.Transformed(place.Matrix).Intersect(place.Cutout.Box);
+        if (shown.IsEmpty)
+            return;
+
+        var matrix = place.Matrix * toPixels;
+        var wasDrawn = drawnBefore.Remove(graphic, out var before);
+        graphic.Prepare(new(matrix, wasDrawn ? before.ToPixels : null, isFinal));
+
+        // Snapping and filtering may reach a little beyond the exact outline.
+        var bounds = shown.Transformed(toPixels).Grown(2).ToRect();
+        var beneath = items.Count > 0 ? items[^1].Graphic : null;
+        var item = new Item(graphic, graphic.Version, matrix, place.Alpha, place.Cutout, bounds, beneath);
+        items.Add(item);
+        if (item == before)
+            return;
+        damage.Add(before.Bounds);
+        damage.Add(bounds);
+    }
+
+    void Repaint(SKCanvas canvas)
+    {
+        var toPixels = viewport.ToPixels;
+        var outermost = canvas.Save();
+        canvas.ClipRegion(damage.Region);
+        canvas.ClipRect(viewport.Pixels);
+        if (placed.TrueForAll(place => !place.CoversScreen))
+            canvas.Clear(Surroundings.Dusk);
+
+        foreach (var item in items)
+        {
+            if (!damage.Touches(item.Bounds))
+                continue;
+            var depth = canvas.Save();
+            Clip(canvas, item.Cutout, toPixels);
+            Log.Guard((item, canvas), static it => it.item.Graphic.Draw(it.canvas, it.item.ToPixels, it.item.Alpha));
+            canvas.RestoreToCount(depth);
+        }
+        canvas.RestoreToCount(outermost);
+    }
+
+    static void Clip(SKCanvas canvas, in Cutout cutout, in Matrix3x2 toPixels)
+    {
+        if (cutout == Cutout.None)
+            return;
+        canvas.ClipRect(cutout.Box.Transformed(toPixels).ToRect());
+        if (cutout.Radius <= 0)
+            return;
+        using var rounded = new SKRoundRect(cutout.Rounded.Transformed(toPixels).ToRect(), cutout.Radius * toPixels.M11);
+        canvas.ClipRoundRect(rounded, antialias: true);
+    }
+
+    /// <summary>All that decides a graphic's pixels: while it stays equal, they need no repainting.</summary>
+    readonly record struct Item(
+        Graphic Graphic,
+        int Version,
+        Matrix3x2 ToPixels,
+        float Alpha,
+        Cutout Cutout,
+        SKRect Bounds,
+        Graphic? Beneath
+    );
+}

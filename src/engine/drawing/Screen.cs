@@ -1,0 +1,31 @@
+namespace Grove.Engine;
+
+/// <summary>The canvas that the game is laid out on, with its origin in the middle and y up.</summary>
+public static class Screen
+{
+    public const float Width = 720,
+        Height = 1280;
+
+    /// <summary>Flights are given in world units, sizes in canvas units.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    public static Vector2 Size => new(Width, Height);
+    public static Box Box => new(-Size / 2, Size);
+
+    /// <summary>The picture shown, dimmed, beside the canvas in a window of another shape.</summary>
+    public static Sprite? Surround
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>Device pixels to a canvas unit, as last drawn.</summary>
+    internal static Vector2 PixelScale { get; set; } = Vector2.One;
+    internal static bool HasChanged { get; set; } = true;
+
+    internal static void Invalidate() => HasChanged = true;
+}

@@ -1,0 +1,24 @@
+namespace Grove.Engine;
+
+/// <summary>Where the canvas lies in a window: as large as fits, centred, on whole pixels.</summary>
+public readonly record struct Viewport(SKSizeI Window)
+{
+    public SKRectI Pixels
+    {
+        get
+        {
+            var fit = Math.Min(Window.Width / Screen.Width, Window.Height / Screen.Height);
+            var width = Math.Max(1, (int)MathF.Round(Screen.Width * fit));
+            var height = Math.Max(1, (int)MathF.Round(Screen.Height * fit));
+            return SKRectI.Create((Window.Width - width) / 2, (Window.Height - height) / 2, width, height);
+        }
+    }
+
+    public Vector2 Scale => new Vector2(Pixels.Width, Pixels.Height) / Screen.Size;
+
+    /// <summary>From the canvas to the window's pixels, where y is down.</summary>
+    public Matrix3x2 ToPixels =>
+        new(Scale.X, 0, 0, -Scale.Y, Pixels.Left + Pixels.Width / 2f, Pixels.Top + Pixels.Height / 2f);
+
+    public Vector2 ToCanvas(Vector2 pixel) => (pixel - ToPixels.Translation) / Scale * new Vector2(1, -1);
+}

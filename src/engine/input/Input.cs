@@ -1,0 +1,34 @@
+namespace Grove.Engine;
+
+public enum Key
+{
+    Back,
+    Backspace,
+    Enter,
+}
+
+/// <summary>The host's way in. Points are on the canvas; the events are delivered at the start of the next frame.</summary>
+public static class Input
+{
+    static readonly Queue<Action> queued = new();
+
+    public static void Press(Vector2 point) => queued.Enqueue(() => Pointer.Press(point));
+
+    public static void Move(Vector2 point) => queued.Enqueue(() => Pointer.Move(point));
+
+    public static void Release() => queued.Enqueue(() => Pointer.Release(mayClick: true));
+
+    /// <param name="notches">Positive towards the start of a list.</param>
+    public static void Scroll(Vector2 point, float notches) => queued.Enqueue(() => Pointer.Scroll(point, notches));
+
+    public static void PressKey(Key key) => queued.Enqueue(() => Keyboard.Press(key));
+
+    public static void Type(string text) => queued.Enqueue(() => Keyboard.Focused?.Insert(text));
+
+    internal static void Dispatch()
+    {
+        Keyboard.BackPressed = false;
+        while (queued.TryDequeue(out var deliver))
+            Log.Guard(deliver);
+    }
+}

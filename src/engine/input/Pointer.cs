@@ -1,0 +1,96 @@
+namespace Grove.Engine;
+
+/// <summary>The one pointer. Whoever it goes down on keeps it until it is released.</summary>
+public static class Pointer
+{
+    // A press may wobble this far before a list takes it away from a button.
+    const float DragThreshold = 10;
+
+    static Node? pressed,
+        dragged;
+    static Vector2 position,
+        pressPosition;
+    static bool isDragging;
+
+    public static bool IsDown { get; private set; }
+
+    /// <summary>The topmost node that catches the pointer at a point of the canvas.</summary>
+    public static Node? HitTest(Vector2 point) => Placed.All().FindLast(placed => Catches(placed, point)).Node;
+
+    internal static void Press(Vector2 point)
+    {
+        Release();
+        (IsDown, position, pressPosition) = (true, point, point);
+        var hit = HitTest(point);
+        if (Keyboard.Focused is { } field && hit?.IsWithin(field.Node) != true)
+            field.EndEditing();
+        pressed = PressTarget(hit);
+        dragged = Nearest(hit, Has<IDragHandler>);
+        Send<IPressHandler>(pressed, handler => handler.OnPointerDown(Event()));
+    }
+
+    internal static void Move(Vector2 point)
+    {
+        if (!IsDown || dragged is null)
+        {
+            position = point;
+            return;
+        }
+        if (!isDragging && dragged != pressed && Vector2.Distance(point, pressPosition) < DragThreshold)
+            return;
+
+        var moved = Event(point - position) with { Position = position = point };
+        if (!isDragging)
+        {
+            isDragging = true;
+            if (dragged != pressed)
+                LetGoOfPressed();
+            Send<IDragHandler>(dragged, handler => handler.OnBeginDrag(moved));
+        }
+        Send<IDragHandler>(dragged, handler => handler.OnDrag(moved));
+    }
+
+    internal static void Release(bool mayClick = false)
+    {
+        var clicked = mayClick && pressed is not null && PressTarget(HitTest(position)) == pressed ? pressed : null;
+        var dropped = isDragging ? dragged : null;
+        (IsDown, isDragging, dragged) = (false, false, null);
+        LetGoOfPressed();
+        Send<IClickHandler>(clicked, handler => handler.OnPointerClick(Event()));
+        Send<IDragHandler>(dropped, handler => handler.OnEndDrag(Event()));
+    }
+
+    internal static void Scroll(Vector2 point, float notches) =>
+        Send<IScrollHandler>(Nearest(HitTest(point), Has<IScrollHandler>), handler => handler.OnScroll(notches));
+
+    static void LetGoOfPressed()
+    {
+        var node = pressed;
+        pressed = null;
+        Send<IPressHandler>(node, handler => handler.OnPointerUp(Event()));
+    }
+
+    static PointerEvent Event(Vector2 delta = default) => new(position, delta, pressPosition);
+
+    static bool Catches(in Placed placed, Vector2 point) =>
+        !placed.IgnoresPointer
+        && (placed.Node.BlocksPointer || Has<IPointerHandler>(placed.Node))
+        && placed.Cutout.Box.Contains(point)
+        && Matrix3x2.Invert(placed.Matrix, out var toLocal)
+        && placed.Node.Box.Grown(placed.Node.PointerMargin).Contains(Vector2.Transform(point, toLocal));
+
+    static Node? PressTarget(Node? hit) => Nearest(hit, node => Has<IPressHandler>(node) || Has<IClickHandler>(node));
+
+    static Node? Nearest(Node? node, Func<Node, bool> matches) =>
+        node is null || matches(node) ? node : Nearest(node.Parent, matches);
+
+    static bool Has<T>(Node node) => node.Components.Any(component => component is T && component.IsRunning);
+
+    // A handler hidden in the middle of a press still hears its end, or it would stay pressed for ever.
+    static void Send<T>(Node? node, Action<T> message)
+    {
+        foreach (var component in node?.Components.ToArray() ?? [])
+            if (component is T handler && component is { Enabled: true, IsDestroyed: false })
+                Log.Guard(handler, message);
+    }
+}

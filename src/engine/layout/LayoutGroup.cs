@@ -1,0 +1,96 @@
+namespace Grove.Engine;
+
+/// <summary>Places its node's active children whenever they or the node change shape.</summary>
+public abstract class LayoutGroup : Component
+{
+    static readonly Queue<LayoutGroup> pending = new();
+    static bool isArranging;
+
+    bool isPending;
+
+    public Insets Padding
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Where the children gather in spare room; one of <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = Anchor.Center;
+
+    /// <summary>The node takes the width of its content.</summary>
+    public bool FitWidth
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>The node takes the height of its content.</summary>
+    public bool FitHeight
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public void Invalidate()
+    {
+        if (isPending || !IsAttached)
+            return;
+        isPending = true;
+        pending.Enqueue(this);
+    }
+
+    protected abstract void Arrange(IReadOnlyList<Node> children);
+
+    protected override void OnResized() => Invalidate();
+
+    protected override void OnEnable() => Invalidate();
+
+    protected void Change<T>(ref T field, T value)
+    {
+        field = value;
+        Invalidate();
+    }
+
+    /// <summary>Fits the node to its content where asked, and gives the content's offset from the top left.</summary>
+    protected Vector2 MakeRoom(Vector2 content)
+    {
+        var needed = content + Padding.Total;
+        if (FitWidth)
+            Node.Width = needed.X;
+        if (FitHeight)
+            Node.Height = needed.Y;
+        return new Vector2(Padding.Left, Padding.Top) + Align(Node.Size - needed);
+    }
+
+    /// <summary>The share of spare room that goes to the left and above.</summary>
+    protected Vector2 Align(Vector2 spare) => spare * new Vector2(Alignment.X, 1 - Alignment.Y);
+
+    /// <summary>Puts a child's top left corner this far right of and below the node's.</summary>
+    protected void Place(Node child, Vector2 offset)
+    {
+        var (own, theirs) = (Node.Box, child.Box);
+        child.LocalPosition = new(own.Min.X + offset.X - theirs.Min.X, own.Max.Y - offset.Y - theirs.Max.Y);
+    }
+
+    // A group that resizes invalidates the one around it, so nested groups settle in a few turns.
+    internal static void ArrangePending()
+    {
+        if (isArranging || pending.Count == 0)
+            return;
+
+        isArranging = true;
+        while (pending.TryDequeue(out var group))
+        {
+            if (group is { Enabled: true, IsDestroyed: false })
+                Log.Guard(group, static it => it.Arrange([.. it.Node.Children.Where(TakesPart)]));
+            group.isPending = false;
+        }
+        isArranging = false;
+    }
+
+    static bool TakesPart(Node child) => child is { Active: true, IgnoresLayout: false };
+}

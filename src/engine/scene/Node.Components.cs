@@ -1,0 +1,58 @@
+namespace Grove.Engine;
+
+public sealed partial class Node
+{
+    readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>Attaches a component and gives it back.</summary>
+    public T Attach<T>(T component)
+        where T : Component
+    {
+        components.Add(component);
+        component.Join(this);
+        Changed();
+        return component;
+    }
+
+    /// <summary>The first component of this type on this node.</summary>
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in components)
+            if (component is T match)
+                return match;
+        return null;
+    }
+
+    /// <summary>The first component of this type on this node or beneath it, which must exist.</summary>
+    public T Require<T>()
+        where T : class =>
+        Get<T>()
+        ?? GetAll<T>(includeInactive: true).FirstOrDefault()
+        ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
+
+    public T GetOrAttach<T>()
+        where T : Component, new() => Get<T>() ?? Attach(new T());
+
+    /// <summary>The nearest component of this type on this node or above it.</summary>
+    public T? GetAbove<T>()
+        where T : class => Get<T>() ?? Parent?.GetAbove<T>();
+
+    /// <summary>The components of this type on this node, active or not, and beneath it, depth first.</summary>
+    public IEnumerable<T> GetAll<T>(bool includeInactive = false) =>
+        components
+            .OfType<T>()
+            .Concat(
+                children
+                    .Where(child => includeInactive || child.Active)
+                    .SelectMany(child => child.GetAll<T>(includeInactive))
+            );
+
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        Changed();
+    }
+}

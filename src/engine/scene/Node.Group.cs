@@ -1,0 +1,54 @@
+namespace Grove.Engine;
+
+// What a node decides for itself and for everything beneath it.
+public sealed partial class Node
+{
+    /// <summary>Opacity, from 0 to 1. It does not affect the pointer.</summary>
+    public float Alpha
+    {
+        get;
+        set => Change(ref field, Math.Clamp(value, 0, 1));
+    } = 1;
+
+    /// <summary>Cuts everything off at the node's rectangle, with corners of this radius; none cuts nothing.</summary>
+    public float? ClipRadius
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>
+    /// Lifts the branch out of the tree's order, and out of any clip above it: higher orders are drawn over lower
+    /// ones and get the pointer first. None keeps the parent's order.
+    /// </summary>
+    public int? SortingOrder
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>When off, the buttons in this branch still stop the pointer but do not answer it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The pointer passes through this whole branch.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>The rectangle stops the pointer even with no handler on it, as a mask or a panel does.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>How far beyond its rectangle the node still catches the pointer.</summary>
+    public float PointerMargin { get; set; }
+
+    /// <summary>A layout group on the parent leaves this node where it is.</summary>
+    public bool IgnoresLayout
+    {
+        get;
+        set
+        {
+            field = value;
+            Parent?.ChildrenChanged();
+        }
+    }
+
+    public bool IsInteractable => Interactable && Parent?.IsInteractable != false;
+}

@@ -1,0 +1,29 @@
+namespace Grove.Engine;
+
+/// <summary>A file of lines that drops its older half whenever it outgrows its limit.</summary>
+public sealed class CappedFile(string path, long maxBytes)
+{
+    /// <returns>Whether the line could be written.</returns>
+    public bool TryAppend(string line)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.AppendAllText(path, line + '\n');
+            if (new FileInfo(path).Length > maxBytes)
+                DropOlderHalf();
+            return true;
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            return false;
+        }
+    }
+
+    void DropOlderHalf()
+    {
+        var text = File.ReadAllText(path);
+        var firstKept = text.IndexOf('\n', text.Length / 2) + 1;
+        AtomicFile.WriteAllText(path, text[firstKept..]);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Grove.Engine;
+
+/// <summary>Small values kept by key in the data folder, written in batches and on pause and quit.</summary>
+public static class Prefs
+{
+    const double SecondsBetweenWrites = 1;
+
+    static readonly JsonSerializerOptions readable = new() { WriteIndented = true };
+    static bool hasChanges;
+    static double nextWrite;
+
+    static Dictionary<string, string> Values => field ??= Read();
+    static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public static void SetString(string key, string value)
+    {
+        hasChanges |= Values.GetValueOrDefault(key) != value;
+        Values[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => hasChanges |= Values.Remove(key);
+
+    /// <summary>Writes now what would otherwise go out with the next batch.</summary>
+    public static void Save()
+    {
+        if (!hasChanges)
+            return;
+
+        nextWrite = Time.Unscaled + SecondsBetweenWrites;
+        try
+        {
+            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(Values, readable));
+            hasChanges = false;
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            Log.Error($"The preferences could not be written: {error.Message}");
+        }
+    }
+
+    internal static void SaveWhenDue()
+    {
+        if (Time.Unscaled >= nextWrite)
+            Save();
+    }
+
+    static T Parse<T>(string key, T fallback)
+        where T : IParsable<T> => T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    static Dictionary<string, string> Read()
+    {
+        try
+        {
+            if (File.Exists(FilePath))
+                return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) ?? [];
+        }
+        catch (Exception error) when (error is JsonException || error.IsFileFailure())
+        {
+            Log.Warning($"The preferences could not be read and start afresh: {error.Message}");
+        }
+        return [];
+    }
+}

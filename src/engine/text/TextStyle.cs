@@ -1,0 +1,20 @@
+namespace Grove.Engine;
+
+/// <summary>How text looks. Every length but <paramref name="Size"/> is a fraction of the size.</summary>
+public sealed record TextStyle(Font Font, float Size, SKColor Color)
+{
+    public SKColor OutlineColor { get; init; }
+
+    /// <summary>The width of the round-joined stroke behind the letters; half of it shows.</summary>
+    public float Outline { get; init; }
+
+    public SKColor ShadowColor { get; init; }
+
+    /// <summary>How much lower the outlined letters are repeated as their shadow.</summary>
+    public float Shadow { get; init; }
+
+    /// <summary>Extra room after each letter.</summary>
+    public float Tracking { get; init; }
+
+    public float LineHeight { get; init; } = 1.25f;
+}

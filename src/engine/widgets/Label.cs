@@ -1,0 +1,72 @@
+namespace Grove.Engine;
+
+/// <summary>How a <see cref="Label"/> and its node's rectangle adapt to each other.</summary>
+public enum TextFit
+{
+    /// <summary>The text shrinks to fit the node, breaking only where it says so.</summary>
+    Shrink,
+
+    /// <summary>The text wraps at the node's width, and shrinks if it is still too tall.</summary>
+    Wrap,
+
+    /// <summary>The text wraps at the node's width, and the node takes its height.</summary>
+    Grow,
+
+    /// <summary>The node takes the text's size, up to <see cref="Label.MaxWidth"/>.</summary>
+    Hug,
+}
+
+/// <summary>Shows <see cref="RichText"/>, which never spills out of its node.</summary>
+public sealed class Label(string text, TextStyle style, TextFit fit = TextFit.Shrink) : SpriteGraphic
+{
+    public string Text
+    {
+        get;
+        set => Change(ref field, value);
+    } = text;
+
+    public TextStyle Style
+    {
+        get;
+        set => Change(ref field, value);
+    } = style;
+
+    public SKColor Color
+    {
+        get => Style.Color;
+        set => Style = Style with { Color = value };
+    }
+
+    /// <summary>One of <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment
+    {
+        get;
+        set => Change(ref field, value);
+    } = Anchor.Center;
+
+    public float MaxWidth
+    {
+        get;
+        set => Change(ref field, value);
+    } = float.PositiveInfinity;
+
+    /// <summary>The room that the text takes up as it is shown.</summary>
+    public Vector2 TextSize => Measure(Node.Size);
+
+    private protected override Sprite? Shown => Text.Length > 0 ? new TextSprite(Text, Style, Alignment, Wraps) : null;
+
+    bool Wraps => fit is TextFit.Wrap or TextFit.Grow;
+
+    protected override void Redraw()
+    {
+        base.Redraw();
+        if (!IsAttached)
+            return;
+        if (fit == TextFit.Hug)
+            Node.Size = Measure(new(MaxWidth, float.PositiveInfinity));
+        else if (fit == TextFit.Grow && Node.Width > 0)
+            Node.Height = Measure(new(Node.Width, float.PositiveInfinity)).Y;
+    }
+
+    Vector2 Measure(Vector2 room) => new TextLayout(Text, Style, room, Wraps).Size;
+}
