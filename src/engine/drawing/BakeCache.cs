@@ -12,7 +12,10 @@ static class BakeCache
         drawing;
 
     static long Budget =>
-        Math.Max(SmallestBudget, (long)(4 * BudgetInScreens * Screen.Width * Screen.Height * Screen.PixelScale.X * Screen.PixelScale.Y));
+        Math.Max(
+            SmallestBudget,
+            (long)(4 * BudgetInScreens * Screen.Width * Screen.Height * Screen.PixelScale.X * Screen.PixelScale.Y)
+        );
 
     public static Baked? Find(in BakeKey key) => baked.TryGetValue(key, out var found) ? Use(found) : null;
 

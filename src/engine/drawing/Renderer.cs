@@ -117,7 +117,10 @@ public sealed class Renderer
         canvas.ClipRect(cutout.Box.Transformed(toPixels).ToRect());
         if (cutout.Radius <= 0)
             return;
-        using var rounded = new SKRoundRect(cutout.Rounded.Transformed(toPixels).ToRect(), cutout.Radius * toPixels.M11);
+        using var rounded = new SKRoundRect(
+            cutout.Rounded.Transformed(toPixels).ToRect(),
+            cutout.Radius * toPixels.M11
+        );
         canvas.ClipRoundRect(rounded, antialias: true);
     }
 

@@ -34,8 +34,16 @@ sealed class Surroundings
 
     static SKImage Paint(Sprite sprite)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(miniatureSize.Width, miniatureSize.Height, Renderer.ColorType));
-        using var blur = SKImageFilter.CreateBlur(Softness, Softness, SKShaderTileMode.Clamp, null, SKRect.Create(miniatureSize));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(miniatureSize.Width, miniatureSize.Height, Renderer.ColorType)
+        );
+        using var blur = SKImageFilter.CreateBlur(
+            Softness,
+            Softness,
+            SKShaderTileMode.Clamp,
+            null,
+            SKRect.Create(miniatureSize)
+        );
         using var soft = new SKPaint { ImageFilter = blur };
         var canvas = surface.Canvas;
         canvas.Clear(Dusk);

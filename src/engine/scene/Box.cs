@@ -20,7 +20,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Size)
     /// <summary>The upright box around this one once it is transformed.</summary>
     public Box Transformed(in Matrix3x2 matrix)
     {
-        var size = Vector2.Abs(new(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * Size.Y;
+        var size =
+            Vector2.Abs(new(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new(matrix.M21, matrix.M22)) * Size.Y;
         return new(Vector2.Transform(Center, matrix) - size / 2, size);
     }
 

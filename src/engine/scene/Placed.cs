@@ -29,7 +29,8 @@ public readonly record struct Placed(Node Node, Matrix3x2 Matrix, float Alpha, C
         return all[FirstUncovered(all)..];
     }
 
-    internal static int FirstUncovered(List<Placed> all) => Math.Max(0, all.FindLastIndex(placed => placed.CoversScreen));
+    internal static int FirstUncovered(List<Placed> all) =>
+        Math.Max(0, all.FindLastIndex(placed => placed.CoversScreen));
 
     internal static void Collect(List<Placed> into)
     {
@@ -44,7 +45,10 @@ public readonly record struct Placed(Node Node, Matrix3x2 Matrix, float Alpha, C
                 lifted.Add((own, placed));
             var children = placed.Node.Children;
             for (var i = 0; i < children.Count; i++)
-                if (children[i] is { IsLive: true } child && (child.SortingOrder is not null || child.Children.Count > 0))
+                if (
+                    children[i] is { IsLive: true } child
+                    && (child.SortingOrder is not null || child.Children.Count > 0)
+                )
                     FindLifted(placed.Place(child), child.SortingOrder);
         }
 

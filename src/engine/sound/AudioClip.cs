@@ -39,7 +39,13 @@ public sealed class AudioClip
             if (id.SequenceEqual("fmt "u8))
                 (_, channels, sampleRate) = (reader.ReadInt16(), reader.ReadInt16(), reader.ReadInt32());
             else if (id.SequenceEqual("data"u8) && channels > 0 && sampleRate > 0)
-                return new(file, channels, sampleRate, stream.Position, (int)Math.Min(length, stream.Length - stream.Position));
+                return new(
+                    file,
+                    channels,
+                    sampleRate,
+                    stream.Position,
+                    (int)Math.Min(length, stream.Length - stream.Position)
+                );
             chunk += chunkHeader + length;
         }
         return null;

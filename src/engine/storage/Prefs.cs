@@ -61,7 +61,8 @@ public static class Prefs
     }
 
     static T Parse<T>(string key, T fallback)
-        where T : IParsable<T> => T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+        where T : IParsable<T> =>
+        T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     static Dictionary<string, string> Read()
     {

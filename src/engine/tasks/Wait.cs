@@ -17,7 +17,12 @@ public static class Wait
     // Sixty frames of 1/60 s must add up to a second.
     internal const double Rounding = 1e-5;
 
-    static readonly List<Waiter>[] waiting = [[], [], []];
+    static readonly List<Waiter>[] waiting =
+    [
+        [],
+        [],
+        [],
+    ];
 
     public static Task NextFrame(CancellationToken cancel = default) => Frames(1, cancel);
 

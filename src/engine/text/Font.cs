@@ -18,7 +18,12 @@ public sealed class Font
 
     Font(SKTypeface typeface)
     {
-        face = new(typeface, ShapingSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        face = new(typeface, ShapingSize)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            LinearMetrics = true,
+        };
         shaper = new(typeface);
         CapHeight = face.Metrics.CapHeight > 0 ? face.Metrics.CapHeight / ShapingSize : 0.7f;
     }
@@ -67,7 +72,12 @@ public sealed class Font
     }
 
     internal SKFont AtSize(float size) =>
-        new(face.Typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, BaselineSnap = false };
+        new(face.Typeface, size)
+        {
+            Hinting = SKFontHinting.None,
+            Subpixel = true,
+            BaselineSnap = false,
+        };
 }
 
 /// <summary>Shaped text, measured at size 1.</summary>

@@ -29,8 +29,14 @@ public static partial class RichText
 
             outer.Push(style);
             style = tag.Groups["color"] is { Success: true } color
-                ? style with { Color = SKColor.Parse(color.Value) }
-                : style with { Size = int.Parse(tag.Groups["size"].Value, CultureInfo.InvariantCulture) };
+                ? style with
+                {
+                    Color = SKColor.Parse(color.Value),
+                }
+                : style with
+                {
+                    Size = int.Parse(tag.Groups["size"].Value, CultureInfo.InvariantCulture),
+                };
         }
         yield return (text[start..], style);
     }

@@ -56,7 +56,9 @@ public sealed class Image(Sprite? sprite = null) : SpriteGraphic
             path.ArcTo(box.Grown(box.Size.Length()).ToRect(), 90, -360 * FillAmount, false);
         }
         else
-            path.AddRect(Fill == FillDirection.Rightward ? reach with { Right = edge.X } : reach with { Bottom = edge.Y });
+            path.AddRect(
+                Fill == FillDirection.Rightward ? reach with { Right = edge.X } : reach with { Bottom = edge.Y }
+            );
         return path.Detach();
     }
 }

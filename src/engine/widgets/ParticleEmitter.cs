@@ -25,7 +25,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     internal override Box Reach =>
         particles.Count == 0
             ? default
-            : particles.Select(it => new Box(it.Position, default).Grown(it.Size * Math.Max(1, style.EndScale))).Aggregate((a, b) => a.Union(b));
+            : particles
+                .Select(it => new Box(it.Position, default).Grown(it.Size * Math.Max(1, style.EndScale)))
+                .Aggregate((a, b) => a.Union(b));
 
     public void Play()
     {
@@ -74,14 +76,19 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     }
 
     internal override void Prepare(in Pose pose) =>
-        images = [.. style.Sprites.Select(sprite => BakeCache.Bake(new(sprite, new(style.Size.Max), Screen.PixelScale)))];
+        images = [
+            .. style.Sprites.Select(sprite => BakeCache.Bake(new(sprite, new(style.Size.Max), Screen.PixelScale))),
+        ];
 
     internal override void Draw(SKCanvas canvas, in Matrix3x2 toPixels, float alpha)
     {
         foreach (var particle in particles)
         {
             var size = new Vector2(particle.Size * float.Lerp(1, style.EndScale, particle.Age));
-            var place = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle)) with { Translation = particle.Position };
+            var place = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Angle)) with
+            {
+                Translation = particle.Position,
+            };
             var fade = Math.Min(1, Math.Min(particle.Age / FadeIn, (1 - particle.Age) / FadeOut));
             images[particle.Kind].Draw(canvas, new(-size / 2, size), place * toPixels, alpha * fade, snap: false);
         }
@@ -106,5 +113,14 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     }
 
     /// <param name="Age">The fraction of its life that has passed.</param>
-    record struct Particle(int Kind, Vector2 Position, Vector2 Velocity, float Size, float Life, float Spin, float Angle, float Age);
+    record struct Particle(
+        int Kind,
+        Vector2 Position,
+        Vector2 Velocity,
+        float Size,
+        float Life,
+        float Spin,
+        float Angle,
+        float Age
+    );
 }

@@ -57,7 +57,10 @@ public sealed class TextField(Label label) : Component, IClickHandler
     protected override void OnDisable() => EndEditing();
 
     internal void Insert(string typed) =>
-        Text = Cut(Text + string.Concat(typed.Where(letter => !char.IsControl(letter) && Accepts(letter))), CharacterLimit);
+        Text = Cut(
+            Text + string.Concat(typed.Where(letter => !char.IsControl(letter) && Accepts(letter))),
+            CharacterLimit
+        );
 
     internal void Erase() => Text = Cut(Text, new StringInfo(Text).LengthInTextElements - 1);
 

@@ -1,0 +1,55 @@
+namespace Grove.Desktop;
+
+/// <summary>The data folder, held against a second copy of the game, with the error log that is kept in it.</summary>
+sealed class DataFolder : IDisposable
+{
+    const int LogBytes = 256 * 1024;
+
+    readonly FileStream hold;
+    readonly CappedFile errorLog;
+
+    public DataFolder(string path)
+    {
+        try
+        {
+            FullPath = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(FullPath, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose)
+                .Dispose();
+        }
+        catch (Exception error) when (error is ArgumentException || error.IsFileFailure())
+        {
+            throw new CannotStartException($"Letter Grove cannot write to its data folder '{path}'.");
+        }
+
+        try
+        {
+            hold = new(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            throw new CannotStartException($"Letter Grove is already running on the data folder '{path}'.");
+        }
+        errorLog = new(Path.Combine(FullPath, "errors.log"), LogBytes);
+    }
+
+    public static string Default =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "LetterGrove"
+        );
+
+    public string FullPath { get; }
+
+    public void LogError(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Error)
+            return;
+        Console.Error.WriteLine(entry.Text);
+        errorLog.TryAppend($"{TimeProvider.System.GetLocalNow():O} {entry.Text}");
+    }
+
+    public void Dispose() => hold.Dispose();
+}

@@ -1,0 +1,11 @@
+namespace Ferngate;
+
+/// <summary>The game's one entry point, for the window and the playtest alike.</summary>
+public static class GameBoot
+{
+    public static void Start()
+    {
+        AssetStore.ProvideTemplates(typeof(GameBoot).Assembly);
+        Scenes.Load(TrialScreen.Path);
+    }
+}

@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Grove.Playtest;
+
+var root = new RootCommand("Plays Letter Grove with no window, on a virtual clock.") { ScriptCommand.Create() };
+foreach (var option in SessionOptions.All)
+    root.Add(option);
+
+return root.Parse(args).Invoke();

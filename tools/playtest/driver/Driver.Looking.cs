@@ -1,0 +1,66 @@
+using System.Reflection;
+using SkiaSharp;
+
+namespace Grove.Playtest;
+
+/// <summary>A visible text and its centre, in canvas units from the top left.</summary>
+public readonly record struct ShownText(string Text, int X, int Y);
+
+public sealed partial class Driver
+{
+    const float FaintestVisible = 0.02f;
+
+    /// <summary>The visible texts without their tags, from the back to the front.</summary>
+    public IReadOnlyList<ShownText> Texts =>
+        [
+            .. from placed in Visible()
+            let text = TextOf(placed.Node)
+            where text.Length > 0
+            let centre = placed.ShownBox.Center
+            select new ShownText(
+                text,
+                (int)MathF.Round(Screen.Width / 2 + centre.X),
+                (int)MathF.Round(Screen.Height / 2 - centre.Y)
+            ),
+        ];
+
+    /// <summary>The canvas point that lies this far from the top left.</summary>
+    public static Vector2 FromTopLeft(float x, float y) => new(x - Screen.Width / 2, Screen.Height / 2 - y);
+
+    public bool Shows(string text) => Texts.Any(shown => shown.Text == text);
+
+    /// <summary>The topmost visible widget held in a component field of this name, or else showing this text.</summary>
+    public Node? Find(string name)
+    {
+        var held = Stage.Root.GetAll<Component>().SelectMany(component => HeldIn(component, name)).ToHashSet();
+        var visible = Visible().Select(placed => placed.Node).ToList();
+        return visible.FindLast(held.Contains) ?? visible.FindLast(node => TextOf(node) == name);
+    }
+
+    /// <summary>Writes a PNG of the screen.</summary>
+    public void Shot(string file, int width = 540)
+    {
+        using var image = Renderer.Snapshot(width, (int)(width * Screen.Height / Screen.Width));
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, png.Span);
+    }
+
+    static IEnumerable<Placed> Visible() =>
+        Placed.Uncovered().Where(placed => placed.Alpha >= FaintestVisible && !placed.ShownBox.IsEmpty);
+
+    static string TextOf(Node node) => node.Get<Label>() is { IsRunning: true } label ? RichText.Plain(label.Text) : "";
+
+    static IEnumerable<Node> HeldIn(Component component, string name)
+    {
+        const BindingFlags declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
+        {
+            var field = type.GetField(name, declared) ?? type.GetField($"<{name}>k__BackingField", declared);
+            var value = field?.GetValue(component);
+            if ((value as Node ?? (value as Component)?.Node) is { } node)
+                yield return node;
+        }
+    }
+}

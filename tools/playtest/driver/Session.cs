@@ -1,0 +1,58 @@
+using Ferngate;
+
+namespace Grove.Playtest;
+
+/// <summary>
+/// One player's data folder and clock, on which the game can be launched again and again, each time with fresh
+/// statics. A launch's body runs in a world of its own: what it captures is copied in, and only its result comes out.
+/// </summary>
+/// <param name="dataFolder">None makes a temporary one, which goes with the session.</param>
+public sealed class Session(string? dataFolder = null) : IDisposable
+{
+    public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("letter-grove-").FullName;
+    public int Seed { get; set; } = 1;
+
+    /// <summary>The local time of the next launch; each launch leaves it where the game stopped.</summary>
+    public DateTime Clock { get; set; } = new(2025, 4, 17, 12, 0, 0);
+
+    /// <summary>What starts the game; a test may prepare something first, or start less.</summary>
+    public Action Boot { get; set; } = GameBoot.Start;
+
+    /// <summary>Launches the game on a fresh install, plays and quits.</summary>
+    public static void Play(Action<Driver> body) => Play(GameBoot.Start, body);
+
+    /// <summary>The same with another start, such as <c>() => { }</c> for the bare engine.</summary>
+    public static void Play(Action boot, Action<Driver> body)
+    {
+        using var session = new Session { Boot = boot };
+        session.Launch(body);
+    }
+
+    /// <summary>Launches, plays and quits. It fails if an error was logged that the body did not take.</summary>
+    public void Launch(Action<Driver> body) =>
+        Launch(game =>
+        {
+            body(game);
+            return true;
+        });
+
+    /// <inheritdoc cref="Launch(Action{Driver})"/>
+    public T Launch<T>(Func<Driver, T> body)
+    {
+        Directory.CreateDirectory(DataFolder);
+        (var result, Clock) = Isolation.Run(() =>
+        {
+            var game = new Driver(this);
+            var outcome = body(game);
+            game.Quit();
+            return (outcome, game.Now);
+        });
+        return result;
+    }
+
+    public void Dispose()
+    {
+        if (dataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+}
