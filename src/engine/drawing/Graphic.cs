@@ -1,6 +1,6 @@
 namespace Grove.Engine;
 
-/// <summary>A component that draws. Derive from <see cref="Shape"/> or <see cref="Mesh"/>, or write a <see cref="Sprite"/>.</summary>
+/// <summary>A component that draws. Derive from <see cref="PaintedGraphic"/> or <see cref="Mesh"/>, or write a <see cref="Sprite"/>.</summary>
 public abstract class Graphic : Component
 {
     private protected Graphic() { }

@@ -1,7 +1,7 @@
 namespace Grove.Engine;
 
 /// <summary>Triangles in one colour, drawn as one smooth-edged shape however they overlap.</summary>
-public abstract class Mesh : Shape
+public abstract class Mesh : PaintedGraphic
 {
     SKPath? outline;
 

@@ -1,7 +1,7 @@
 namespace Grove.Engine;
 
 /// <summary>A graphic painted afresh in each drawing, for what changes too often to be worth baking.</summary>
-public abstract class Shape : Graphic
+public abstract class PaintedGraphic : Graphic
 {
     /// <summary>The area that <see cref="Paint"/> may touch.</summary>
     protected virtual Box Ink => Node.Box;
