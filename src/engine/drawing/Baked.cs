@@ -50,7 +50,7 @@ sealed class Baked : IDisposable
     {
         var stretch = box.Size / Key.Size / Key.Scale;
         var matrix = new Matrix3x2(stretch.X, 0, 0, -stretch.Y, box.Min.X, box.Max.Y) * toPixels;
-        blit.ColorF = new(1, 1, 1, alpha);
+        (blit.ColorF, blit.IsAntialias) = (new(1, 1, 1, alpha), !snap);
         if (snap)
         {
             var corner = Vector2.Round(matrix.Translation);

@@ -6,13 +6,14 @@ readonly record struct Pose(Matrix3x2 ToPixels, Matrix3x2? Before, bool Final)
 {
     public Vector2 Scale => ScaleOf(ToPixels);
     public bool IsUpright => ToPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
-    public bool HasSteadyScale => Final || Before is { } before && Alike(ScaleOf(before), Scale);
+    public bool HasSteadyScale => Final || Before is { } before && Vector2.Distance(ScaleOf(before), Scale) < 1e-5f;
 
     /// <summary>It moves less than a pixel a frame, which would judder on whole pixels.</summary>
     public bool Drifts =>
         !Final && Before is { } before && Vector2.Distance(before.Translation, ToPixels.Translation) is > 0 and < 1;
 
-    public static bool Alike(Vector2 scale, Vector2 other) => Vector2.Distance(scale, other) < 0.0002f;
+    /// <summary>Whether an image baked at this scale will do. A turned one is filtered anyway, so it may be further off.</summary>
+    public bool Suits(Vector2 bakedScale) => Vector2.Distance(Scale, bakedScale) < (IsUpright ? 0.0002f : 0.02f);
 
     static Vector2 ScaleOf(in Matrix3x2 m) => new(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
 }

@@ -39,12 +39,12 @@ public abstract class SpriteGraphic : Graphic
         var (bakedBefore, snappedBefore) = (baked, snaps);
         if (baked is { IsDisposed: true })
             baked = null;
-        if (baked is null || isStale || pose.HasSteadyScale && !Pose.Alike(baked.Key.Scale, pose.Scale))
+        if (baked is null || isStale || pose.HasSteadyScale && !pose.Suits(baked.Key.Scale))
             Rebake(Shown!, pose);
         if (baked is not null)
         {
             BakeCache.Use(baked);
-            var isSharp = !isStale && Pose.Alike(baked.Key.Scale, pose.Scale);
+            var isSharp = !isStale && pose.Suits(baked.Key.Scale);
             snaps = isSharp && pose.IsUpright && !pose.Drifts;
             if (!isSharp && !pose.HasSteadyScale || pose.Drifts)
                 Screen.Invalidate();
@@ -59,7 +59,7 @@ public abstract class SpriteGraphic : Graphic
     void Rebake(Sprite sprite, in Pose pose)
     {
         // What is growing or shrinking will most likely come to rest at its natural scale.
-        var isNatural = !pose.HasSteadyScale || Pose.Alike(pose.Scale, Screen.PixelScale);
+        var isNatural = !pose.HasSteadyScale || pose.Suits(Screen.PixelScale);
         var key = new BakeKey(sprite, Node.Size, isNatural ? Screen.PixelScale : pose.Scale);
         var fresh = sprite.IsSlow && !pose.Final && !App.Outside.Headless ? BakeCache.Find(key) : BakeCache.Bake(key);
         if (fresh is not null)

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Grove.Tests.Engine;
+
+public class DrawingTests
+{
+    [Fact]
+    public void RepaintingOnlyWhatChangedGivesThePictureOfAFullDrawing() =>
+        Bare.Play(game =>
+        {
+            var size = new SKSizeI(500, 700);
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            var renderer = new Renderer();
+            var (red, blue) = (Bare.Tile(SKColors.Red), Bare.Tile(SKColors.Blue).At(40, 40));
+            var caption = new Node().With(new Label("Grove", Bare.Ink, TextFit.Hug), out var label);
+            var window = new Node("", red, blue, caption).Sized(300).Clipped(40);
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Wheat), window).Stretched());
+            Action[] changes =
+            [
+                () => red.MoveLocalTo(new(130, -120), 0.2f),
+                () => blue.ScaleTo(1.7f, 0.2f),
+                () => blue.RotateTo(30, 0.2f),
+                () => caption.SiblingIndex = 0,
+                () => blue.Require<Image>().FillAmount = 0.3f,
+                () => label.Text = "Letter\nGrove",
+                () => window.Alpha = 0.5f,
+                () => red.SortingOrder = 1,
+                red.Destroy,
+            ];
+
+            foreach (var change in changes)
+            {
+                change();
+                for (var frame = 0; frame < 20; frame++)
+                {
+                    game.Frames(1);
+                    renderer.Draw(surface.Canvas, size);
+                }
+                Assert.Empty(renderer.Draw(surface.Canvas, size));
+                using var patched = surface.Snapshot();
+                using var whole = Renderer.Snapshot(size.Width, size.Height);
+                var difference = LargestDifference(whole, patched);
+                // A slanted edge is smoothed a little differently where a tile cuts it.
+                Assert.True(difference <= 24, $"Change {Array.IndexOf(changes, change)} left pixels {difference} off.");
+            }
+
+            caption.Alpha = 0.5f;
+            Assert.InRange(renderer.Draw(surface.Canvas, size).Sum(rect => rect.Width * rect.Height), 1, 128 * 128);
+        });
+
+    [Theory]
+    [InlineData("Short", TextFit.Shrink)]
+    [InlineData("A line that is much too long for the little room it has", TextFit.Shrink)]
+    [InlineData("A <color=#D64582>paragraph</color> that is much too long for the little room it has", TextFit.Wrap)]
+    [InlineData("Incomprehensibilities★", TextFit.Wrap)]
+    public void TextIsCentredAndNeverSpills(string text, TextFit fit) =>
+        Bare.Play(_ =>
+        {
+            Stage.Add(
+                Image
+                    .Of(new SolidSprite(SKColors.White), new Node().Sized(160, 60).With(new Label(text, Bare.Ink, fit)))
+                    .Stretched()
+            );
+            using var picture = Renderer.Snapshot(720, 1280);
+            using var bitmap = SKBitmap.FromImage(picture);
+            var inked = bitmap
+                .Pixels.Index()
+                .Where(pixel => pixel.Item.Green < 128)
+                .Select(pixel => Driver.FromTopLeft(pixel.Index % 720, pixel.Index / 720))
+                .ToList();
+            var ink = Box.Between(inked.Aggregate(Vector2.Min), inked.Aggregate(Vector2.Max));
+
+            Assert.InRange(ink.Size.X, 60, 160);
+            Assert.InRange(ink.Size.Y, 3, 60);
+            Bare.Near(Vector2.Zero, ink.Center, within: 3);
+        });
+
+    static int LargestDifference(SKImage one, SKImage other)
+    {
+        using SKBitmap first = SKBitmap.FromImage(one),
+            second = SKBitmap.FromImage(other);
+        return first.Bytes.Zip(second.Bytes, (a, b) => Math.Abs(a - b)).Max();
+    }
+}

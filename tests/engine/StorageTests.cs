@@ -1,0 +1,36 @@
+namespace Grove.Tests.Engine;
+
+public class StorageTests
+{
+    [Fact]
+    public void PreferencesOutliveAQuitAndACrashAndAGarbledFileStartsAfresh()
+    {
+        using var session = new Session { Boot = () => { } };
+        session.Launch(_ => Prefs.SetFloat("volume", 0.2f));
+        session.Launch(game =>
+        {
+            Prefs.SetInt("level", 7);
+            game.Wait(1.1);
+            game.Crash();
+        });
+        Assert.Equal((0.2f, 7), session.Launch(_ => (Prefs.GetFloat("volume"), Prefs.GetInt("level"))));
+
+        File.WriteAllText(Path.Combine(session.DataFolder, "preferences.json"), "{\"level\":");
+        Assert.Equal(-1, session.Launch(_ => Prefs.GetInt("level", -1)));
+    }
+
+    [Fact]
+    public void ACappedFileKeepsItsNewestLinesWhole()
+    {
+        using var session = new Session();
+        var path = Path.Combine(session.DataFolder, "logs", "errors.log");
+        var file = new CappedFile(path, maxBytes: 200);
+        var lines = Enumerable.Range(0, 100).Select(number => $"line {number}").ToArray();
+        Assert.All(lines, line => Assert.True(file.TryAppend(line)));
+
+        var kept = File.ReadAllLines(path);
+        Assert.InRange(new FileInfo(path).Length, 80, 200);
+        Assert.Equal(lines[^kept.Length..], kept);
+        Assert.False(new CappedFile(Path.Combine(path, "inside a file"), 200).TryAppend("lost"));
+    }
+}
