@@ -5,6 +5,7 @@ public static class GameBoot
 {
     public static void Start()
     {
+        Art.Provide();
         AssetStore.ProvideTemplates(typeof(GameBoot).Assembly);
         Scenes.Load(TrialScreen.Path);
     }

@@ -1,7 +1,11 @@
 using System.CommandLine;
 using Grove.Playtest;
 
-var root = new RootCommand("Plays Letter Grove with no window, on a virtual clock.") { ScriptCommand.Create() };
+var root = new RootCommand("Plays Letter Grove with no window, on a virtual clock.")
+{
+    ScriptCommand.Create(),
+    GalleryCommand.Create(),
+};
 foreach (var option in SessionOptions.All)
     root.Add(option);
 

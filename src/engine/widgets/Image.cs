@@ -26,6 +26,9 @@ public sealed class Image(Sprite? sprite = null) : SpriteGraphic
 
     public FillDirection Fill { get; init; }
 
+    /// <summary>Rounds the advancing end of a straight fill.</summary>
+    public float FillRadius { get; init; }
+
     internal override bool IsOpaque => FillAmount >= 1 && base.IsOpaque;
 
     private protected override Sprite? Shown => FillAmount > 0 ? Sprite : null;
@@ -56,8 +59,20 @@ public sealed class Image(Sprite? sprite = null) : SpriteGraphic
             path.ArcTo(box.Grown(box.Size.Length()).ToRect(), 90, -360 * FillAmount, false);
         }
         else
-            path.AddRect(
-                Fill == FillDirection.Rightward ? reach with { Right = edge.X } : reach with { Bottom = edge.Y }
+            path.AddRoundRect(
+                Fill == FillDirection.Rightward
+                    ? reach with
+                    {
+                        Left = reach.Left - 2 * FillRadius,
+                        Right = edge.X,
+                    }
+                    : reach with
+                    {
+                        Top = reach.Top - 2 * FillRadius,
+                        Bottom = edge.Y,
+                    },
+                FillRadius,
+                FillRadius
             );
         return path.Detach();
     }

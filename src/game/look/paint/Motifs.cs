@@ -34,6 +34,36 @@ public static class Motifs
                 canvas.Fill(half, litColor);
         }
 
+        /// <summary>A twig that turns by <paramref name="bend"/> degrees as it grows, with leaves on alternate sides.</summary>
+        public void Sprig(
+            SKPoint root,
+            float length,
+            float degrees,
+            float bend,
+            int leaves,
+            float leafLength,
+            SKColor color,
+            SKColor lit
+        )
+        {
+            float Heading(int joint) => degrees + bend * joint / leaves;
+            List<SKPoint> joints = [root];
+            for (int i = 0; i < leaves; i++)
+                joints.Add(joints[i].Step(length / leaves, Heading(i)));
+
+            canvas.Stroke(Shape.Curve([.. joints]), color, leafLength * 0.06f);
+            foreach (var (i, joint) in joints.Skip(1).Index())
+                canvas.Leaf(
+                    joint.X,
+                    joint.Y,
+                    leafLength * (1 - 0.3f * i / leaves),
+                    Heading(i) + (i % 2 == 1 ? 48 : -48),
+                    color,
+                    lit
+                );
+            canvas.Leaf(joints[^1].X, joints[^1].Y, leafLength * 0.8f, Heading(leaves - 1), color, lit);
+        }
+
         /// <summary>A four-pointed twinkle.</summary>
         public void Sparkle(float x, float y, float radius, SKColor color)
         {

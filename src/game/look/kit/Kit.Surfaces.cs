@@ -1,0 +1,56 @@
+namespace Ferngate.Look;
+
+// Children place themselves on a surface, unless it is made a column or a row with AsColumn or AsRow.
+public static partial class Kit
+{
+    public static Node Panel(params IEnumerable<Node> children) =>
+        Image.Of(new PanelSprite(), children).Named("Panel").Blocking();
+
+    public static Node Well(params IEnumerable<Node> children) => Image.Of(new WellSprite(), children).Named("Well");
+
+    public static Node Card(params IEnumerable<Node> children) => Card(Tone.Cream, children);
+
+    public static Node Card(Tone tone, params IEnumerable<Node> children) =>
+        Image.Of(new CardSprite(tone), children).Named("Card");
+
+    /// <summary>A card with just a tint of the tone, on which ink still reads.</summary>
+    public static Node PaleCard(Tone tone, params IEnumerable<Node> children) =>
+        Image.Of(new CardSprite(tone, IsPale: true), children).Named("Card");
+
+    /// <summary>A darker patch on a coloured card or on scenery, for white text.</summary>
+    public static Node Shade(Tone tone, params IEnumerable<Node> children) =>
+        Image.Of(new SolidSprite(tone.Outline.Opacity(0.4f), 19), children);
+
+    /// <summary>A button's body that is not a button: a step's number, a word being spelled, a score.</summary>
+    public static Node Plaque(Tone tone, params IEnumerable<Node> children) =>
+        Image.Of(new SlabSprite(tone, SlabSprite.Round), children);
+
+    /// <summary>A banner as wide as its title. It has a <see cref="Heading"/>.</summary>
+    public static Node Ribbon(string title, Tone tone, float height = 85, bool leaves = true, float maxWidth = 440)
+    {
+        const float narrowest = 250;
+        var text = Label(title, Text.Title.On(tone).Sized(height * 0.6f), out var label, maxWidth - height * 0.7f);
+        var padding = Math.Max(height * 0.35f, Math.Min((narrowest - text.Width) / 2, height * 0.7f));
+        return Image
+            .Of(new RibbonSprite(tone, leaves), text)
+            .Named("Ribbon")
+            .Sized(0, height)
+            .With(
+                new StackLayout(Axis.Horizontal) { FitWidth = true, Padding = new(padding, 0, padding, height * 0.19f) }
+            )
+            .With(new Heading(label));
+    }
+
+    /// <summary>A heading between two leaves and two rules.</summary>
+    public static Node Section(string title, float width = ContentWidth)
+    {
+        const float leaf = 27,
+            gap = 12;
+        var text = Label(title, Text.Small, width / 2);
+        float rule = (width - text.Width) / 2 - leaf - 2 * gap;
+        Node Leaf(float degrees) => Icon(new LeafSprite(Tone.Leaf), leaf).Turned(degrees);
+        return Row(Rule(rule), Leaf(90), text, Leaf(-90), Rule(rule)).Gap(gap);
+    }
+
+    public static Node Rule(float width) => Image.Of(new SolidSprite(Palette.Groove, 1.5f)).Sized(width, 3);
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+using static Ferngate.Look.Surfaces;
+
+namespace Ferngate.Look;
+
+/// <summary>The states that a board cell can be seen in.</summary>
+public enum CellLook
+{
+    Empty,
+    Found,
+    Hinted,
+
+    /// <summary>Empty, and ringed in the tone to draw the eye.</summary>
+    Marked,
+}
+
+/// <summary>One square of the board, without its letter.</summary>
+public sealed record CellSprite(CellLook Look, Tone Tone) : Sprite
+{
+    public override float Bleed => 3;
+
+    /// <summary>The style of the letter on a cell with this side.</summary>
+    public TextStyle Letter(float side) =>
+        Look == CellLook.Found ? Text.Tile(side, Tone) : Text.Tile(side, Tone).In(Tone) with { Shadow = 0 };
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        float side = size.Height;
+        float radius = side * 0.2f;
+        float lip = side * 0.07f;
+        canvas.Plate(size, radius, Palette.Pine.Opacity(0.17f), 2.3f);
+        switch (Look)
+        {
+            case CellLook.Found:
+                canvas.Box(0, lip, size.Width, side - lip, Tone.Lip, radius);
+                canvas.Box(
+                    0,
+                    0,
+                    size.Width,
+                    side - lip,
+                    Brush.Down(Tone.Light.Mix(Tone.Base, 0.3f), Tone.Base),
+                    radius
+                );
+                canvas.Box(side * 0.1f, side * 0.05f, size.Width - side * 0.2f, side * 0.05f, Shine(0.35f), Capsule);
+                break;
+            case CellLook.Hinted:
+                canvas.Plate(size, radius, Colors.Hex(0xFFF0B8));
+                canvas.Rim(size, radius, Tone.Sun.Base, 2.7f);
+                break;
+            default:
+                canvas.Hollow(size, radius, Colors.Hex(0xE3DCC8), Palette.Ivory, lip * 0.8f);
+                if (Look == CellLook.Marked)
+                    canvas.Rim(size, radius, Tone.Base, 4);
+                break;
+        }
+    }
+}
+
+/// <summary>The blue glass that the board lies on.</summary>
+public sealed record GlassSprite(float Radius = 32) : Sprite
+{
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        canvas.Plate(size, Radius, Brush.Down(Colors.Hex(0x0F5FA8).Opacity(0.36f), Colors.Hex(0x1476B8).Opacity(0.5f)));
+        canvas.Rim(size, Radius, Shine(0.35f), 2);
+    }
+}
+
+/// <summary>The cream dish that the letters stand round.</summary>
+public sealed record WheelSprite : Sprite
+{
+    public override float Bleed => 42;
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        canvas.Shadow(size, Capsule, 11, blur: 12, opacity: 0.3f);
+        canvas.Circle(size.Width / 2, size.Height / 2, size.Height / 2 + 9, Shine(0.3f));
+        canvas.Plate(size, Capsule, Tone.Cream.Face);
+        canvas.Rim(size, Capsule, Palette.White, 4);
+        canvas.Rim(size, Capsule, Tone.Cream.Lip.Opacity(0.45f), 2, inset: 11);
+    }
+}
+
+/// <summary>The disc beneath a chosen letter of the wheel.</summary>
+public sealed record DiscSprite(Tone Tone) : Sprite
+{
+    public override float Bleed => 6;
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        using var _ = canvas.At(size.Width / 2, size.Height / 2, size.Height / 148);
+        canvas.Circle(0, 7, 74, Tone.Lip);
+        canvas.Circle(0, 0, 74, Brush.Down(Tone.Light.Mix(Tone.Base, 0.2f), Tone.Base));
+        canvas.Stroke(Shape.Svg("M-55 -29 A62 62 0 0 1 -25 -57"), Shine(0.5f), 6);
+    }
+}
