@@ -58,7 +58,7 @@ public static class Script
             ["restore"] => game.Restore,
             ["skip", var hours] => () => game.Skip(Numbers(hours, 1)[0]),
             ["shot", var file] => () => game.Shot(file),
-            ["dump"] => () => output.WriteLine(JsonSerializer.Serialize(new { game.Texts }, json)),
+            ["dump"] => () => output.WriteLine(JsonSerializer.Serialize(new { game.Pages, game.Texts }, json)),
             _ => throw new PlaytestException($"There is no such step. The steps are: {Usage}."),
         };
         step();

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Corvane;
 using SkiaSharp;
 
 namespace Grove.Playtest;
@@ -9,6 +10,10 @@ public readonly record struct ShownText(string Text, int X, int Y);
 public sealed partial class Driver
 {
     const float FaintestVisible = 0.02f;
+
+    /// <summary>The paths of the open pages, paused ones included, from the back to the front.</summary>
+    public IReadOnlyList<string> Pages =>
+        [.. Stage.Find<PageManager>()?.OpenPages.OrderBy(page => page.UILayer).Select(page => page.Node.Name) ?? []];
 
     /// <summary>The visible texts without their tags, from the back to the front.</summary>
     public IReadOnlyList<ShownText> Texts =>

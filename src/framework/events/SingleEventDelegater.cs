@@ -1,0 +1,36 @@
+namespace Corvane.Event;
+
+/// <summary>A listener that takes one publication and leaves no registration behind.</summary>
+sealed class SingleEventDelegater
+{
+    readonly EventDispathcer dispatcher;
+    EventArguments? published;
+
+    public SingleEventDelegater(string eventKey, bool isAsync, string dispatcherName)
+    {
+        dispatcher = Orvel.EventMgr.GetDispatcher(dispatcherName);
+        if (isAsync)
+            dispatcher.RegisterAsyncEvent(eventKey, TakeAsync, this);
+        else
+            dispatcher.RegisterEvent(eventKey, Take, this);
+    }
+
+    public async Task<EventArguments> WaitForPublish(Phase timing)
+    {
+        await Wait.Until(() => published is not null, phase: timing);
+        return published!;
+    }
+
+    void Take(EventArguments arguments)
+    {
+        published = arguments;
+        dispatcher.UnregisterEvent(this);
+        dispatcher.UnregisterAsyncEvent(this);
+    }
+
+    Task TakeAsync(EventArguments arguments)
+    {
+        Take(arguments);
+        return Task.CompletedTask;
+    }
+}

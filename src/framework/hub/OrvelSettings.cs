@@ -1,0 +1,15 @@
+namespace Corvane;
+
+/// <summary>The managers that the hub starts, by their full type names.</summary>
+public sealed class OrvelSettings : SettingsBase
+{
+    /// <summary>Created and initialised after all the others.</summary>
+    public string resManager = "Orvel.Res.ResManager";
+
+    /// <summary>In the order in which they are created and initialised.</summary>
+    public List<string> otherManagers = [];
+
+    public override string SettingsName => "主要设置";
+    public override int PriotyInWindow => -1;
+    public override bool IsFade => false;
+}

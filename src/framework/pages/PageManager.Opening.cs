@@ -1,0 +1,122 @@
+namespace Corvane;
+
+public sealed partial class PageManager
+{
+    public Task<T?> OpenPageAsync<T>(string pagePath, params object?[] objects)
+        where T : PageBase => OpenChildPageAsync<T>(pagePath, null, objects);
+
+    public void OpenPageAsyncForget(string pagePath, params object?[] objects) =>
+        OpeChildPageAsyncForget(pagePath, null, objects);
+
+    public void OpeChildPageAsyncForget(string pagePath, Node? parent, params object?[] objects) =>
+        OpenChildPageAsync<PageBase>(pagePath, parent, objects).Forget();
+
+    /// <summary>Makes the page hidden, opens it a frame later, and shows it in the frame after that.</summary>
+    /// <returns>The page, before its start hook has run; none when the path has no such page.</returns>
+    public async Task<T?> OpenChildPageAsync<T>(string pagePath, Node? parent, params object?[] objects)
+        where T : PageBase
+    {
+        var cached = CreateFromCache<T>(pagePath, parent);
+        var page = cached ?? CreatePageByTemplate<T>(await Orvel.LoadAsync<Template>(pagePath), parent);
+        if (page is null)
+            return null;
+
+        page.Node.Active = false;
+        await Wait.NextFrame();
+        // A cached page counts as closed until it is opened; a new one that does was closed during the wait.
+        if (page.IsDestroyed || page.IsClosed && cached is null)
+            return page;
+
+        OnPageCreate(page, parent, objects);
+        await Wait.NextFrame();
+        page.TryShow();
+        return page;
+    }
+
+    /// <summary>Makes, opens and shows the page inside the call.</summary>
+    public T? OpenChildPageSync<T>(string pagePath, Node? parent, params object?[] objects)
+        where T : PageBase =>
+        Orvel.LoadSync<Template>(pagePath) is { } template ? OpenChildPageSync<T>(template, parent, objects) : null;
+
+    /// <inheritdoc cref="OpenChildPageSync{T}(string, Node?, object?[])"/>
+    public T? OpenChildPageSync<T>(Template pageTemplate, Node? parent, params object?[] objects)
+        where T : PageBase
+    {
+        var page = CreateFromCache<T>(pageTemplate.Name, parent) ?? CreatePageByTemplate<T>(pageTemplate, parent);
+        if (page is not null)
+            OnPageCreate(page, parent, objects);
+        return page;
+    }
+
+    /// <summary>Loads the templates one after the other, so that their pages open a frame sooner.</summary>
+    public async Task PreloadUI(IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
+            await Orvel.LoadAsync<Template>(path);
+    }
+
+    T? CreateFromCache<T>(string pagePath, Node? parent)
+        where T : PageBase
+    {
+        if (cache.Find(page => page.Node.Name == pagePath) is not { } cached)
+            return null;
+        cache.Remove(cached);
+        if (cached is T page)
+            return Place(page, parent, keepWorld: true);
+        cached.Node.Destroy();
+        return null;
+    }
+
+    T? CreatePageByTemplate<T>(Template? template, Node? parent)
+        where T : PageBase => template?.Build().Get<T>() is { } page ? Place(page, parent, keepWorld: false) : null;
+
+    T Place<T>(T page, Node? parent, bool keepWorld)
+        where T : PageBase
+    {
+        if (parent is null && page.IsSingleton)
+            ClosePages(page.Node.Name);
+        page.Node.SetParent(parent ?? GetCanvas(page.UILayer), keepWorld);
+        return page;
+    }
+
+    void OnPageCreate(PageBase page, Node? parent, object?[] objects)
+    {
+        if (parent is null)
+        {
+            AddToPages(page);
+            if (page.IsStacked && popupStack is [.., var beneath, _])
+                beneath.OnPause();
+        }
+        Open(page, objects);
+    }
+
+    void AddToPages(PageBase page)
+    {
+        pages.Add(page);
+        if (page.IsStacked)
+            popupStack.Add(page);
+    }
+
+    void Open(PageBase page, object?[] objects)
+    {
+        page.OnCreate(objects);
+        // One that closed itself in its create hook must not join a stack, where it would eat the back key.
+        if (!page.IsClosed)
+            Log.GuardEach(OnPageCreateAction, listener => listener(page));
+    }
+
+    // Takes over the pages that a scene brings along directly under its top-level nodes.
+    async Task JoinScenePages()
+    {
+        await Wait.For(Phase.PreUpdate);
+        foreach (
+            var page in Stage.Root.GetAll<PageBase>().Where(page => page.Node.Parent?.Parent == Stage.Root).ToList()
+        )
+        {
+            page.Node.SetParent(GetCanvas(page.UILayer));
+            AddToPages(page);
+            foreach (var member in page.Node.GetAll<PageBase>().ToList())
+                Open(member, []);
+        }
+    }
+}

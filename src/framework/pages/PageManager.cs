@@ -1,0 +1,68 @@
+namespace Corvane;
+
+/// <summary>Owns the layer canvases and the pages on them, and routes the back key to the top one.</summary>
+public sealed partial class PageManager : Component
+{
+    // All three are oldest first. A page is known by its node's name, which is the path it was opened with.
+    readonly List<PageBase> pages = [],
+        popupStack = [],
+        cache = [];
+
+    readonly PageSettings settings = SettingsBase.GetSettings<PageSettings>() ?? new();
+    readonly Node[] canvasList;
+
+    PageManager() => canvasList = [.. Enum.GetValues<EPageLayer>().Select(BuildCanvas)];
+
+    public event Action<PageBase>? OnPageCreateAction,
+        OnPageCloseAction;
+
+    /// <summary>There once <see cref="Install"/> has run.</summary>
+    public static PageManager Instance { get; private set; } = null!;
+
+    /// <summary>The open pages that are no other page's child, paused ones included, oldest first.</summary>
+    public IReadOnlyList<PageBase> OpenPages => pages;
+
+    /// <summary>Puts the manager and its canvases on the stage for good.</summary>
+    public static void Install()
+    {
+        var manager = Instance = new();
+        Stage.Add(
+            new Node("Pages", manager.canvasList).Stretched().With(manager).With(new PageEscape()),
+            persistent: true
+        );
+        new PageStackListener(manager).BindingAction();
+        Scenes.Loaded += _ => manager.JoinScenePages().Forget();
+        Scenes.Unloaded += _ => manager.OnSceneUnloaded();
+    }
+
+    /// <summary>The node whose children are the layer's pages; its <see cref="Node.SortingOrder"/> is theirs.</summary>
+    public Node GetCanvas(EPageLayer uiLayer) => canvasList[(int)uiLayer];
+
+    public PageBase? FindPage(string pagePath) => pages.Find(page => page.Node.Name == pagePath);
+
+    public PageBase? GetCanvasTopPage(EPageLayer layer) => StackOf(layer)?.TopPage();
+
+    public PageBase? GetWindowAndDefaultTopPage() =>
+        GetCanvasTopPage(EPageLayer.Window) ?? GetCanvasTopPage(EPageLayer.Default);
+
+    public PageBase? AllCanvasTopPage() => GetCanvasTopPage(EPageLayer.Popup) ?? GetWindowAndDefaultTopPage();
+
+    /// <summary>The top page gets the back key, unless it is still opening.</summary>
+    public void Escape()
+    {
+        if (AllCanvasTopPage() is { IsAppear: true } top && top.IsOpenAnimClose())
+            top.OnPageEscape();
+    }
+
+    internal UICanvasStack? StackOf(EPageLayer layer) => GetCanvas(layer).Get<UICanvasStack>();
+
+    Node BuildCanvas(EPageLayer layer)
+    {
+        var canvas = new Node(layer.ToString()) { SortingOrder = ((int)layer + 1) * settings.orderSpace }.Stretched();
+        if (layer is EPageLayer.Default or EPageLayer.Window or EPageLayer.Popup)
+            canvas.Attach(new UICanvasStack(layer));
+        if (layer is EPageLayer.Hidden)
+            (canvas.Alpha, canvas.IgnoresPointer) = (0, true);
+        return canvas;
+    }
+}

@@ -1,0 +1,34 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Corvane;
+
+/// <summary>An object that ships as a JSON asset and is read as the class it is asked for.</summary>
+public abstract class DataAsset
+{
+    static readonly JsonSerializerOptions json = new()
+    {
+        IncludeFields = true,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>Any asset of the store, or else the data asset that a JSON file holds.</summary>
+    internal static T? Load<T>(string path)
+        where T : class => AssetStore.Load<T>(path) ?? Read<T>(path);
+
+    internal static T? Read<T>(string path)
+        where T : class
+    {
+        if (typeof(T).IsAbstract || !typeof(T).IsSubclassOf(typeof(DataAsset)))
+            return null;
+        try
+        {
+            return AssetStore.Load<TextAsset>(path) is { } file ? JsonSerializer.Deserialize<T>(file.Text, json) : null;
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"'{path}' is no {typeof(T).Name}: {error.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Corvane;
+
+public abstract partial class DataBase
+{
+    // The records whose file or backup is behind, also those whose last write failed.
+    static readonly HashSet<DataBase> due = [];
+
+    double saveTime = double.NegativeInfinity;
+    bool isSaving,
+        hasUnwrittenChanges;
+    string saveStr = "";
+
+    static DataBase()
+    {
+        App.PauseChanged += _ => WriteAllDue();
+        App.Quitting += WriteAllDue;
+    }
+
+    /// <summary>Asks for a write. Requests within the cooldown after a write are folded into one, at its end.</summary>
+    public void Save(bool isNow = false)
+    {
+        due.Add(this);
+        hasUnwrittenChanges = true;
+        var cooldownEnd = saveTime + Settings.SaveCDMilSeconds / 1000.0;
+        if (App.IsPaused)
+            WriteWithoutWaiting();
+        else if (isNow || Time.SinceStartup >= cooldownEnd)
+            SaveContent().Forget();
+        else if (!isSaving)
+            SaveAt(cooldownEnd).Forget();
+    }
+
+    /// <summary>The text of the record's file.</summary>
+    public string CreateSaveString()
+    {
+        var json = RecordJson.Write(this);
+        return Settings.isAesCrypted ? SecurityUtils.AesEncrypt(json, Settings.aesCryptKey) : json;
+    }
+
+    static void WriteAllDue()
+    {
+        foreach (var record in due.ToArray())
+            record.WriteWithoutWaiting();
+    }
+
+    async Task SaveAt(double time)
+    {
+        isSaving = true;
+        await Wait.Until(() => Time.SinceStartup >= time);
+        if (isSaving)
+            await SaveContent();
+    }
+
+    // The backup follows a frame later, so that the two copies are never written at the same moment.
+    async Task SaveContent()
+    {
+        if (!WriteMain())
+            return;
+        await Wait.NextFrame();
+        WriteBackup();
+    }
+
+    // Once the game is paused there may never be another frame.
+    void WriteWithoutWaiting()
+    {
+        if (!hasUnwrittenChanges || WriteMain())
+            WriteBackup();
+    }
+
+    bool WriteMain()
+    {
+        (saveTime, isSaving) = (Time.SinceStartup, false);
+        hasUnwrittenChanges = !TryWrite(FilePath, () => saveStr = CreateSaveString());
+        return !hasUnwrittenChanges;
+    }
+
+    void WriteBackup()
+    {
+        var isBackedUp = !Settings.isBackupData || TryWrite(BackupFilePath, () => saveStr);
+        if (isBackedUp && !hasUnwrittenChanges)
+            due.Remove(this);
+    }
+
+    static bool TryWrite(string path, Func<string> content)
+    {
+        try
+        {
+            AtomicFile.WriteAllText(path, content());
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"'{path}' could not be saved: {error}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Corvane;
+
+/// <summary>A component that exists once and outlives the scenes, found on the stage or made on first use.</summary>
+public abstract class PersistentSingleton<T> : Component
+    where T : PersistentSingleton<T>, new()
+{
+    static bool applicationIsQuitting;
+
+    /// <summary>None, for good, once one has been destroyed.</summary>
+    public static T? Instance => applicationIsQuitting ? null : field ??= FindOrCreate();
+
+    protected virtual void OnSingletonDestory() { }
+
+    protected sealed override void OnDestroy()
+    {
+        applicationIsQuitting = true;
+        OnSingletonDestory();
+    }
+
+    static T FindOrCreate()
+    {
+        var instance = Stage.Find<T>() ?? new Node($"(singleton) {typeof(T).FullName}").Attach(new T());
+        Stage.Add(instance.Node, persistent: true);
+        return instance;
+    }
+}
