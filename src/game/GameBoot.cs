@@ -9,12 +9,14 @@ public static class GameBoot
         Scenes.Load(TrialScreen.Path);
     }
 
-    /// <summary>All that is there before the first scene: the templates, the managers and the page canvases.</summary>
+    /// <summary>All that is there before the first scene: templates, managers, page canvases, day timer and pools.</summary>
     public static void StartHub()
     {
         Art.Provide();
         AssetStore.ProvideTemplates(typeof(GameBoot).Assembly);
         Orvel.Initialize();
         PageManager.Install();
+        Stage.Add(new Node("DayTimer").With(new SDK.TimerManager()));
+        Stage.Add(new Node("Pools").With(new PoolManager()));
     }
 }

@@ -8,11 +8,11 @@ namespace Grove.Tests.Content;
 public class DictionaryTests
 {
     static readonly Dictionary<string, string[]> Entries = (
-        from file in Directory.EnumerateFiles(Path.Combine(Assets, "Dictionary"), "*.json", SearchOption.AllDirectories)
+        from file in Directory.EnumerateFiles(Path.Combine(AssetFolder, "Dictionary"), "*.json", SearchOption.AllDirectories)
         from entry in JsonElement.Parse(File.ReadAllText(file)).GetProperty("defines").EnumerateArray()
         let word = entry.Text("word")
         // The game looks for a word only in the file of its first two letters.
-        where file == Path.Combine(Assets, "Dictionary", word[..1], word[1] + ".json")
+        where file == Path.Combine(AssetFolder, "Dictionary", word[..1], word[1] + ".json")
         select (word, entry.GetProperty("defines").Deserialize<string[]>()!)
     ).ToDictionary();
 

@@ -14,9 +14,9 @@ public sealed class LevelToolTests : IDisposable
     public void RunningItAgainChangesNoFile()
     {
         var shipped = Directory
-            .GetFiles(Path.Combine(ShippedTables.Assets, "Orvel"), "*.json", SearchOption.AllDirectories)
+            .GetFiles(Path.Combine(ShippedTables.AssetFolder, "Orvel"), "*.json", SearchOption.AllDirectories)
             .ToDictionary(
-                file => Path.Combine(assets, Path.GetRelativePath(ShippedTables.Assets, file)),
+                file => Path.Combine(assets, Path.GetRelativePath(ShippedTables.AssetFolder, file)),
                 File.ReadAllText
             );
         foreach (var (copy, text) in shipped)
@@ -34,7 +34,7 @@ public sealed class LevelToolTests : IDisposable
     public void OnlyALevelWhoseWordsChangeGetsANewVersion()
     {
         var tables = new LevelTables(assets);
-        var kept = new Puzzle("ONW", ["NOW", "OWN", "WON"]);
+        var kept = new Grove.Content.Levels.Puzzle("ONW", ["NOW", "OWN", "WON"]);
 
         tables.Write([kept, new("AET", ["ATE", "EAT", "TEA"])]);
         tables.Write([kept, new("AET", ["EAT", "TEA"])]);

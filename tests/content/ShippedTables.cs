@@ -5,7 +5,7 @@ namespace Grove.Tests.Content;
 /// <summary>The tables beside the executable, read as plain JSON so that a misnamed column cannot hide.</summary>
 static class ShippedTables
 {
-    public static readonly string Assets = Path.Combine(AppContext.BaseDirectory, "assets");
+    public static readonly string AssetFolder = Path.Combine(AppContext.BaseDirectory, "assets");
 
     public static readonly ShippedPuzzle[] Levels =
     [
@@ -22,7 +22,7 @@ static class ShippedTables
     public static JsonElement[] Rows(string table) =>
         [
             .. JsonElement
-                .Parse(File.ReadAllText(Path.Combine(Assets, "Orvel", table + ".json")))
+                .Parse(File.ReadAllText(Path.Combine(AssetFolder, "Orvel", table + ".json")))
                 .GetProperty("_entryList")
                 .EnumerateArray(),
         ];

@@ -5,13 +5,13 @@ public enum SystemLanguage
 {
     English,
     Arabic,
+    Catalan,
     Chinese,
     ChineseSimplified,
     ChineseTraditional,
     Dutch,
     French,
     German,
-    Hindi,
     Indonesian,
     Italian,
     Japanese,
@@ -26,4 +26,5 @@ public enum SystemLanguage
     Ukrainian,
     Vietnamese,
     Unknown,
+    Hindi = 99,
 }

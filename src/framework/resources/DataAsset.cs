@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Corvane.Cfg;
 
 namespace Corvane;
 
@@ -10,6 +12,7 @@ public abstract class DataAsset
     {
         IncludeFields = true,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { EERowData.NameColumns } },
     };
 
     /// <summary>Any asset of the store, or else the data asset that a JSON file holds.</summary>

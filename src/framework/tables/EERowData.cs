@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
 namespace Corvane.Cfg;
 
 /// <summary>One row of a config table.</summary>
@@ -7,6 +10,14 @@ public abstract class EERowData
 
     /// <summary>The value of the property marked as the key, if one is.</summary>
     public object? GetKeyProtertyValue() => EEUtility.GetRowDataKeyProperty(GetType())?.GetValue(this);
+
+    /// <summary>A row's property is filled from the column of its name with an underscore in front: Id from _id.</summary>
+    internal static void NameColumns(JsonTypeInfo type)
+    {
+        if (type.Type.IsSubclassOf(typeof(EERowData)))
+            foreach (var column in type.Properties)
+                column.Name = "_" + JsonNamingPolicy.CamelCase.ConvertName(column.Name.TrimStart('_'));
+    }
 }
 
 /// <summary>Marks the key property of a row class.</summary>

@@ -29,7 +29,7 @@ public sealed partial class Driver
             Audio = Audio,
             Headless = true,
         };
-        App.Start(outside, session.Boot);
+        App.Start(outside, session.BeforeEveryLaunch + session.BeforeNextLaunch + session.Boot);
         Frames(1);
     }
 

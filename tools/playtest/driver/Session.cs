@@ -18,6 +18,12 @@ public sealed class Session(string? dataFolder = null) : IDisposable
     /// <summary>What starts the game; a test may prepare something first, or start less.</summary>
     public Action Boot { get; set; } = GameBoot.Start;
 
+    /// <summary>Run inside a launch, ahead of <see cref="Boot"/>.</summary>
+    internal Action? BeforeEveryLaunch { get; set; }
+
+    /// <inheritdoc cref="BeforeEveryLaunch"/>
+    internal Action? BeforeNextLaunch { get; set; }
+
     /// <summary>Launches the game on a fresh install, plays and quits.</summary>
     public static void Play(Action<Driver> body) => Play(GameBoot.Start, body);
 
@@ -47,6 +53,7 @@ public sealed class Session(string? dataFolder = null) : IDisposable
             game.Quit();
             return (outcome, game.Now);
         });
+        BeforeNextLaunch = null;
         return result;
     }
 

@@ -30,9 +30,16 @@ public sealed class ScaleableButton : Component
         if (isUseDefaultScale)
             _sourceScale = Node.Scale;
         Button.StateChanged += FollowPress;
+        Button.Clicked += OnButtonPointerClick;
     }
 
     protected override void OnDestroy() => scaleTween?.Kill();
+
+    void OnButtonPointerClick()
+    {
+        if (sound)
+            Orvel.PlaySound(AudioEnumType.ButtonClick);
+    }
 
     // A button that is switched off while held still comes back up.
     void FollowPress()

@@ -30,6 +30,7 @@ public sealed class TweenToggleLite : Component
     {
         Show(isOn);
         OnValueChangeAction?.Invoke(isOn);
+        Orvel.PlaySound(AudioEnumType.ButtonClick);
     }
 
     void Show(bool isOn) => toggleImage.Sprite = isOn ? toggleOnSprite : toggleOffSprite;

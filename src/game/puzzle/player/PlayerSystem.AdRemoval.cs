@@ -1,0 +1,62 @@
+using R3;
+
+namespace Ferngate.Puzzle;
+
+// The removal of ads, for good or for a time, and the sale that offers it. Set a timed one's end before its flag.
+public sealed partial class PlayerSystem
+{
+    public ReactiveProperty<bool> RemoveAds { get; } = new();
+
+    /// <summary>It goes off by itself at <see cref="RemoveAdsEndTime"/>.</summary>
+    public ReactiveProperty<bool> RemoveAdsWithTime { get; } = new();
+
+    /// <summary>It goes off by itself at <see cref="RemoveAdsSaleEndTime"/>.</summary>
+    public ReactiveProperty<bool> RemoveAdsSaleEnable { get; } = new();
+
+    /// <summary>In local seconds.</summary>
+    public int RemoveAdsEndTime
+    {
+        get => Data.removeAdsEndTime;
+        set => Store(ref Data.removeAdsEndTime, value);
+    }
+
+    /// <summary>In local seconds.</summary>
+    public int RemoveAdsSaleEndTime
+    {
+        get => Data.removeAdsSaleEndTime;
+        set => Store(ref Data.removeAdsSaleEndTime, value);
+    }
+
+    /// <summary>The sale has been started once. It is saved with the sale's own flag.</summary>
+    public bool RemoveAdsSaleDidSet
+    {
+        get => Data.removeAdsSaleDidSet;
+        set => Data.removeAdsSaleDidSet = value;
+    }
+
+    public void UpdateRemoveAdsEndTime(DateTime end) => RemoveAdsEndTime = TimeUtil.DateTimeToLocalTimeStamp(end);
+
+    public void UpdateRemoveAdsSaleEndTime(DateTime end) => RemoveAdsSaleEndTime = TimeUtil.DateTimeToLocalTimeStamp(end);
+
+    /// <summary>How much longer the ads stay away.</summary>
+    public TimeSpan RemoveAdsTimeOffset() => TimeUntil(RemoveAdsEndTime);
+
+    /// <summary>How much longer the sale runs.</summary>
+    public TimeSpan RemoveAdsSaleTimeOffset() => TimeUntil(RemoveAdsSaleEndTime);
+
+    void BindAdRemoval()
+    {
+        Bind(RemoveAds, () => ref Data.removeAds);
+        Bind(RemoveAdsWithTime, () => ref Data.removeAdsWithTime);
+        Bind(RemoveAdsSaleEnable, () => ref Data.removeAdsSaleEnable);
+        SDK.TimerManager.EverySecond(OnSecondsTimer).AddTo(this);
+    }
+
+    void OnSecondsTimer()
+    {
+        RemoveAdsWithTime.Value &= RemoveAdsTimeOffset() > TimeSpan.Zero;
+        RemoveAdsSaleEnable.Value &= RemoveAdsSaleTimeOffset() > TimeSpan.Zero;
+    }
+
+    static TimeSpan TimeUntil(int end) => TimeUtil.TimePast(TimeUtil.LocalTimeStampToDateTime(end), Clock.Now);
+}

@@ -1,0 +1,17 @@
+namespace Game.Cfg;
+
+/// <summary>The scenes of the butterfly event, which open in the order of their ids.</summary>
+public sealed class ButterflySceneCfg : CfgTable<ButterflySceneCfgEntry>;
+
+/// <summary>A scene, complete once all its butterflies are collected.</summary>
+public sealed class ButterflySceneCfgEntry : CfgEntry
+{
+    public string scene_image { get; init; } = "";
+
+    /// <summary>The name of its small picture.</summary>
+    public string scene_image_s { get; init; } = "";
+
+    /// <summary>Ids in <see cref="ButterflyCfg"/>.</summary>
+    public int[] butterflies { get; init; } = [];
+    public string scene_name { get; init; } = "";
+}

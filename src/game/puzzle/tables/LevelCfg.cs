@@ -1,0 +1,22 @@
+namespace Game.Cfg;
+
+/// <summary>A hundred levels of the main sequence.</summary>
+public sealed class LevelCfg : CfgTable<LevelCfgEntry>
+{
+    /// <summary>The row of a level, from whichever asset holds it; none beyond the last level.</summary>
+    public static LevelCfgEntry? Find(int level) => Orvel.GetLevelCfg<LevelCfg>(level)?.GetEntryByKey(level);
+}
+
+/// <summary>A level; its id is its number.</summary>
+public sealed class LevelCfgEntry : PuzzleCfgEntry
+{
+
+    /// <summary>Progress saved for another version is not resumed.</summary>
+    public int Version { get; init; }
+
+    /// <summary>The seconds that the first of the race's four rivals takes; the other three follow.</summary>
+    public int Ten { get; init; }
+    public int Twenty { get; init; }
+    public int Thirty { get; init; }
+    public int Fifty { get; init; }
+}

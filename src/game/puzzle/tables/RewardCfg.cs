@@ -1,0 +1,15 @@
+namespace Game.Cfg;
+
+/// <summary>The ranges of levels that share a landscape and end with a reward.</summary>
+public sealed class RewardCfg : CfgTable<RewardCfgEntry>;
+
+/// <summary>A range of levels, both ends included.</summary>
+public sealed class RewardCfgEntry : CfgEntry
+{
+    public int startLevel { get; init; }
+    public int targetLevel { get; init; }
+
+    /// <summary>What completing the last level pays, as a JSON list of reward items.</summary>
+    public string reward { get; init; } = "";
+    public string background { get; init; } = "";
+}

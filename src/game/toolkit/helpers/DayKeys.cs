@@ -1,0 +1,10 @@
+using System.Globalization;
+
+namespace Ferngate.Toolkit;
+
+/// <summary>Names calendar days the way the saves do.</summary>
+public static class DayKeys
+{
+    /// <summary>Such as 20250417, in any culture.</summary>
+    public static string ToDayKey(this DateTime time) => time.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+}

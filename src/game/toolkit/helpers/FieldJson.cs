@@ -1,0 +1,15 @@
+using System.Text.Json;
+
+namespace Ferngate.Toolkit;
+
+/// <summary>Compact JSON of plain records, keyed by the names of their public fields.</summary>
+public static class FieldJson
+{
+    static readonly JsonSerializerOptions options = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    public static string Print<T>(T value) => JsonSerializer.Serialize(value, options);
+
+    /// <exception cref="JsonException">The text is malformed, or has a null where <typeparamref name="T"/> allows none.</exception>
+    public static T Parse<T>(string json) =>
+        JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("The text holds no value.");
+}

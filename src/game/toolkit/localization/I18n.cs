@@ -1,0 +1,117 @@
+using Assets.TextLocalization;
+using R3;
+
+namespace Ferngate.Toolkit;
+
+/// <summary>The game's texts, fonts and pictures by language, answering in the language of the device.</summary>
+public sealed partial class I18n
+{
+    const string AssetPath = "I18n";
+
+    static readonly Subject<SystemLanguage> languageMessages = new();
+    static I18n? _instance;
+
+    readonly Dictionary<string, string> config = [];
+
+    public StringDic[] languageArray = [];
+
+    /// <summary>The name of the table for the languages that have none.</summary>
+    public string defaultTable = "";
+
+    /// <summary>The asset path of the font for the languages that <see cref="Fonts"/> lacks.</summary>
+    public string defaultFont = "";
+    public Dictionary<SystemLanguage, string> Fonts = [];
+
+    /// <summary>The asset folder of the pictures that hold text, each named key_table.</summary>
+    public string languageAtlas = "";
+
+    /// <summary>Loaded on first use; none if the asset is missing.</summary>
+    public static I18n? Instance
+    {
+        get
+        {
+            if (_instance is null && Orvel.LoadSync<TextAsset>(AssetPath) is { } asset)
+                (_instance = FieldJson.Parse<I18n>(asset.Text)).Init();
+            return _instance;
+        }
+    }
+
+    /// <summary>Tells of each language as it comes into use.</summary>
+    public static Observable<SystemLanguage> LanguageMessages => languageMessages;
+
+    public static Font CurFont => Font.Load(Loaded.Fonts.GetValueOrDefault(Loaded.currentLanguage.Value, Loaded.defaultFont));
+
+    public ReactiveProperty<SystemLanguage> currentLanguage { get; } = new();
+
+    public StringDic defaultStringDic => TableNamed(defaultTable) ?? new();
+
+    internal static I18n Loaded => Instance ?? throw new InvalidOperationException($"There is no asset '{AssetPath}'.");
+
+    /// <inheritdoc cref="___"/>
+    public static string __(string key, params object[] args) => Loaded.___(key, args);
+
+    /// <inheritdoc cref="___Sprite"/>
+    public static Sprite? __Sprite(string key) => Loaded.___Sprite(key);
+
+    public static bool ContainKey(string key) => Loaded.ContainKeyOf(key);
+
+    /// <summary>Puts a copy of <paramref name="settings"/> in the asset's place, to be started with <see cref="Init"/>.</summary>
+    public static void InitializeFromDefault(I18n settings) =>
+        _instance = new()
+        {
+            languageArray = settings.languageArray,
+            defaultTable = settings.defaultTable,
+            defaultFont = settings.defaultFont,
+            Fonts = new(settings.Fonts),
+            languageAtlas = settings.languageAtlas,
+        };
+
+    /// <summary>Takes up the device's language, and follows <see cref="currentLanguage"/> from then on.</summary>
+    public void Init()
+    {
+        currentLanguage.Value = DeviceLanguage;
+        currentLanguage.Subscribe(SetLanguage);
+    }
+
+    public StringDic GetStringDic(SystemLanguage language) => TableNamed(LocalToName(language)) ?? defaultStringDic;
+
+    /// <summary>The word for a key, formatted if there are arguments; the key itself when there is no word.</summary>
+    public string ___(string key, params object[] args)
+    {
+        if (config.Count == 0)
+            Log.Info("__ config null or 0");
+        if (config.GetValueOrDefault(key)?.Replace("&#39;", "'") is not { } word)
+            return key;
+        return args.Length > 0 ? string.Format(word, args) : word;
+    }
+
+    /// <summary>The picture for a key, or else its English one.</summary>
+    public Sprite? ___Sprite(string key) =>
+        AssetStore.Load<Sprite>($"{languageAtlas}/{key}_{LocalToName(currentLanguage.Value)}")
+        ?? AssetStore.Load<Sprite>($"{languageAtlas}/{key}_{English}");
+
+    public bool ContainKeyOf(string key) => config.ContainsKey(key);
+
+    void SetLanguage(SystemLanguage language)
+    {
+        ParseStringDic(GetStringDic(language));
+        languageMessages.OnNext(language);
+        LocalizationManager.FireLocalChangeEvent();
+    }
+
+    void ParseStringDic(StringDic table)
+    {
+        const string rearrange = "Rearrange.Desc";
+
+        config.Clear();
+        foreach (var pair in table.words)
+            config[pair.key] = pair.word.Trim();
+        if (table.name == "ar" && config.ContainsKey(rearrange))
+        {
+            Log.Info("<color=green>自定义翻译</color>");
+            config[rearrange] = "انقر فوق Tube لإعادة ترتيب الألوان";
+        }
+    }
+
+    StringDic? TableNamed(string name) => Array.Find(languageArray, table => table.name == name);
+}
