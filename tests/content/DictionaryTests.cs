@@ -8,7 +8,11 @@ namespace Grove.Tests.Content;
 public class DictionaryTests
 {
     static readonly Dictionary<string, string[]> Entries = (
-        from file in Directory.EnumerateFiles(Path.Combine(AssetFolder, "Dictionary"), "*.json", SearchOption.AllDirectories)
+        from file in Directory.EnumerateFiles(
+            Path.Combine(AssetFolder, "Dictionary"),
+            "*.json",
+            SearchOption.AllDirectories
+        )
         from entry in JsonElement.Parse(File.ReadAllText(file)).GetProperty("defines").EnumerateArray()
         let word = entry.Text("word")
         // The game looks for a word only in the file of its first two letters.

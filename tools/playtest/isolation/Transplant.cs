@@ -22,7 +22,9 @@ sealed class Transplant(AssemblyLoadContext destination)
         var type = Mirror(value.GetType());
         return value switch
         {
-            Delegate { HasSingleTarget: false } chain => Delegate.Combine([.. chain.GetInvocationList().Select(Copy).Cast<Delegate>()]),
+            Delegate { HasSingleTarget: false } chain => Delegate.Combine([
+                .. chain.GetInvocationList().Select(Copy).Cast<Delegate>(),
+            ]),
             Delegate lambda => Mirror(lambda.Method).CreateDelegate(type, Copy(lambda.Target)),
             _ when type == value.GetType() => value,
             Array items => CopyItems(items, type),

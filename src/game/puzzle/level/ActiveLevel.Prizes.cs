@@ -27,7 +27,11 @@ public sealed partial class ActiveLevel
     {
         for (int row = 0, rowStart = 0; row < GetTargetWordCount(); rowStart += GetTargetWord(row++).Length)
         {
-            if (IsRowFilled(row) || levelSaveData.coinWordIndexs.Contains(row) || levelSaveData.airplaneIndexs.Contains(row))
+            if (
+                IsRowFilled(row)
+                || levelSaveData.coinWordIndexs.Contains(row)
+                || levelSaveData.airplaneIndexs.Contains(row)
+            )
                 continue;
             for (var letter = Math.Max(1, GetHintData(row).indexs.Count); letter < GetTargetWord(row).Length; letter++)
                 yield return rowStart + letter;

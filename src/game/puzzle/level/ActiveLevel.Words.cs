@@ -18,7 +18,8 @@ public sealed partial class ActiveLevel
     public int GetSortedWordCount() => _sortWords.Count;
 
     /// <summary>Whether it is on the level's bonus list, in any case.</summary>
-    public bool IsBonusWord(string word) => levelData.bonusWords.Contains(word, StringComparer.CurrentCultureIgnoreCase);
+    public bool IsBonusWord(string word) =>
+        levelData.bonusWords.Contains(word, StringComparer.CurrentCultureIgnoreCase);
 
     static List<List<string>> CreateGroupWords(LevelData level)
     {

@@ -36,7 +36,8 @@ public sealed partial class PlayerSystem
 
     public void UpdateRemoveAdsEndTime(DateTime end) => RemoveAdsEndTime = TimeUtil.DateTimeToLocalTimeStamp(end);
 
-    public void UpdateRemoveAdsSaleEndTime(DateTime end) => RemoveAdsSaleEndTime = TimeUtil.DateTimeToLocalTimeStamp(end);
+    public void UpdateRemoveAdsSaleEndTime(DateTime end) =>
+        RemoveAdsSaleEndTime = TimeUtil.DateTimeToLocalTimeStamp(end);
 
     /// <summary>How much longer the ads stay away.</summary>
     public TimeSpan RemoveAdsTimeOffset() => TimeUntil(RemoveAdsEndTime);

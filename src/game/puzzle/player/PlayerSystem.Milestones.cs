@@ -60,5 +60,4 @@ public sealed partial class PlayerSystem
         get => Data.vipAutoShow;
         set => Store(ref Data.vipAutoShow, value);
     }
-
 }

@@ -6,7 +6,6 @@ public sealed class ColorCfg : CfgTable<ColorCfgEntry>;
 /// <summary>A theme: two colours as RRGGBB or RRGGBBAA, and the names of its sprites.</summary>
 public sealed class ColorCfgEntry : CfgEntry
 {
-
     /// <summary>The banner of a chapter's title.</summary>
     public string JourneyTitle { get; init; } = "";
 

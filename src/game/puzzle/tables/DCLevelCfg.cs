@@ -4,5 +4,4 @@ namespace Game.Cfg;
 public sealed class DCLevelCfg : CfgTable<DCLevelCfgEntry>;
 
 /// <summary>A puzzle of the daily challenge.</summary>
-public sealed class DCLevelCfgEntry : PuzzleCfgEntry
-;
+public sealed class DCLevelCfgEntry : PuzzleCfgEntry;

@@ -6,7 +6,6 @@ public sealed class DailyJourneyCfg : CfgTable<DailyJourneyCfgEntry>;
 /// <summary>A step.</summary>
 public sealed class DailyJourneyCfgEntry : CfgEntry
 {
-
     /// <summary>How many words it takes, counted from its own start.</summary>
     public int wordCollect { get; init; }
 

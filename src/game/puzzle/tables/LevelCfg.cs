@@ -10,7 +10,6 @@ public sealed class LevelCfg : CfgTable<LevelCfgEntry>
 /// <summary>A level; its id is its number.</summary>
 public sealed class LevelCfgEntry : PuzzleCfgEntry
 {
-
     /// <summary>Progress saved for another version is not resumed.</summary>
     public int Version { get; init; }
 

@@ -3,7 +3,6 @@ namespace Game.Cfg;
 /// <summary>The columns that a level and a daily puzzle share.</summary>
 public abstract class PuzzleCfgEntry : CfgEntry
 {
-
     /// <summary>The wheel, in its opening order.</summary>
     public string Letters { get; init; } = "";
 

@@ -39,7 +39,8 @@ public sealed partial class I18n
     /// <summary>Tells of each language as it comes into use.</summary>
     public static Observable<SystemLanguage> LanguageMessages => languageMessages;
 
-    public static Font CurFont => Font.Load(Loaded.Fonts.GetValueOrDefault(Loaded.currentLanguage.Value, Loaded.defaultFont));
+    public static Font CurFont =>
+        Font.Load(Loaded.Fonts.GetValueOrDefault(Loaded.currentLanguage.Value, Loaded.defaultFont));
 
     public ReactiveProperty<SystemLanguage> currentLanguage { get; } = new();
 

@@ -1,0 +1,103 @@
+using Ferngate;
+using Ferngate.Toolkit;
+using R3;
+
+namespace Grove.Tests.Toolkit;
+
+public class GameSystemTests
+{
+    static readonly List<string> calls = [];
+
+    [Fact]
+    public void DailyResetRunsOnlyAtTheFirstLaunchOfALaterDay()
+    {
+        using var session = new Session { Boot = Hub.Boot };
+        (double HoursLater, string Outcome)[] launches =
+        [
+            (0, "init start reset, 0"),
+            (11, "init start, 0"),
+            (2, "init start reset, 1"),
+            (72, "init start reset, 3"),
+            (-48, "init start, 0"),
+            (24, "init start, 0"),
+        ];
+        foreach (var (hoursLater, outcome) in launches)
+        {
+            session.Clock = session.Clock.AddHours(hoursLater);
+            var seen = session.Launch(_ =>
+            {
+                GameManager.Instance.AddSystem<Sound>();
+                GameManager.Instance.InitializeSystems();
+                return $"{string.Join(' ', calls)}, {GameManager.Instance.IntervalLoginDays}";
+            });
+            Assert.Equal(outcome, seen);
+        }
+    }
+
+    [Fact]
+    public void AFailingSystemIsLoggedAndStopsNothing() =>
+        Hub.Play(game =>
+        {
+            var manager = GameManager.Instance;
+            manager.AddSystem<Broken>();
+            manager.AddSystem<Sound>();
+            manager.AddSystem<Sound>();
+            manager.InitializeSystems();
+            manager.InitializeSystems();
+            Assert.Equal(["init", "broken start", "start", "reset"], calls);
+            Assert.Contains("no init", Assert.Single(game.TakeErrors()));
+
+            calls.Clear();
+            Disposable.Create(() => throw new InvalidOperationException("no disposal")).AddTo(Sound.Instance);
+            Disposable.Create(() => calls.Add("disposed")).AddTo(Sound.Instance);
+            manager.UnInitializeSystems();
+            Assert.Equal(["disposed", "uninit"], calls);
+            Assert.Empty(Sound.Instance.Disposables);
+            Assert.Contains("no disposal", Assert.Single(game.TakeErrors()));
+        });
+
+    [Fact]
+    public void TheDayTurnsOnceAcrossMidnightEvenPastAFailingListener()
+    {
+        using var session = new Session { Boot = Hub.Boot, Clock = new(2025, 4, 17, 23, 59, 55) };
+        session.Launch(game =>
+        {
+            var (seconds, days) = (0, 0);
+            var failing = SDK.TimerManager.EveryNewDay(() => throw new InvalidOperationException());
+            SDK.TimerManager.EverySecond(() => seconds++);
+            SDK.TimerManager.EveryNewDay(() => days++);
+            game.Wait(4.5);
+            Assert.Equal(0, days);
+            game.Wait(6);
+            Assert.Equal(1, days);
+            Assert.InRange(seconds, 10, 11);
+            Assert.Single(game.TakeErrors());
+
+            failing.Dispose();
+            seconds = 0;
+            game.Minimise();
+            game.Wait(30);
+            game.Skip(-24);
+            game.Restore();
+            Assert.Equal((1, 2), (seconds, days));
+        });
+    }
+
+    sealed class Sound : GameSystemBase<Sound>
+    {
+        protected override void OnSystemInit() => calls.Add("init");
+
+        protected override void OnSystemStart() => calls.Add("start");
+
+        protected override void OnDailyReset() => calls.Add("reset");
+
+        protected override void OnSystemUnInit() => calls.Add("uninit");
+    }
+
+    sealed class Broken : GameSystemBase<Broken>
+    {
+        protected override void OnSystemInit() => throw new InvalidOperationException("no init");
+
+        protected override void OnSystemStart() => calls.Add("broken start");
+    }
+}

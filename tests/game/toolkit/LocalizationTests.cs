@@ -1,0 +1,69 @@
+using System.Globalization;
+using Assets.TextLocalization;
+using Ferngate.Toolkit;
+using Grove.Tests.Engine;
+
+namespace Grove.Tests.Toolkit;
+
+public class LocalizationTests
+{
+    const string TwoLanguages = """
+        {"defaultTable":"en","languageArray":[
+          {"name":"en","words":[{"key":"Play","word":"Go"},{"key":"Left","word":" {0} o&#39;clock "}]},
+          {"name":"es","words":[{"key":"Play","word":"Jugar"}]}]}
+        """;
+
+    [Theory]
+    [InlineData("ca-ES", "es")]
+    [InlineData("nl-BE", "du")]
+    [InlineData("zh-TW", "zh-TW")]
+    [InlineData("zh-CN", "zh")]
+    [InlineData("hi-IN", "hi")]
+    [InlineData("pl-PL", "en")]
+    [InlineData("", "en")]
+    public void TheDevicesLanguageNamesItsTableAndTheShippedOneStandsIn(string culture, string table) =>
+        NoPages.Play(_ =>
+        {
+            CultureInfo.CurrentUICulture = new(culture);
+            Assert.Equal(table, I18n.LocalToName(I18n.Instance!.currentLanguage.Value));
+            Assert.Equal("English", I18n.__("languageName"));
+        });
+
+    [Fact]
+    public void LabelsFollowTheLanguageAndKeepWhatHasNoWord()
+    {
+        using var session = NoPages.NewSession().WithAsset("I18n", TwoLanguages);
+        session.Launch(game =>
+        {
+            I18n.Instance!.currentLanguage.Value = SystemLanguage.Polish;
+            Assert.Equal(
+                ["5 o'clock", "{0} o'clock", "No {0}"],
+                [I18n.__("Left", 5), I18n.__("Left"), I18n.__("No {0}", 5)]
+            );
+
+            Stage.Add(new Node("Page", Text(" Play "), Text("Other")).With(new SettingUIText()));
+            Stage.Add(Text("").With(new LocalizedText { LocalizationKey = "Play" }));
+            game.Frames(1);
+            Assert.Equal(["Go", "Other", "Go"], game.Texts.Select(shown => shown.Text));
+            I18n.Instance.currentLanguage.Value = SystemLanguage.Spanish;
+            Assert.Equal(["Jugar", "Other", "Jugar"], game.Texts.Select(shown => shown.Text));
+        });
+
+        static Node Text(string text) => new Node().Sized(200, 50).With(new Label(text, Bare.Ink));
+    }
+
+    [Fact]
+    public void AReviewedTranslationCorrectsTheMachinesAndPutsNewKeysFirst() =>
+        Bare.Play(_ =>
+        {
+            var folder = App.DataFolder + "/";
+            AtomicFile.WriteAllText(folder + "AI/fr.json", """[{"key":"a","word":"1"},{"key":"b","word":"2"}]""");
+            AtomicFile.WriteAllText(
+                folder + "NoAI/fr.json",
+                """[{"key":"y","word":"3"},{"key":"b","word":"4"},{"key":"x","word":"5"}]"""
+            );
+            var table = new StringDic { name = "fr", words = [new() { key = "old" }] };
+            table.LoadFromPersistentJson(folder);
+            Assert.Equal(["y3", "x5", "a1", "b4"], table.words.Select(pair => pair.key + pair.word));
+        });
+}
