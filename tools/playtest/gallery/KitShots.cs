@@ -216,7 +216,6 @@ static class KitShots
                     Kit.Overlay(
                         GradientSprite.Azure,
                         Kit.Rays(900, Tone.Lake).At(0, 120),
-                        Kit.Glow(520).At(0, 120),
                         Kit.Moving(Motion.Rock, Kit.Icon(new BoatSprite(Tone.Coral), 260)).At(0, 130),
                         Kit.Ribbon("Brilliant!", Tone.Coral, height: 110).At(0, 410),
                         Kit.Emitter(Particles.Confetti, out _, playsWhenShown: true).At(0, 150),
@@ -231,6 +230,33 @@ static class KitShots
                         Kit.RoundButton(Icons.Close, out _).InTopBar()
                     )
                 )
+        );
+
+    [GalleryScene]
+    static void OnScenery(Session session, Album album) =>
+        Shoot(
+            session,
+            album,
+            "Kit-scenery",
+            () =>
+                Kit.Page(
+                    Art.Range(1).InPlay(),
+                    Kit.Header("LEVEL 42", Tone.Lake, out _),
+                    Image
+                        .Of(
+                            new GlassSprite(),
+                            Kit.Row("GROVE".Select(letter => Kit.Tile($"{letter}", Tone.Coral, 100))).Gap(6)
+                        )
+                        .Sized(Kit.ContentWidth, 180)
+                        .FromTop(136),
+                    Kit.Butterfly(Art.Butterfly(2), 150, out _).At(0, 220).Add(Kit.Twinkles(260, 160)),
+                    Kit.SlidingBar(460, Tone.Sun, out var bar, dark: true)
+                        .At(0, 70)
+                        .Also(_ => bar.DoProgress(0.6f, anim: false).Forget()),
+                    Kit.Plaque(Tone.Coral, Kit.Label("GR", Text.Title.On(Tone.Coral))).Sized(160, 66).At(0, -36),
+                    Image.Of(new WheelSprite(), "GROVE".Select(WheelLetter)).Sized(422).At(0, -320)
+                ),
+            seconds: 1.4
         );
 
     [GalleryScene]
@@ -259,6 +285,16 @@ static class KitShots
                         .Gap(12)
                 )
         );
+
+    static Node WheelLetter(char letter, int index)
+    {
+        var (sin, cos) = float.SinCosPi(index * 0.4f);
+        var node =
+            index < 2
+                ? Kit.Icon(new DiscSprite(Tone.Coral), 99).Add(Kit.Label($"{letter}", Text.Tile(99, Tone.Coral)))
+                : Kit.Label($"{letter}", Text.Wheel);
+        return node.At(139 * sin, 139 * cos);
+    }
 
     static Node Swatch(Tone tone) =>
         Kit.Column(

@@ -9,7 +9,11 @@ public static class Art
     /// Offers the landscapes to the asset store, with "Butterflies/7", "Butterflies/7/Wings" and "Flowers/4/Bud". The
     /// avatars are files, from "Avatars/1".
     /// </summary>
-    public static void Provide() => AssetStore.Provide(Find);
+    public static void Provide()
+    {
+        AssetStore.Provide(Find);
+        ReadIconsAhead().Forget();
+    }
 
     /// <summary>The landscape of a range of the journey, counted from 1.</summary>
     public static LandscapeSprite Range(int number) => new(LandscapeCatalog.ForRange(number));
@@ -35,6 +39,13 @@ public static class Art
     /// <summary>The heart of a landscape, for a small frame with rounded corners.</summary>
     public static Sprite Thumbnail(this Sprite sprite, float radius = 18) =>
         sprite is LandscapeSprite scenery ? scenery with { Detail = SceneryDetail.Thumbnail, Radius = radius } : sprite;
+
+    // Reading an icon for the first time is slow, so a worker does it before any page needs one.
+    static async Task ReadIconsAhead()
+    {
+        foreach (var path in AssetStore.List("Icons").Concat(AssetStore.List("Avatars")))
+            await AssetStore.Load<Sprite>(path)!.Prepare(Vector2.One);
+    }
 
     static Sprite? Find(string path) =>
         path.Split('/') switch

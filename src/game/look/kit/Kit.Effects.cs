@@ -11,7 +11,7 @@ public static partial class Kit
     public static Node Rays(float size, Tone? tone = null)
     {
         var light = (tone ?? Tone.Sun).Light.Lighter(0.25f);
-        return Group(size, size, Icon(new GlowSprite(light), size * 0.85f), Layer().With(new Sunburst(light, 0.6f)))
+        return Group(size, size, Layer().With(new Sunburst(light, 0.6f)), Icon(new HaloSprite(light), size * 0.85f))
             .OutsideLayout();
     }
 

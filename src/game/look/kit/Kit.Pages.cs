@@ -40,16 +40,23 @@ public static partial class Kit
 
     /// <summary>Content that places itself on a dimmed screen, with no panel. It has a <see cref="PopupFrame"/>.</summary>
     /// <param name="veil">One of <see cref="GradientSprite"/>'s.</param>
-    public static Node Overlay(Sprite veil, params IEnumerable<Node> content) => Framed(veil, Layer(content));
+    public static Node Overlay(Sprite veil, params IEnumerable<Node> content)
+    {
+        // Rays at the very back fade with the veil, since scaling so much light would slow the opening down.
+        Node[] nodes = [.. content];
+        Node[] rays = [.. nodes.TakeWhile(node => node.Children.Any(child => child.Get<Sunburst>() is not null))];
+        return Framed(veil, Layer(nodes[rays.Length..]), rays);
+    }
 
     /// <summary>A whole page of parchment under a coloured header; the content places itself in the room below that.</summary>
     public static Node Window(string title, Tone tone, out KitButton back, params IEnumerable<Node> content) =>
         Page(
-            GradientSprite.Parchment,
-            new Node("Content", content).Stretched(new(Top: HeaderHeight)),
-            Image.Of(new BandSprite(tone)).Sized(Screen.Width, HeaderHeight).FromTop(0),
-            Header(title, tone, out back)
-        );
+                GradientSprite.Parchment,
+                new Node("Content", content).Stretched(new(Top: HeaderHeight)),
+                Image.Of(new BandSprite(tone)).Sized(Screen.Width, HeaderHeight).FromTop(0),
+                Header(title, tone, out back).Out(out Heading heading)
+            )
+            .With(new Heading(heading.Label));
 
     /// <summary>A whole page that stops the pointer, on a picture or on whatever lies beneath.</summary>
     public static Node Page(Sprite? ground, params IEnumerable<Node> content) =>
@@ -60,7 +67,7 @@ public static partial class Kit
         Group(
                 Screen.Width,
                 2 * TopBarY,
-                Label(title, Text.Title.On(tone), out var label, TitleWidth),
+                Label(title, Text.Title.On(tone).Sized(50), out var label, TitleWidth),
                 RoundButton(Icons.Back, out back).InTopBar()
             )
             .FromTop(0)
@@ -78,6 +85,8 @@ public static partial class Kit
     public static Node InTopBar(this Node node, int slot = 0) =>
         node.At(Anchor.TopLeft, Margin + RoundButtonSize / 2 + slot * (RoundButtonSize + RowGap), -TopBarY);
 
-    static Node Framed(Sprite veil, Node body) =>
-        Layer(Image.Of(veil).Stretched().Out(out Image backdrop), body).Blocking().With(new PopupFrame(backdrop, body));
+    static Node Framed(Sprite veil, Node body, params IEnumerable<Node> behind) =>
+        Layer(Image.Of(veil, behind).Stretched().Out(out Image backdrop), body)
+            .Blocking()
+            .With(new PopupFrame(backdrop, body));
 }

@@ -28,15 +28,15 @@ public static partial class Kit
     /// <summary>A banner as wide as its title. It has a <see cref="Heading"/>.</summary>
     public static Node Ribbon(string title, Tone tone, float height = 85, bool leaves = true, float maxWidth = 440)
     {
-        const float narrowest = 250;
-        var text = Label(title, Text.Title.On(tone).Sized(height * 0.6f), out var label, maxWidth - height * 0.7f);
-        var padding = Math.Max(height * 0.35f, Math.Min((narrowest - text.Width) / 2, height * 0.7f));
+        float padding = height * 0.35f;
+        var text = Label(title, Text.Title.On(tone).Sized(height * 0.6f), out var label, maxWidth - 2 * padding);
+        var narrowest = Spacer().Sized(Math.Min(height * 3.6f, maxWidth) - 2 * padding, 0);
         return Image
-            .Of(new RibbonSprite(tone, leaves), text)
+            .Of(new RibbonSprite(tone, leaves), text, narrowest)
             .Named("Ribbon")
             .Sized(0, height)
             .With(
-                new StackLayout(Axis.Horizontal) { FitWidth = true, Padding = new(padding, 0, padding, height * 0.19f) }
+                new StackLayout(Axis.Vertical) { FitWidth = true, Padding = new(padding, 0, padding, height * 0.19f) }
             )
             .With(new Heading(label));
     }

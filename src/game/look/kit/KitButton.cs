@@ -84,7 +84,7 @@ public sealed class KitButton : Button
 
         row.Spacing = height * 0.12f;
         row.Node.At(0, IsPressed ? -SlabSprite.Travel(new(width, height)) : 0);
-        fit.Room = IsRound ? width : width - height * 0.42f;
+        fit.Room = IsRound ? width : width - height * 0.52f;
     }
 }
 

@@ -9,6 +9,17 @@ public sealed record GlowSprite(SKColor Color, float Strength = 0.6f) : Sprite
         canvas.Glow(size.Width / 2, size.Height / 2, size.Width / 2, size.Height / 2, Color, Strength);
 }
 
+/// <summary>A wide glow round a heart of sunlight.</summary>
+public sealed record HaloSprite(SKColor Color) : Sprite
+{
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        var (x, y) = (size.Width / 2, size.Height / 2);
+        canvas.Glow(x, y, x, y, Color, 0.6f);
+        canvas.Glow(x, y, x * 0.6f, y * 0.6f, Palette.Sunlight, 0.95f);
+    }
+}
+
 /// <summary>A four-pointed twinkle.</summary>
 public sealed record SparkleSprite(SKColor Color) : Sprite
 {

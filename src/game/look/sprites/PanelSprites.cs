@@ -85,7 +85,18 @@ public sealed record GradientSprite(SKColor Top, SKColor Bottom, float Radius = 
 
     public override bool IsOpaque => Top.Alpha == byte.MaxValue && Bottom.Alpha == byte.MaxValue && Radius == 0;
 
-    public override void Paint(SKCanvas canvas, SKSize size) => canvas.Plate(size, Radius, Brush.Down(Top, Bottom));
+    // Flat strips, too thin to tell apart, fill a whole screen several times faster than a shader does.
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        const int strips = 256;
+        using CanvasScope? corners = Radius > 0 ? canvas.Inside(Shape.Box(SKRect.Create(size), Radius)) : null;
+        using var paint = new SKPaint();
+        for (int i = 0; i < strips; i++)
+        {
+            paint.Color = Top.Mix(Bottom, i / (strips - 1f));
+            canvas.DrawRect(new(0, size.Height * i / strips, size.Width, size.Height * (i + 1) / strips), paint);
+        }
+    }
 
     static GradientSprite Veil(uint top, uint bottom, float opacity) =>
         new(Colors.Hex(top).Opacity(opacity), Colors.Hex(bottom).Opacity(opacity));

@@ -1,0 +1,214 @@
+using Ferngate.Look;
+using SkiaSharp;
+
+namespace Grove.Tests.Look;
+
+public class KitTests
+{
+    [Fact]
+    public void AButtonShowsItsStateAndKeepsItsFaceWithinItself() =>
+        Session.Play(
+            Art.Provide,
+            game =>
+            {
+                Stage.Root.Add(Kit.Button("Buy", Tone.Leaf, out var button, icon: Icons.Plus, price: "5"));
+                SlabSprite Slab() => (SlabSprite)button.Node.Require<Image>().Sprite!;
+
+                game.Press(Vector2.Zero);
+                game.Wait(0.1);
+                Assert.True(Slab().IsPressed && button.Node.Scale.X < 1);
+                game.Release();
+                game.Wait(0.2);
+                Assert.Equal((false, Vector2.One), (Slab().IsPressed, button.Node.Scale));
+
+                button.Interactable = false;
+                button.Tone = Tone.Cream;
+                Assert.Equal(Tone.Stone, Slab().Tone);
+                button.Interactable = true;
+                Assert.Equal((Tone.Cream, Palette.Ink), (Slab().Tone, button.Label.Color));
+
+                button.Label.Text = "Buy the whole lot of them";
+                button.Price.Text = "1,000,000";
+                button.Node.Sized(ButtonSize.Small);
+                Assert.All(
+                    button.Node.SelfAndDescendants().Where(node => node.IsLive),
+                    part => AssertWithin(button.Node, part)
+                );
+            }
+        );
+
+    [Fact]
+    public void APopupFollowsItsContentAndItsMaskCoversTheCloseButton() =>
+        Session.Play(
+            Art.Provide,
+            game =>
+            {
+                var popup = Kit.Popup(
+                        "",
+                        out var close,
+                        Kit.Paragraph("Short.").Out(out Label text),
+                        Kit.Button("OK", Tone.Leaf, out var ok)
+                    )
+                    .Out(out PopupFrame frame)
+                    .Out(out Heading title)
+                    .Add(Kit.InputMask(out var mask));
+                Stage.Root.Add(popup);
+                float before = frame.Body.Height - text.Node.Height;
+
+                text.Text = string.Join(' ', Enumerable.Repeat("Much longer.", 20));
+                title.Label.Text = "A title far too long for any ribbon";
+                Assert.Equal(before, frame.Body.Height - text.Node.Height, 0.01f);
+                AssertWithin(frame.Body, text.Node);
+                AssertWithin(frame.Body, ok.Node);
+                Assert.True(BoxOf(title.Node).Max.X < BoxOf(close.Node).Min.X);
+
+                game.Tap(close.Node);
+                mask.Active = true;
+                Assert.Throws<PlaytestException>(() => game.Tap(close.Node));
+            }
+        );
+
+    [Fact]
+    public void AnOverlayGrowsWithoutScalingItsVeilOrRaysAndReopensWhole() =>
+        Session.Play(
+            Art.Provide,
+            game =>
+            {
+                Stage.Root.Add(
+                    Kit.Overlay(
+                            GradientSprite.Azure,
+                            Kit.Rays(900).Out(out Node rays),
+                            Kit.Label("Prize", Text.Title, out var prize)
+                        )
+                        .Out(out PopupFrame frame)
+                        .With(new ClipPlayer(), out var player)
+                );
+                game.Await(player.Play(Motion.PopupClose).AsTask());
+                Assert.False(game.Shows("Prize"));
+
+                var opening = player.Play(Motion.PopupOpen);
+                game.Frames(2);
+                Assert.True(prize.Node.WorldScale.X < 1);
+                Assert.Equal((Vector2.One, Vector2.One), (rays.WorldScale, frame.Backdrop.Node.WorldScale));
+                game.Await(opening.AsTask());
+                Assert.Equal((Vector2.One, 1, 1), (prize.Node.WorldScale, frame.Body.Alpha, frame.Backdrop.Node.Alpha));
+            }
+        );
+
+    [Fact]
+    public void AToggleOpensAsItWasSetAndReportsOnlyThePlayersChange() =>
+        Session.Play(
+            Art.Provide,
+            game =>
+            {
+                var row = Kit.ToggleRow(Icons.Music, "Music", out var toggle).Logged("music_btn", "settings");
+                List<bool> changes = [];
+                toggle.OnValueChangeAction = changes.Add;
+                toggle.SetValue(true);
+                Stage.Root.Add(row);
+                game.Frames(1);
+                var knob = toggle.Node.Children[0];
+                Assert.True(knob.AnchoredPosition.X > 0 && toggle.toggleImage.Sprite == new SwitchSprite(true));
+
+                game.Tap(toggle.Node);
+                game.Wait(0.3);
+                Assert.True(knob.AnchoredPosition.X < 0 && toggle.toggleImage.Sprite == new SwitchSprite(false));
+                Assert.Equal([false], changes);
+            }
+        );
+
+    [Fact]
+    public void NoSpriteIsCutOffByTheRoomItAsksFor() =>
+        Session.Play(
+            Art.Provide,
+            _ =>
+            {
+                (Sprite Sprite, float Width, float Height)[] samples =
+                [
+                    (new SlabSprite(Tone.Leaf), 452, 112),
+                    (new SlabSprite(Tone.Cream, SlabSprite.Round), 37, 37),
+                    (new PanelSprite(), 574, 400),
+                    (new CardSprite(Tone.Berry), 300, 100),
+                    (new RibbonSprite(Tone.Teal), 300, 85),
+                    (new BadgeSprite(Tone.Coral), 26, 37),
+                    (new TagSprite(Tone.Coral), 80, 33),
+                    (new PillSprite(Tone.Lake), 99, 99),
+                    (new TrackSprite(IsDark: true), 300, 39),
+                    (new ToastSprite(), 400, 67),
+                    (new WheelSprite(), 422, 422),
+                    (new DiscSprite(Tone.Coral), 99, 99),
+                    (new LogoSprite(), 560, 267),
+                    (new BoatSprite(Tone.Coral), 260, 260),
+                    (Icons.Help.On(Tone.Berry), 48, 48),
+                ];
+                const int margin = 100;
+                Assert.All(
+                    samples,
+                    sample =>
+                    {
+                        var size = new SKSize(sample.Width, sample.Height);
+                        var outside = Picture.Of(
+                            size.Width + 2 * margin,
+                            size.Height + 2 * margin,
+                            1,
+                            canvas =>
+                            {
+                                using var inset = canvas.At(margin, margin);
+                                canvas.ClipRect(sample.Sprite.Ink(size), SKClipOperation.Difference);
+                                sample.Sprite.Paint(canvas, size);
+                            }
+                        );
+                        Assert.InRange(outside.Pixels.Max(pixel => pixel.Alpha), 0, 3);
+                    }
+                );
+            }
+        );
+
+    [Fact]
+    public void PaintedArtIsFoundByPath() =>
+        Session.Play(
+            Art.Provide,
+            _ =>
+            {
+                (string Path, Sprite? Sprite)[] cases =
+                [
+                    ("Background/IMG/bg7", Art.Range(7)),
+                    ("ButterflyScapes/BG/scene8", Art.Garden(8)),
+                    ("Avatars/16", Art.Avatar(15)),
+                    ("Butterflies/48/Wings", new ButterflySprite(ButterflySpecies.All[^1], ButterflyPart.Wings)),
+                    ("Flowers/1/Bud", new FlowerSprite(FlowerKind.All[0], FlowerStage.Bud)),
+                    ("Flowers/1/Wilted", null),
+                    ("Background/IMG/bg0", null),
+                ];
+                Assert.All(cases, it => Assert.Equal(it.Sprite, AssetStore.Load<Sprite>(it.Path)));
+            }
+        );
+
+    [Fact]
+    public void ABarsFillEndsRoundWhereItsAmountSays() =>
+        Session.Play(
+            Art.Provide,
+            game =>
+            {
+                Stage.Root.Add(Kit.ProgressBar(400, Tone.Leaf, out var fill, out _, height: 80));
+                fill.FillAmount = 0.5f;
+                game.Frames(1);
+                using var shot = Renderer.Snapshot((int)Screen.Width, (int)Screen.Height);
+                using var pixels = SKBitmap.FromImage(shot);
+                bool IsFilled(int x, int y) =>
+                    pixels.GetPixel(360 + x, 640 + y) is var pixel && pixel.Green > pixel.Red;
+                Assert.Equal(
+                    [true, true, false, false],
+                    [IsFilled(-4, 0), IsFilled(-50, 30), IsFilled(-4, 30), IsFilled(4, 0)]
+                );
+            }
+        );
+
+    static Box BoxOf(Node node) => Box.Between(node.ToCanvas(node.Box.Min), node.ToCanvas(node.Box.Max));
+
+    static void AssertWithin(Node outer, Node inner)
+    {
+        var (room, box) = (BoxOf(outer).Grown(0.01f), BoxOf(inner));
+        Assert.True(room.Contains(box.Min) && room.Contains(box.Max), $"'{inner}' spills out of '{outer}'.");
+    }
+}
