@@ -1,10 +1,12 @@
+using Ferngate.Shell;
+
 namespace Ferngate.Puzzle;
 
 /// <summary>The fixed prices, rewards, praise and sounds of play.</summary>
 public static class GameConsts
 {
-    public const string PRIVACY_URL = "https://lettergrove.example/privacy";
-    public const string TERMS_URL = PRIVACY_URL;
+    public static string PRIVACY_URL => (Orvel.GetSettings<LegalSettings>() ?? new()).PrivacyAddress();
+    public static string TERMS_URL => PRIVACY_URL;
 
     public const int PROPS_HINT_COIN_COST = 80;
     public const int PROPS_MULT_HINT_COIN_COST = 240;

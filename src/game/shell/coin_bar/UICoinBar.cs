@@ -1,0 +1,40 @@
+using Ferngate.Puzzle;
+using R3;
+
+namespace Ferngate.Shell;
+
+/// <summary>The player's coins, the way into the store, and the place where rewards land.</summary>
+public sealed partial class UICoinBar : UIElementBase
+{
+    public required Label coinText;
+
+    /// <summary>Where coins land, and where everything else does.</summary>
+    public required Node coinRt,
+        commonRt;
+    public required Node cg,
+        saleRt;
+
+    Button Button => field ??= Node.Require<Button>();
+
+    /// <summary>A hidden bar still takes taps, unless it is also made not interactable.</summary>
+    public void SetupInteractable(bool interactable, bool hidden)
+    {
+        Button.Interactable = interactable;
+        cg.Alpha = hidden ? 0 : 1;
+    }
+
+    protected override void OnAwake()
+    {
+        var player = PlayerSystem.Instance;
+        player.ViewCoin.Subscribe(coins => coinText.Text = $"{coins}").AddTo(this);
+        Observable
+            .CombineLatest(
+                player.RemoveAdsSaleEnable,
+                player.RemoveAds,
+                player.RemoveAdsWithTime,
+                (onSale, forGood, forATime) => onSale && !forGood && !forATime
+            )
+            .Subscribe(isOffered => saleRt.Active = isOffered)
+            .AddTo(this);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Ferngate.Shell;
+
+public sealed partial class UICoinPage
+{
+    [Template(UIConsts.CoinPage)]
+    static Node Build() =>
+        Kit.Layer(InCorner(UICoinBar.Build(out var coins)), Kit.Layer().Named("Flights").Out(out var flights))
+            .With(
+                new UICoinPage
+                {
+                    UILayer = EPageLayer.Top,
+                    coinBar = coins,
+                    container = flights,
+                }
+            );
+
+    static Node InCorner(Node bar) => bar.At(Anchor.TopRight, -Kit.Margin - bar.Width / 2, -Kit.TopBarY);
+}

@@ -1,0 +1,49 @@
+using Ferngate.Puzzle;
+
+namespace Ferngate.Shell;
+
+/// <summary>Music and sound, the small print, and the hidden way into debug mode.</summary>
+public sealed partial class UISettingPopup : UIPopup
+{
+    const string DialogName = "setting_dlg";
+    const int TapsToDebugMode = 20;
+
+    public required Button closeButton,
+        restoreButton,
+        privacyButton,
+        termsButton;
+
+    /// <summary>The line with the game's version, which is also the debug switch.</summary>
+    public required Button noticeButton;
+    public required TweenToggleLite musicToggle,
+        soundToggle;
+    public required Node loadingMastRt;
+
+    int _debugClickCount;
+
+    static SettingSystem Settings => SettingSystem.Instance;
+
+    protected override void OnPageAwake()
+    {
+        musicToggle.SetValue(Settings.MusicEnable);
+        soundToggle.SetValue(Settings.SoundEnable);
+        musicToggle.OnValueChangeAction = isOn => Settings.MusicEnable = isOn;
+        soundToggle.OnValueChangeAction = isOn => Settings.SoundEnable = isOn;
+
+        closeButton.AddButtonClick(CloseAsync, this);
+        noticeButton.AddButtonClick(DebugButtonAction, this, skip: 0);
+        privacyButton.AddButtonClick(() => App.OpenLink(GameConsts.PRIVACY_URL), this);
+        termsButton.AddButtonClick(() => App.OpenLink(GameConsts.TERMS_URL), this);
+    }
+
+    void DebugButtonAction()
+    {
+        if (Settings.DebugMode)
+            return;
+        Log.Info($"{++_debugClickCount}");
+        if (_debugClickCount < TapsToDebugMode)
+            return;
+        Settings.DebugMode = true;
+        DebugConsole.InstallIfWanted();
+    }
+}
