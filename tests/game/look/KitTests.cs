@@ -1,3 +1,4 @@
+using Ferngate;
 using Ferngate.Look;
 using SkiaSharp;
 
@@ -8,7 +9,7 @@ public class KitTests
     [Fact]
     public void AButtonShowsItsStateAndKeepsItsFaceWithinItself() =>
         Session.Play(
-            Art.Provide,
+            GameBoot.StartHub,
             game =>
             {
                 Stage.Root.Add(Kit.Button("Buy", Tone.Leaf, out var button, icon: Icons.Plus, price: "5"));
@@ -40,7 +41,7 @@ public class KitTests
     [Fact]
     public void APopupFollowsItsContentAndItsMaskCoversTheCloseButton() =>
         Session.Play(
-            Art.Provide,
+            GameBoot.StartHub,
             game =>
             {
                 var popup = Kit.Popup(
@@ -71,7 +72,7 @@ public class KitTests
     [Fact]
     public void AnOverlayGrowsWithoutScalingItsVeilOrRaysAndReopensWhole() =>
         Session.Play(
-            Art.Provide,
+            GameBoot.StartHub,
             game =>
             {
                 Stage.Root.Add(
@@ -98,10 +99,10 @@ public class KitTests
     [Fact]
     public void AToggleOpensAsItWasSetAndReportsOnlyThePlayersChange() =>
         Session.Play(
-            Art.Provide,
+            GameBoot.StartHub,
             game =>
             {
-                var row = Kit.ToggleRow(Icons.Music, "Music", out var toggle).Logged("music_btn", "settings");
+                var row = Kit.ToggleRow(Icons.Music, "Music", out var toggle);
                 List<bool> changes = [];
                 toggle.OnValueChangeAction = changes.Add;
                 toggle.SetValue(true);
@@ -120,7 +121,7 @@ public class KitTests
     [Fact]
     public void NoSpriteIsCutOffByTheRoomItAsksFor() =>
         Session.Play(
-            Art.Provide,
+            GameBoot.StartHub,
             _ =>
             {
                 (Sprite Sprite, float Width, float Height)[] samples =
@@ -167,7 +168,7 @@ public class KitTests
     [Fact]
     public void PaintedArtIsFoundByPath() =>
         Session.Play(
-            Art.Provide,
+            GameBoot.StartHub,
             _ =>
             {
                 (string Path, Sprite? Sprite)[] cases =
@@ -187,7 +188,7 @@ public class KitTests
     [Fact]
     public void ABarsFillEndsRoundWhereItsAmountSays() =>
         Session.Play(
-            Art.Provide,
+            GameBoot.StartHub,
             game =>
             {
                 Stage.Root.Add(Kit.ProgressBar(400, Tone.Leaf, out var fill, out _, height: 80));
