@@ -1,0 +1,61 @@
+using Ferngate.Puzzle;
+
+namespace Ferngate.Shell;
+
+/// <summary>The cheats of the game page, which stay out of sight unless debug mode starts them.</summary>
+public sealed partial class DebugController : Component
+{
+    const string Source = "debug";
+
+    public required DebugEntranceItem entranceItem;
+    public required Node contentRt;
+    public required Label consoleStatusText;
+
+    Action<int>? _completeLevel;
+
+    /// <param name="completeLevel">Completes the level in play and moves on by so many levels.</param>
+    public void Init(Action<int> completeLevel)
+    {
+        Node.Active = true;
+        _completeLevel = completeLevel;
+        entranceItem.ClickAction = Show;
+        ShowConsoleStatus();
+    }
+
+    public void Show() => contentRt.Active = true;
+
+    public void Dismiss() => contentRt.Active = false;
+
+    void PassLevel() => PassLevels(1);
+
+    void Add10Level() => PassLevels(10);
+
+    void Add100Level() => PassLevels(100);
+
+    void PassLevels(int step)
+    {
+        _completeLevel?.Invoke(step);
+        Dismiss();
+    }
+
+    static void Add1000Coin()
+    {
+        PlayerSystem.Instance.AddCoin(1000, Source);
+        PlayerSystem.Instance.SynchronizeViewCoin();
+    }
+
+    static void AddAirplane()
+    {
+        PlayerSystem.Instance.AddAirplane(1, Source);
+        PlayerSystem.Instance.SynchronizeViewAirplane();
+    }
+
+    void ChangeShowConsole()
+    {
+        SettingSystem.Instance.ShowConsole = !SettingSystem.Instance.ShowConsole;
+        ShowConsoleStatus();
+    }
+
+    void ShowConsoleStatus() =>
+        consoleStatusText.Text = SettingSystem.Instance.ShowConsole ? "控制台：开" : "控制台：关";
+}

@@ -1,0 +1,84 @@
+using Ferngate.Puzzle;
+
+namespace Ferngate.Shell;
+
+/// <summary>The free coins of a video: either already paid and there to collect, or offered.</summary>
+public sealed partial class UIRewardPopup : UIPopup
+{
+    const string OfferName = "coin_rv_dlg";
+    const int Reward = GameConsts.RV_COIN_REWARD;
+
+    public required Label titleText,
+        coinText,
+        rvDescText;
+    public required Button closeButton,
+        collectButton,
+        rvButton;
+    public required Node coinRt,
+        maskRt;
+
+    bool _isAd,
+        _isCollecting;
+
+    /// <summary>Lets the player collect coins that the caller has paid.</summary>
+    public static Task Show() => Open(ad: false, "coin_get_rv_dlg", "game_scr");
+
+    /// <summary>Offers the coins for a video.</summary>
+    public static Task ShowAd() => Open(ad: true, OfferName, "shop_scr");
+
+    public void Setup(bool ad)
+    {
+        _isAd = ad;
+        titleText.Text = ad ? "Free Coins" : "Reward";
+        coinText.Text = $"X{Reward}";
+        rvDescText.Text = $"Watch a video for {Reward} free coins!";
+        collectButton.Node.Active = !ad;
+        rvButton.Node.Active = rvDescText.Node.Active = ad;
+    }
+
+    protected override void OnPageAwake()
+    {
+        closeButton.AddButtonClick(OnCloseButtonClick, this);
+        collectButton.AddButtonClick(CollectAndClose, this);
+    }
+
+    protected override void OnPageEscape() => OnCloseButtonClick().Forget();
+
+    static async Task Open(bool ad, string name, string source)
+    {
+        if (await Orvel.OpenPageAsync<UIRewardPopup>(UIConsts.RewardPopup) is not { } popup)
+            return;
+        popup.Setup(ad);
+        await popup.WaitForClose();
+    }
+
+    Task OnCloseButtonClick()
+    {
+        if (_isCollecting)
+            return Task.CompletedTask;
+        // Coins that are already paid fly however the popup is left.
+        if (!_isAd)
+            return CollectAndClose();
+
+        return CloseAsync();
+    }
+
+    async Task CollectAndClose()
+    {
+        await DoRewardCollect();
+        await CloseAsync();
+    }
+
+    // The mask stays up through the close clip, during which a tap would count the coins in again.
+    Task DoRewardCollect()
+    {
+        _isCollecting = maskRt.Active = true;
+        return ((UICoinPage)Orvel.FindPage(UIConsts.CoinPage)!).DoCoinCollect(
+            Reward,
+            coinRt,
+            delta: 2,
+            sphere: 0.5f,
+            offset: 2
+        );
+    }
+}
