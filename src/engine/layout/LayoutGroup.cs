@@ -35,6 +35,18 @@ public abstract class LayoutGroup : Component
         set => Change(ref field, value);
     }
 
+    /// <summary>Once frozen, it leaves its children where its last arrangement put them, even one that was still due.</summary>
+    public bool IsFrozen
+    {
+        get => !Enabled;
+        set
+        {
+            ArrangePending();
+            Enabled = !value;
+            Invalidate();
+        }
+    }
+
     public void Invalidate()
     {
         if (isPending || !IsAttached)

@@ -28,6 +28,15 @@ public static partial class Kit
             .OutsideLayout()
             .With(new ParticleEmitter(style) { PlaysWhenShown = playsWhenShown }, out emitter);
 
+    /// <summary>Throws one burst at a world position, and clears up after it.</summary>
+    public static void Burst(Node layer, Vector2 position, ParticleStyle style)
+    {
+        var node = Emitter(style, out _, playsWhenShown: true);
+        layer.Add(node);
+        node.Position = position;
+        new Sequence(node).Insert(style.Life.Max, node.Destroy);
+    }
+
     public static Node Spinner(float size = 104) => Icon(new SpinnerSprite(), size).Playing(Motion.Spin);
 
     /// <summary>Plays a clip around a widget whenever it shows, leaving the widget's own place and scale alone.</summary>

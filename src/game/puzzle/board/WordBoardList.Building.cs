@@ -1,0 +1,89 @@
+namespace Ferngate.Puzzle;
+
+public sealed partial class WordBoardList
+{
+    const float DailyLevelInset = 32,
+        AppearSeconds = 0.2f;
+
+    CancellationTokenSource? _building;
+
+    /// <summary>Lays the empty grid out on a cleared board, one row in each frame.</summary>
+    async Task CreateWordList(ActiveLevel level)
+    {
+        var cancel = (_building = new()).Token;
+        var plan = new BoardPlan(
+            [.. level.levelData.targetWords.Select(word => word.Length)],
+            Rt.Size - new Vector2(level.isDc ? DailyLevelInset : 0, 0),
+            new(spaceLetters, spaceRows, spaceColumns)
+        );
+        layoutGroup.Spacing = spaceColumns;
+
+        foreach (var slots in plan.Columns)
+        {
+            var column = AddColumn(plan, slots);
+            foreach (var slot in slots)
+            {
+                var row = AddRow(plan, column, slot);
+                AddCells(plan, level, row, slot);
+                await Wait.NextFrame(cancel);
+                row.SetLayoutEnable(false);
+            }
+        }
+
+        await Wait.NextFrame(cancel);
+        foreach (var column in _wordBoardColumns)
+        {
+            column.SetLayoutEnable(false);
+            _ = column.Rt.FadeTo(1, AppearSeconds);
+        }
+    }
+
+    UIColumnContainer AddColumn(BoardPlan plan, int[] slots)
+    {
+        var column = Pools.Take<UIColumnContainer>(PoolConsts.WordBoardColumnContainerPool, Rt);
+        column.SetSpacingAndChildAlignment(spaceRows, plan.IsSingleColumn ? Anchor.Center : Anchor.TopLeft);
+        column.SetLayoutEnable(true);
+
+        // Rows and columns shift as their neighbours arrive, so they show only once all are there.
+        column.Rt.KillTweens();
+        column.Rt.Sized(plan.ColumnSize(slots)).Faded(0);
+        _wordBoardColumns.Add(column);
+        return column;
+    }
+
+    UIRowContainer AddRow(BoardPlan plan, UIColumnContainer column, int slot)
+    {
+        var row = Pools.Take<UIRowContainer>(PoolConsts.WordBoardRowContainerPool, column.Rt);
+        row.SetLayoutEnable(true);
+        row.SetSpacing(spaceLetters, plan.IsSingleColumn ? Anchor.Center : Anchor.Left);
+        row.Rt.Size = plan.RowSize(slot);
+        _wordBoardRows.Add(row);
+        return row;
+    }
+
+    void AddCells(BoardPlan plan, ActiveLevel level, UIRowContainer row, int slot)
+    {
+        var progress = level.levelSaveData;
+        var firstPos = _wordBoardCells.Values.Sum(cells => cells.Count);
+        var isCoinWord = progress.coinWordIndexs.Contains(slot);
+        var fill = ColorfulAtlas.GetBoardFillSprite(level.levelData.color);
+        _wordBoardCells[slot] = [.. Enumerable.Range(firstPos, level.GetTargetWord(slot).Length).Select(AddCell)];
+
+        UIWordBoardCell AddCell(int cellPos)
+        {
+            var hasCocoon = progress.cocoonLetterPoses.Contains(cellPos);
+            var cell = Pools.Take<UIWordBoardCell>(PoolConsts.WordBoardCellPool, row.contentRt);
+            cell.Rt.Sized(plan.CellSide);
+            cell.Setup(plan.CellScale, fill);
+            cell.SetBoardSprite(ColorfulAtlas.GetBoardSprite(0));
+            cell.SetText(
+                "",
+                show: false,
+                coin: isCoinWord,
+                cocoon: hasCocoon,
+                cocoonPos: hasCocoon ? cellPos : UIWordBoardCell.NoCocoon
+            );
+            return cell;
+        }
+    }
+}

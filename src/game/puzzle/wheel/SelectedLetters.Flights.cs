@@ -1,0 +1,92 @@
+namespace Ferngate.Puzzle;
+
+public sealed partial class SelectedLetters
+{
+    const float WorldUnitsPerSecond = 6,
+        ShortestFlight = 0.2f,
+        LongestFlight = 0.6f,
+        SecondsBetweenLetters = 0.1f;
+
+    const float DiveSeconds = 0.5f,
+        DiveEndScale = 0.3f;
+
+    /// <summary>Lines the letters up where the bubble's text stood.</summary>
+    public required Node flyLettersParentRt;
+
+    public required Node animationLayer;
+
+    async Task DoDismissLetterTo(string word, IReadOnlyList<UIWordBoardCell> cells)
+    {
+        List<Task> flights = [];
+        foreach (var (letter, cell) in CreateFlyLetters(word).Zip(cells))
+        {
+            flights.Add(FlyIntoCell(letter, cell));
+            await Wait.Seconds(SecondsBetweenLetters, Lifetime);
+        }
+        await Task.WhenAll(flights);
+    }
+
+    async Task DoDismissTextTo(string word, Node target)
+    {
+        await Task.WhenAll(CreateFlyLetters(word).Select(letter => DiveInto(letter, target.Position)));
+        Kit.Burst(animationLayer, target.Position, Particles.Sparkles);
+    }
+
+    List<UIFlyLetter> CreateFlyLetters(string word)
+    {
+        List<UIFlyLetter> letters = [.. word.Select(TakeLetter)];
+
+        // The row closes up behind each letter that leaves it, so all places are read first.
+        List<Vector2> places = [.. letters.Select(letter => letter.Rt.Position)];
+        foreach (var (letter, place) in letters.Zip(places))
+        {
+            letter.Rt.SetParent(animationLayer);
+            letter.Rt.Position = place;
+        }
+        return letters;
+    }
+
+    UIFlyLetter TakeLetter(char content)
+    {
+        var letter = Pools.Take<UIFlyLetter>(PoolConsts.FlyLetterPool, flyLettersParentRt);
+        letter.Setup($"{content}", Lettering(_tone).On(_tone));
+        return letter;
+    }
+
+    async Task FlyIntoCell(UIFlyLetter letter, UIWordBoardCell cell)
+    {
+        var (node, text) = (letter.Rt, letter.text.Text);
+        var seconds = Math.Clamp(
+            Math.Abs(node.Position.Y - cell.Rt.Position.Y) / WorldUnitsPerSecond,
+            ShortestFlight,
+            LongestFlight
+        );
+        cell.PreSetText(text);
+        await new Sequence(node)
+            .Append(node.MoveTo(cell.Rt.Position, seconds))
+            .Join(node.ScaleTo(cell.GetFontSize() / letter.GetFontSize(), seconds));
+
+        var (coin, cocoon) = (cell.CoinCell, cell.CocoonCell);
+        cell.SetText(text, show: true, animate: true);
+        cell.ReleasePrize(coin, cocoon);
+        letter.ReturnToPool();
+        Kit.Burst(animationLayer, cell.Rt.Position, Glints);
+    }
+
+    static async Task DiveInto(UIFlyLetter letter, Vector2 target)
+    {
+        var (node, start) = (letter.Rt, letter.Rt.Position);
+        await new Sequence(node)
+            .Append(
+                node.Animate(
+                        0,
+                        1,
+                        DiveSeconds,
+                        t => node.Position = Vector2.Lerp(start, target, new Vector2(t, Ease.InBack.At(t)))
+                    )
+                    .Eased(Ease.Linear)
+            )
+            .Join(node.ScaleTo(DiveEndScale, DiveSeconds).Eased(Ease.InQuad));
+        letter.ReturnToPool();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Ferngate.Puzzle;
+
+/// <summary>The bubble above the wheel: it shows the word being spelled, and then acts out the verdict on it.</summary>
+public sealed partial class SelectedLetters : UIElementBase
+{
+    const float PopScale = 1.3f,
+        HalfPopSeconds = 0.25f;
+
+    public required Node containerCg;
+    public required Image backgroundImage;
+    public required Label selectedLettersText;
+
+    Tone _tone = Tone.Coral;
+    Tween? _punchTween,
+        _popTween;
+
+    // A quick player spells the next word while the last is still being judged, and the bubble belongs to the newest.
+    int _spelling;
+
+    public void SetSelectedLetters(string selectedLetters, SlabSprite backgroundSprite)
+    {
+        _spelling++;
+        _popTween?.Kill(complete: true);
+        _punchTween?.Kill(complete: true);
+
+        (backgroundImage.Sprite, _tone) = (backgroundSprite, backgroundSprite.Tone);
+        (selectedLettersText.Text, selectedLettersText.Style) = (selectedLetters, Lettering(_tone));
+        containerCg.Alpha = 1;
+    }
+
+    /// <summary>The word pops, and its letters fly one by one into the cells of its row.</summary>
+    public async Task SetCorrect(string word, IReadOnlyList<UIWordBoardCell> cells)
+    {
+        await HideAfter(DoQScale());
+        await DoDismissLetterTo(word, cells);
+    }
+
+    /// <summary>The word pops, and its letters dive together into the bonus button.</summary>
+    public async Task SetBonusWord(string word, Node animTargetRt)
+    {
+        await HideAfter(DoQScale());
+        await DoDismissTextTo(word, animTargetRt);
+    }
+
+    public void SetWrong() => HideAfter(Refusal.Shake(containerCg, ref _punchTween)).Forget();
+
+    public void SetAlreadyFound() => containerCg.Alpha = 0;
+
+    Tween DoQScale() =>
+        _popTween = new Sequence(containerCg)
+            .Append(containerCg.ScaleTo(PopScale, HalfPopSeconds))
+            .Append(containerCg.ScaleTo(1, HalfPopSeconds));
+
+    async Task HideAfter(Tween verdict)
+    {
+        var judged = _spelling;
+        await verdict;
+        if (judged == _spelling)
+            containerCg.Alpha = 0;
+    }
+}

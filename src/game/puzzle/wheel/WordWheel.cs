@@ -1,0 +1,99 @@
+namespace Ferngate.Puzzle;
+
+/// <summary>Whether a finger is on the wheel.</summary>
+public enum WheelState
+{
+    Idle,
+    Selecting,
+}
+
+/// <summary>The ring of letters that the player swipes words on.</summary>
+public sealed partial class WordWheel : UIElementBase
+{
+    const float ShuffleSeconds = 0.35f;
+    const int SwapsPerLetter = 10;
+
+    public required UILine uiLine;
+
+    /// <summary>The bead at the loose end of the line.</summary>
+    public required Image fingertip;
+
+    public required IReadOnlyList<ScaleInfo> scaleInfos;
+
+    readonly List<UILetter> _letters = [];
+    Tween? _shuffle;
+
+    bool IsAnimatingLetters => _shuffle is { IsActive: true };
+
+    /// <summary>Puts a level's letters on the wheel, dropping any swipe or shuffle that is under way.</summary>
+    public void Setup(ActiveLevel level)
+    {
+        Reset();
+        var data = level.levelData;
+        uiLine.Color = data.LevelColor();
+        fingertip.Sprite = new FingertipSprite(uiLine.Color);
+
+        var step = GetScaleInfo(data.letters.Length);
+        Rt.Sized(step.layoutRectSize);
+        var indicator = ColorfulAtlas.GetWheelIndicatorSprite(data.color);
+        foreach (var (index, place) in GetLetterPositions(data.letters.Length).Index())
+        {
+            var letter = Pools.Take<UILetter>(PoolConsts.LetterPool, Rt);
+            letter.Setup(data.letters[index], index, indicator);
+            letter.Rt.Scaled(step.letterScale).LocalPosition = place;
+            _letters.Add(letter);
+        }
+    }
+
+    /// <summary>Sends the letters to new places, unless they are being swiped or are moving already.</summary>
+    public void OnShuffle()
+    {
+        if (Status == WheelState.Selecting || IsAnimatingLetters)
+            return;
+        var shuffle = new Sequence(Rt);
+        foreach (var (letter, place) in _letters.Zip(PickRandomPositionsForLetters()))
+            shuffle.Join(letter.Rt.MoveLocalTo(place, ShuffleSeconds));
+        _shuffle = shuffle;
+    }
+
+    /// <summary>The first letter that reads so, if there is one.</summary>
+    public Node? GetLetterRt(string letter) => _letters.Find(it => it.Letter() == letter)?.Rt;
+
+    void Reset()
+    {
+        _shuffle?.Kill();
+        Status = WheelState.Idle;
+        ClearSelection();
+        _letters.ForEach(letter => letter.ReturnToPool());
+        _letters.Clear();
+    }
+
+    ScaleInfo GetScaleInfo(int count) => scaleInfos.FirstOrDefault(step => step.letterCount == count) ?? scaleInfos[^1];
+
+    /// <summary>Counter-clockwise from the top.</summary>
+    Vector2[] GetLetterPositions(int count)
+    {
+        var top = new Vector2(0, Math.Min(Rt.Width, Rt.Height) / 2);
+        return [.. Enumerable.Range(0, count).Select(i => top.Rotate(360f / count * i))];
+    }
+
+    Vector2[] PickRandomPositionsForLetters()
+    {
+        var count = _letters.Count;
+        var places = GetLetterPositions(count);
+        if (count <= 1)
+            return places;
+        for (var i = 0; i < SwapsPerLetter * count; i++)
+            Swap(Rng.Range(0, count), Rng.Range(0, count));
+
+        // A shuffle that moved nothing would look broken.
+        if (Vector2.Distance(places[0], _letters[0].Rt.LocalPosition) < 1)
+            Swap(0, Rng.Range(1, count));
+        return places;
+
+        void Swap(int a, int b) => (places[a], places[b]) = (places[b], places[a]);
+    }
+
+    /// <summary>How large the letters and their circle are when there are this many.</summary>
+    public sealed record ScaleInfo(int letterCount, float letterScale, float layoutRectSize);
+}
