@@ -1,0 +1,29 @@
+namespace Ferngate.Shell;
+
+public sealed partial class UIPlayerGuidePage
+{
+    // Just beyond the fingertip, so that the hand does not hide the letter it points at.
+    static readonly Vector2 fingertip = new(0.24f, 0.97f);
+
+    [Template(UIConsts.PlayerGuidePage)]
+    static Node Build() =>
+        Kit.Page(
+                GradientSprite.Dusk,
+                Kit.Card(Kit.Label("", Text.Label, out var text, Kit.ContentWidth - 80).At(0, 3))
+                    .Sized(Kit.ContentWidth, 96)
+                    .At(0, 56)
+                    .Out(out var card),
+                Kit.Icon(Icons.PointingHand, 124).Pivoted(fingertip).Faded(0).Out(out var hand)
+            )
+            .With(
+                new UIPlayerGuidePage
+                {
+                    IsEscape = false,
+                    CreateAni = Motion.WindowOpen,
+                    CloseAni = Motion.WindowClose,
+                    toastCanvas = card,
+                    toastText = text,
+                    handRt = hand,
+                }
+            );
+}

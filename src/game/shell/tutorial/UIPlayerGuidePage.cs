@@ -1,0 +1,84 @@
+using Ferngate.Puzzle;
+
+namespace Ferngate.Shell;
+
+/// <summary>
+/// One step of the first level's lesson: it dims all but a row and the wheel, and shows with a hand how to swipe a
+/// word.
+/// </summary>
+public sealed partial class UIPlayerGuidePage : PageBase
+{
+    public required Node toastCanvas,
+        handRt;
+    public required Label toastText;
+
+    string _targetWord = "";
+    int _guideStep;
+    bool isComplete;
+
+    WordWheel Wheel { get; set; } = null!;
+
+    /// <summary>The hand slides from the word's first letter to its last, until the player has swiped that word.</summary>
+    public static async Task<UIPlayerGuidePage> StartStep1(UIRowContainer wordRow, WordWheel wheel, string word)
+    {
+        var page = await Open(1, wordRow, wheel, word);
+        await page.Demonstrate(
+            [page.GetLetterPos(word[0]), page.GetLetterPos(word[^1])],
+            slideSeconds: 1,
+            fadeSeconds: 0.25f
+        );
+        return page;
+    }
+
+    /// <summary>The hand walks through the word's letters, until the player touches the wheel.</summary>
+    public static async Task<UIPlayerGuidePage> StartStep2(UIRowContainer wordRow, WordWheel wheel, string word)
+    {
+        var page = await Open(2, wordRow, wheel, word);
+        await page.Demonstrate([.. word.Select(page.GetLetterPos)], slideSeconds: 0.55f, fadeSeconds: 0.1f);
+        return page;
+    }
+
+    protected override void OnPageDestroy()
+    {
+        Wheel?.OnWheelStatusChanged -= OnWheelStatusChanged;
+        Wheel?.OnWordSelected -= OnWordSelected;
+    }
+
+    static async Task<UIPlayerGuidePage> Open(int step, Component wordRow, WordWheel wheel, string word)
+    {
+        var page = (await Orvel.OpenPageAsync<UIPlayerGuidePage>(UIConsts.PlayerGuidePage))!;
+        page._guideStep = step;
+        page.Init(wordRow, wheel, word).Forget();
+        return page;
+    }
+
+    async Task Init(Component wordRow, WordWheel wheel, string word)
+    {
+        (Wheel, _targetWord) = (wheel, word);
+        wheel.OnWheelStatusChanged += OnWheelStatusChanged;
+        wheel.OnWordSelected += OnWordSelected;
+        toastText.Text = $"Swipe and connect the word <color=#D64582>{word}</color>.";
+
+        var (row, dish) = (wordRow.Node, wheel.Node.Parent!);
+        var layer = Orvel.GetCanvas(UILayer).SortingOrder;
+        row.SortingOrder = dish.SortingOrder = layer + 1;
+        toastCanvas.SortingOrder = handRt.SortingOrder = layer + 2;
+
+        await Wait.Until(() => isComplete || IsClosed);
+        row.SortingOrder = dish.SortingOrder = null;
+        CloseAsyncForget();
+    }
+
+    void OnWheelStatusChanged(WheelState state)
+    {
+        if (state != WheelState.Selecting)
+            return;
+        isComplete |= _guideStep == 2;
+        _cts?.Cancel();
+    }
+
+    void OnWordSelected(string word) => isComplete |= _guideStep == 1 && word == _targetWord;
+
+    Vector2 GetLetterPos(char letter) =>
+        Wheel.GetLetterRt($"{letter}")?.Position ?? throw new ArgumentException($"The wheel has no '{letter}'.");
+}
