@@ -1,3 +1,5 @@
+using Ferngate.Shell;
+
 namespace Ferngate;
 
 /// <summary>The game's one entry point, for the window and the playtest alike.</summary>
@@ -6,7 +8,7 @@ public static class GameBoot
     public static void Start()
     {
         StartHub();
-        Scenes.Load(TrialScreen.Path);
+        Scenes.Load(UILaunchPage.ScenePath);
     }
 
     /// <summary>All that is there before the first scene: templates, managers, page canvases, day timer and pools.</summary>

@@ -34,9 +34,10 @@ public sealed class UIScrollRect(Node content, Axis axis = Axis.Vertical) : Scro
             base.OnEndDrag(pointer);
     }
 
+    // A mouse wheel turns up and down, so a sideways strip leaves it to the list it lies in.
     public override void OnScroll(float notches)
     {
-        if (Outer is { } outer)
+        if ((Axis == Axis.Horizontal ? _parentScrollRect : null) is { } outer)
             outer.OnScroll(notches);
         else
             base.OnScroll(notches);

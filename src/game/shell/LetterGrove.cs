@@ -1,0 +1,79 @@
+using Ferngate.Puzzle;
+using Game.Cfg;
+
+namespace Ferngate.Shell;
+
+/// <summary>The main scene's one component: it opens the pages that last the whole run and switches between them.</summary>
+public sealed partial class LetterGrove : Component
+{
+    public const string ScenePath = "Scenes/Main";
+
+    const float CurtainSeconds = 0.35f;
+
+    /// <summary>A still of the launch page, which hides the pages while they open.</summary>
+    public required Node curtain;
+
+    UIBackgroundPage backgroundPage = null!;
+    UICoinPage coinPage = null!;
+    UIHomePage homePage = null!;
+
+    /// <summary>There is none before the main scene has loaded.</summary>
+    public static LetterGrove Instance { get; private set; } = null!;
+
+    /// <summary>Its pages are open, and the game can start.</summary>
+    public bool Initialized { get; private set; }
+
+    public static UIBackgroundPage BackgroundPage() => Instance.backgroundPage;
+
+    public static UICoinPage CoinPage() => Instance.coinPage;
+
+    public static UIHomePage HomePage() => Instance.homePage;
+
+    /// <summary>Shows the first page: a newcomer goes straight into the first level, everyone else comes home.</summary>
+    public void StartGame()
+    {
+        var player = PlayerSystem.Instance;
+        coinPage.SetActive(true);
+        player.IsFirstSession = player.FirstPlay && player.Level.Value == 1;
+        if (player.IsFirstSession)
+            player.FirstPlay = false;
+        EnterHomePage();
+        curtain.BlocksPointer = false;
+        curtain.FadeTo(0, CurtainSeconds).OnComplete(curtain.Destroy);
+    }
+
+    protected override void OnAwake()
+    {
+        Instance = this;
+        StartUp().Forget();
+    }
+
+    async Task StartUp()
+    {
+        await Wait.NextFrame();
+        await InitBackground();
+        await OpenDefaultPage();
+        PreloadUI().Forget();
+        Colorful = Orvel.GetCfg<ColorCfg>();
+        Initialized = true;
+        Orvel.PlayMusic(AudioEnumType.Bgm, loop: true);
+    }
+
+    async Task InitBackground()
+    {
+        backgroundPage = await Open<UIBackgroundPage>(UIConsts.BackgroundPage);
+        await Wait.Until(() => backgroundPage.IsInit);
+    }
+
+    async Task OpenDefaultPage()
+    {
+        coinPage = await Open<UICoinPage>(UIConsts.CoinPage);
+        homePage = await Open<UIHomePage>(UIConsts.HomePage);
+    }
+
+    static async Task<T> Open<T>(string path)
+        where T : PageBase =>
+        await Orvel.OpenPageAsync<T>(path) ?? throw new InvalidOperationException($"The page '{path}' is missing.");
+
+    static Task PreloadUI() => Orvel.LoadAsync<Template>(UIConsts.CompleteWindow);
+}

@@ -1,0 +1,70 @@
+using Ferngate.Puzzle;
+
+namespace Ferngate.Shell;
+
+// The presentation of a level of the main sequence.
+public sealed partial class UICompleteWindow
+{
+    const string OpenChestClip = "open";
+    const int LastLevelWithJump = 10,
+        CoinsPerPiece = 5;
+    const float FillSeconds = 1,
+        CoinScatter = 0.5f,
+        CoinArc = -2.5f;
+
+    public required Image progress;
+    public required Label progressText,
+        chestHintText,
+        chestCoinText;
+    public required ClipPlayer boxAnim;
+    public required Node collectCoinRt;
+
+    int LevelId => _level.levelData.id;
+
+    async Task OnCompleteLevel(LevelReward? reward)
+    {
+        titleText.Text = Rng.Pick(GameConsts.COMPLETE_WORDS);
+        playLevelText.Text = $"LEVEL {LevelId + 1}";
+        normalBtnsRt.Active = true;
+        normalProgressRt.Active = reward is not null;
+        if (reward is not null)
+            ShowRange(reward, LevelId - 1);
+
+        await ShowTop();
+        if (reward is not null)
+            await AdvanceRange(reward);
+        jumpLevelRt.Active = LevelId is >= 1 and <= LastLevelWithJump && !PlayerSystem.Instance.JumpLevel.Value;
+        await ShowBottom();
+    }
+
+    static (int Done, int Total) Progress(LevelReward range, int completed) =>
+        (completed - range.startLevel + 1, range.targetLevel - range.startLevel + 1);
+
+    void ShowRange(LevelReward range, int completed)
+    {
+        var (done, total) = Progress(range, completed);
+        progress.FillAmount = (float)done / total;
+        progressText.Text = $"{done}/{total}";
+        chestCoinText.Text = $"{range.GetCoinRewardValue()}";
+        chestHintText.Text = (total - done) switch
+        {
+            0 => "The chest is yours!",
+            1 => "1 more level to the chest",
+            var left => $"{left} more levels to the chest",
+        };
+    }
+
+    async Task AdvanceRange(LevelReward range)
+    {
+        var (done, total) = Progress(range, LevelId);
+        await progress.FillTo((float)done / total, FillSeconds);
+        ShowRange(range, LevelId);
+        if (!range.available)
+            return;
+        Orvel.PlaySound(AudioEnumType.Box);
+        await boxAnim.Play(OpenChestClip);
+        await LetterGrove
+            .CoinPage()
+            .DoCoinCollect(range.GetCoinRewardValue(), collectCoinRt, CoinsPerPiece, CoinScatter, CoinArc);
+    }
+}

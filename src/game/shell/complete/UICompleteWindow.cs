@@ -1,0 +1,140 @@
+using Ferngate.Puzzle;
+
+namespace Ferngate.Shell;
+
+/// <summary>Celebrates a completed level, whose rewards have already been paid, and asks the player what comes next.</summary>
+public sealed partial class UICompleteWindow : PageBase
+{
+    /// <summary>The player's choices, as <c>Show</c> answers them.</summary>
+    public const int NextLevel = 1,
+        BackHome = -1;
+
+    const float c_animationDuration = 0.5f;
+    const int JumpTarget = 26;
+
+    public required Button closeButton,
+        dictButton,
+        playButton,
+        jumpButton;
+    public required Label titleText,
+        mileageText,
+        mileageGainText,
+        playLevelText;
+    public required UIBoat boat;
+    public required ParticleEmitter confetti;
+    public required Node titleCg,
+        centerCg,
+        buttonsCg;
+    public required Node normalProgressRt,
+        normalBtnsRt,
+        jumpLevelRt,
+        mileageGainRt,
+        maskRt;
+
+    ActiveLevel _level = null!;
+    bool _isAnimating = true,
+        _close;
+    int _play;
+
+    /// <summary>Opens the window after a level of the main sequence, and answers as soon as the player has chosen.</summary>
+    /// <param name="reward">None for a level that lies in no range.</param>
+    public static Task<int> Show(ActiveLevel level, LevelReward? reward) =>
+        Show(level, window => window.OnCompleteLevel(reward));
+
+    protected override void OnPageAwake()
+    {
+        InitAniamtionStatus();
+        closeButton.AddButtonClick(OnCloseButtonClick, this);
+        playButton.AddButtonClick(OnPlayButtonClick, this);
+        jumpButton.AddButtonClick(OnJumpButtonClick, this);
+        LetterGrove.BackgroundPage().OnEnterCompleteProcess();
+    }
+
+    protected override void OnPageEscape()
+    {
+        if (!_isAnimating)
+            CloseWith(BackHome);
+    }
+
+    static async Task<int> Show(ActiveLevel level, Func<UICompleteWindow, Task> presentation)
+    {
+        if (await Orvel.OpenPageAsync<UICompleteWindow>(UIConsts.CompleteWindow) is not { } window)
+            return BackHome;
+        window._level = level;
+        window.Present(presentation).Forget();
+        await Wait.Until(() => window._close);
+        return window._play;
+    }
+
+    // Whatever goes wrong in a presentation, the player gets the buttons.
+    async Task Present(Func<UICompleteWindow, Task> presentation)
+    {
+        maskRt.Active = true;
+        try
+        {
+            await presentation(this);
+        }
+        finally
+        {
+            buttonsCg.Alpha = 1;
+            maskRt.Active = _isAnimating = false;
+        }
+    }
+
+    void InitAniamtionStatus() => titleCg.Alpha = boat.cg.Alpha = centerCg.Alpha = buttonsCg.Alpha = 0;
+
+    async Task ShowTop()
+    {
+        mileageText.Text = $"{PlayerSystem.Instance.ViewExp.Value}";
+        boat.Show(c_animationDuration);
+        await new Sequence(Node)
+            .Append(titleCg.FadeTo(1, c_animationDuration))
+            .Join(titleCg.Scaled(0.6f).ScaleTo(1, c_animationDuration).Eased(Ease.OutBack))
+            .Join(centerCg.FadeTo(1, c_animationDuration));
+        confetti.Play();
+        boat.Play();
+        DoExp();
+    }
+
+    async Task ShowBottom() => await buttonsCg.FadeTo(1, c_animationDuration);
+
+    void DoExp()
+    {
+        var player = PlayerSystem.Instance;
+        var (shown, earned) = (player.ViewExp.Value, player.Exp.CurrentValue);
+        mileageGainText.Text = $"+{earned - shown}";
+        mileageGainRt.Active = earned > shown;
+        Node.Animate(
+            shown,
+            earned,
+            c_animationDuration,
+            miles =>
+            {
+                player.ViewExp.Value = (int)MathF.Round(miles);
+                mileageText.Text = $"{player.ViewExp.Value}";
+            }
+        );
+    }
+
+    void OnPlayButtonClick() => CloseWith(NextLevel);
+
+    void OnCloseButtonClick() => CloseWith(BackHome);
+
+    void OnJumpButtonClick()
+    {
+        var player = PlayerSystem.Instance;
+        player.Level.Value = JumpTarget;
+        player.JumpLevel.Value = true;
+        CloseWith(NextLevel);
+    }
+
+    // The first choice stands: the buttons are still there while the window fades.
+    void CloseWith(int choice)
+    {
+        if (_close)
+            return;
+        (_play, _close, Node.Interactable) = (choice, true, false);
+        LetterGrove.BackgroundPage().OnExitCompleteProcess();
+        CloseAsyncForget();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Ferngate.Shell;
+
+// Where the page's buttons lead.
+public sealed partial class UIHomePage
+{
+    /// <summary>How far into the fade-out the next page opens.</summary>
+    const float HandOverSeconds = 0.25f;
+
+    Task fadingOut = Task.CompletedTask;
+
+    async Task OnJourneyButtonClick()
+    {
+        await Leave();
+        await Orvel.OpenPageAsync<UIJourneyWindow>(UIConsts.JourneyWindow).UntilClosed();
+        await ComeBack();
+    }
+
+    static void OnSettingButtonClick() => Orvel.OpenPageAsyncForget(UIConsts.SettingPopup);
+
+    static void OnUserInfoButtonClick() => Orvel.OpenPageAsyncForget(UIConsts.UserInfoPopup);
+
+    /// <summary>Starts to fade out, and ends when it is time to open the next page.</summary>
+    async Task Leave()
+    {
+        maskRt.Active = true;
+        LetterGrove.CoinPage().SetupCoinBarInteractable(false, false);
+        fadingOut = DismissContent(LetterGrove.FadeSeconds, LetterGrove.HomePageWillDismiss);
+        await Wait.Seconds(HandOverSeconds);
+        LetterGrove.CoinPage().SetupCoinBarInteractable(true, false);
+    }
+
+    // A window can be closed before the fade-out has ended, which would then hide the page for good.
+    async Task ComeBack()
+    {
+        await fadingOut;
+        LetterGrove.HomePageWillShow();
+        await ShowContent(LetterGrove.FadeSeconds);
+    }
+}

@@ -1,0 +1,59 @@
+using Ferngate.Puzzle;
+using R3;
+
+namespace Ferngate.Shell;
+
+/// <summary>The page between levels, from which the player sets out for a level, the journey map or an event.</summary>
+public sealed partial class UIHomePage : PageBase
+{
+    public required Button userInfoButton,
+        settingButton,
+        journeyButton,
+        playButton;
+    public required Image avatarImage;
+    public required Label levelText,
+        mileageText;
+    public required UIBoat boat;
+    public required Node topBarCg,
+        buttonsCg,
+        entrancesCg,
+        userInfoCg;
+    public required Node maskRt;
+
+    /// <summary>Fades the page in; it takes no input until that is done.</summary>
+    public async Task ShowContent(float duration)
+    {
+        maskRt.Active = true;
+        boat.Show(duration);
+        FadeContent(shows: true, duration);
+        await (duration > 0 ? Wait.Seconds(duration) : Wait.NextFrame());
+        maskRt.Active = false;
+    }
+
+    public async Task DismissContent(float duration, Action? finish)
+    {
+        boat.Dismiss(duration);
+        FadeContent(shows: false, duration);
+        await Wait.Seconds(duration);
+        finish?.Invoke();
+    }
+
+    protected override void OnPageAwake()
+    {
+        settingButton.AddButtonClick(OnSettingButtonClick, this);
+        journeyButton.AddButtonClick(OnJourneyButtonClick, this);
+        userInfoButton.AddButtonClick(OnUserInfoButtonClick, this);
+
+        var player = PlayerSystem.Instance;
+        player.Level.SubscribeToLabel(levelText, "LEVEL {0}").AddTo(this);
+        player.ViewExp.SubscribeToLabel(mileageText).AddTo(this);
+        player.AvatarIndex.Subscribe(index => avatarImage.Sprite = Art.Avatar(index)).AddTo(this);
+    }
+
+    void FadeContent(bool shows, float duration)
+    {
+        foreach (var group in (Node[])[topBarCg, buttonsCg, entrancesCg, userInfoCg])
+            group.FadeAnew(shows ? 1 : 0, duration);
+        LetterGrove.BackgroundPage().ShowFoliage(shows, duration);
+    }
+}

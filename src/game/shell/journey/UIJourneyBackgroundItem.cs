@@ -1,0 +1,60 @@
+using static Ferngate.Look.Kit;
+
+namespace Ferngate.Shell;
+
+/// <summary>The thumbnail of one range of levels.</summary>
+public sealed class UIJourneyBackgroundItem : UIElementBase
+{
+    const float Radius = 16;
+
+    static readonly Sprite boardNullSprite = new GradientSprite(
+            Palette.Pine.Opacity(0),
+            Palette.Pine.Opacity(0.2f),
+            Radius
+        ),
+        boardGraySprite = new SolidSprite(Tone.Stone.Outline.Opacity(0.62f), Radius);
+
+    public required Image backgroundImage,
+        boardImage;
+    public required Label levelText;
+    public required Node lockObj;
+
+    public static Vector2 Size => new(122, 170);
+
+    public void Setup(Sprite? scenery, string levels, bool lockStatus)
+    {
+        backgroundImage.Sprite = scenery?.Thumbnail(Radius);
+        levelText.Text = levels;
+        boardImage.Sprite = lockStatus ? boardGraySprite : boardNullSprite;
+        lockObj.Active = lockStatus;
+    }
+
+    [Template(PoolConsts.JourneyThumbnailPool)]
+    static Node Build() =>
+        Image
+            .Of(
+                new SolidSprite(Palette.Well, Radius),
+                Layer().With(new Image(), out var background),
+                Layer().With(new Image(), out var board),
+                Icon(Icons.Lock, 56).At(0, 14).Out(out Node padlock),
+                Image
+                    .Of(
+                        new SolidSprite(Palette.Pine.Opacity(0.88f), 14),
+                        Layer()
+                            .Stretched(Insets.Symmetric(7, 1))
+                            .With(new Label("", Text.Chip.White.Sized(19)), out var levels)
+                    )
+                    .Sized(Size.X - 10, 29)
+                    .FromBottom(6)
+            )
+            .Sized(Size)
+            .With(
+                new UIJourneyBackgroundItem
+                {
+                    backgroundImage = background,
+                    boardImage = board,
+                    levelText = levels,
+                    lockObj = padlock,
+                }
+            );
+}

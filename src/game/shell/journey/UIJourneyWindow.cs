@@ -1,0 +1,91 @@
+using Ferngate.Puzzle;
+using Game.Cfg;
+
+namespace Ferngate.Shell;
+
+/// <summary>The map of the chapters: those behind the player, the one they are in, and those still ahead.</summary>
+public sealed partial class UIJourneyWindow : PageBase
+{
+    const string Title = nameof(Title),
+        Unlock = nameof(Unlock),
+        Current = nameof(Current),
+        Lock = nameof(Lock);
+
+    public required Button backButton;
+    public required RecyclingList listView;
+
+    List<JourneyCfgEntry> _chapters = [];
+    RewardCfg? _rewardCfg;
+    int _currentLevel;
+
+    protected override void OnPageAwake()
+    {
+        backButton.AddButtonClick(CloseAsyncForget, this);
+        _chapters = [.. Orvel.GetCfg<JourneyCfg>()?.EntryList ?? []];
+        _rewardCfg = Orvel.GetCfg<RewardCfg>();
+    }
+
+    protected override void OnPageCreate(Arguments args) => InitChapterList();
+
+    protected override void OnPageClose()
+    {
+        foreach (var item in Node.GetAll<UIJourneyItem>(includeInactive: true).ToList())
+            item.ReturnThumbnails();
+    }
+
+    // The title is item 0, so the list opens on the item just before the current chapter.
+    void InitChapterList()
+    {
+        _currentLevel = PlayerSystem.Instance.Level.Value;
+        listView.Show(
+            _chapters.Count + 1,
+            OnGetItemByIndex,
+            index => index == 0 ? Title : StateOf(_chapters[index - 1])
+        );
+        listView.JumpTo(Math.Max(0, _chapters.FindIndex(chapter => StateOf(chapter) == Current)));
+    }
+
+    string StateOf(JourneyCfgEntry chapter) =>
+        _currentLevel > chapter.levelMax ? Unlock
+        : _currentLevel >= chapter.levelMin ? Current
+        : Lock;
+
+    void OnGetItemByIndex(int index, Node node)
+    {
+        if (index == 0)
+            return;
+        var (chapter, item) = (_chapters[index - 1], node.Require<UIJourneyItem>());
+        var ranges = chapter.images.Select(id => _rewardCfg?.GetEntryByKey(id)).OfType<RewardCfgEntry>().ToList();
+        SetupTitle(item, chapter);
+        // Each cover takes the next time of day, so that neighbours differ in colour too.
+        item.SetupCover(ranges.Count > 0 ? SceneryOf(ranges[(index - 1) % ranges.Count]) : null);
+        if (StateOf(chapter) != Lock)
+            SetupRanges(item, ranges);
+    }
+
+    static void SetupTitle(UIJourneyItem item, JourneyCfgEntry chapter)
+    {
+        var theme = LetterGrove.GetColorfulItem(chapter.colorIndex);
+        var tone = Tone.Named(theme?.JourneyTitle ?? "") ?? Tone.Teal;
+        var outline = theme is null ? tone.Outline : HtmlColor.Parse(theme.OutlineColor);
+        item.SetupTitle(chapter.title, chapter.desc, new RibbonSprite(tone, HasLeaves: false), outline);
+    }
+
+    void SetupRanges(UIJourneyItem item, List<RewardCfgEntry> ranges)
+    {
+        item.ReturnThumbnails();
+        foreach (var range in ranges)
+            item.AddThumbnail()
+                .Setup(SceneryOf(range), $"Lv{range.startLevel}-{range.targetLevel}", _currentLevel < range.startLevel);
+
+        var current = ranges.Find(range => range.startLevel <= _currentLevel && _currentLevel <= range.targetLevel);
+        item.ScrollStrip(toEnd: current is not null && current == ranges[^1]);
+        if (current is null)
+            return;
+        var (done, total) = (_currentLevel - current.startLevel, current.targetLevel - current.startLevel + 1);
+        item.SetupProgress(current.startLevel, current.targetLevel, (float)done / total, $"{done}/{total}");
+    }
+
+    static Sprite? SceneryOf(RewardCfgEntry range) =>
+        AssetStore.Load<Sprite>(UIBackgroundPage.ImageFolder + range.background);
+}

@@ -1,0 +1,70 @@
+using Ferngate.Puzzle;
+
+namespace Ferngate.Shell;
+
+/// <summary>The first scene: while its bar fills it starts the game's systems, then it hands over to the shell.</summary>
+public sealed partial class UILaunchPage : Component
+{
+    public const string ScenePath = "Scenes/Launch";
+
+    const float ProgressPerFrame = 0.01f;
+
+    public required SlidingFillProgress progress;
+    public required UIFirstTrackingPopup trackingPopup;
+    public required Image scenery;
+
+    float _progress;
+    bool _progressComplete,
+        _trackingShowing;
+
+    /// <summary>Shows the note on tracking, and ends when the player has dismissed it.</summary>
+    public Task RequestTracking()
+    {
+        _trackingShowing = true;
+        trackingPopup.DismissAction = TrackingDismiss;
+        trackingPopup.Show();
+        return Wait.While(() => _trackingShowing);
+    }
+
+    protected override void OnAwake() => progress.DoProgress(0, anim: false).Forget();
+
+    protected override void OnStart()
+    {
+        RevealScenery().Forget();
+        InitializeAsync().Forget();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_progressComplete)
+            return;
+        _progress = Math.Min(_progress + ProgressPerFrame, 1);
+        _progressComplete = _progress >= 1;
+        progress.DoProgress(_progress, anim: false).Forget();
+    }
+
+    // The main scene destroys this page, so the flow must not be bound to its life.
+    async Task InitializeAsync()
+    {
+        GameManager.Instance.AddGameSystems();
+        GameManager.Instance.InitializeSystems();
+        DebugConsole.InstallIfWanted();
+        SettingSystem.Instance.ApplyVolumes();
+
+        await Wait.Until(() => _progressComplete);
+        await Orvel.LoadSceneAsync(LetterGrove.ScenePath);
+        await Wait.Until(() => LetterGrove.Instance is { Initialized: true, IsDestroyed: false });
+        LetterGrove.Instance.StartGame();
+    }
+
+    // The first frame does not wait for the painter, and tells it how large the window is.
+    async Task RevealScenery()
+    {
+        Screen.Surround = scenery.Sprite;
+        await Wait.NextFrame();
+        await scenery.Sprite!.Prepare(Screen.Size);
+        await scenery.Node.FadeTo(1, SceneryFadeSeconds);
+    }
+
+    void TrackingDismiss() => _trackingShowing = false;
+}
