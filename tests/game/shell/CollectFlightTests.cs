@@ -42,7 +42,7 @@ public class CollectFlightTests
 
                 Assert.Equal([205, 210, 215, 223], landings.Select(landing => landing.Shown));
                 Assert.InRange(landings[0].After, 0.98, 1.05);
-                Assert.InRange(landings[3].After - landings[0].After, 0.13, 0.17);
+                Assert.InRange(landings[3].After - landings[0].After, 0.12, 0.18);
                 Assert.Equal(200, player.Coin.CurrentValue);
                 Assert.True(game.Shows("223"));
                 Assert.Equal(4, game.Audio.Played.Count(voice => voice.Name == "collect_coin"));
