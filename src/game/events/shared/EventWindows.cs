@@ -1,0 +1,19 @@
+namespace Ferngate.Events;
+
+/// <summary>Opens the events' whole-page windows, which have no room for the banner.</summary>
+public static class EventWindows
+{
+    /// <summary>Opens a window and ends when it has closed.</summary>
+    public static Task Visit(string path, params object?[] arguments) => Visit<PageBase>(path, _ => { }, arguments);
+
+    /// <summary>The same for a window that is handed something once it is open.</summary>
+    public static async Task Visit<T>(string path, Action<T> setUp, params object?[] arguments)
+        where T : PageBase
+    {
+        if (await Orvel.OpenPageAsync<T>(path, arguments) is { } window)
+        {
+            setUp(window);
+            await window.WaitForClose();
+        }
+    }
+}
