@@ -73,12 +73,6 @@ public sealed partial class UIRewardPopup : UIPopup
     Task DoRewardCollect()
     {
         _isCollecting = maskRt.Active = true;
-        return ((UICoinPage)Orvel.FindPage(UIConsts.CoinPage)!).DoCoinCollect(
-            Reward,
-            coinRt,
-            delta: 2,
-            sphere: 0.5f,
-            offset: 2
-        );
+        return LetterGrove.CoinPage().DoCoinCollect(Reward, coinRt, delta: 2, sphere: 0.5f, offset: 2);
     }
 }
