@@ -1,0 +1,41 @@
+using Ferngate.Shell;
+
+namespace Ferngate.Puzzle;
+
+/// <summary>The meanings of the words found in a level, a page for each, newest first.</summary>
+public sealed partial class UIDictionaryPopup : UIPopup
+{
+    public required Button closeButton,
+        leftButton,
+        rightButton;
+
+    /// <summary>Stands in for the pages until a word has been found.</summary>
+    public required Node nullText;
+
+    public required RecyclingList listView;
+    public required Label indexText;
+
+    /// <param name="dictWords">Oldest first.</param>
+    public void Setup(IEnumerable<string> dictWords)
+    {
+        List<string> words = [.. dictWords.Reverse()];
+        nullText.Active = words.Count == 0;
+        listView.Show(words.Count, (index, page) => page.Require<UIWordDetail>().Init(words[index]).Forget());
+        UpdateIndex(listView.NearestIndex);
+    }
+
+    protected override void OnPageAwake()
+    {
+        closeButton.AddButtonClick(CloseAsync, this);
+        leftButton.AddButtonClick(() => listView.Turn(-1), this);
+        rightButton.AddButtonClick(() => listView.Turn(1), this);
+        listView.NearestChanged += UpdateIndex;
+    }
+
+    void UpdateIndex(int index)
+    {
+        indexText.Text = $"{index + 1}/{listView.Count}";
+        leftButton.Node.Active = index > 0;
+        rightButton.Node.Active = index < listView.Count - 1;
+    }
+}

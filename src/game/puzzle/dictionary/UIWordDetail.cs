@@ -1,0 +1,26 @@
+namespace Ferngate.Puzzle;
+
+/// <summary>A page of the dictionary: a word above its meanings.</summary>
+public sealed class UIWordDetail : UIElementBase
+{
+    const string NoEntry = "The dictionary has no entry for this word.";
+
+    public required Label text;
+
+    string _word = "";
+
+    public static Node Build() =>
+        new Node("UIWordDetail",
+            Kit.TextBox("", Text.Body with { LineHeight = 1.4f }, 0, 0).Stretched(Insets.Symmetric(30, 20)).Aligned(Anchor.TopLeft).Out(out Label body))
+            .With(new UIWordDetail { text = body });
+
+    public async Task Init(string word)
+    {
+        (_word, text.Text) = (word, "");
+        var entry = (await PlayerSystem.Instance.GetWordInfos(word))?.Find(word);
+
+        // The page may have been turned, and reused for another word, while this one loaded.
+        if (word == _word)
+            text.Text = $"<size=50>{Text.Stressed(entry?.word ?? word, Tone.Lake)}</size>\n{string.Join('\n', entry?.defines ?? [NoEntry])}";
+    }
+}
