@@ -1,3 +1,4 @@
+using Ferngate.Shell;
 using SkiaSharp;
 
 namespace Ferngate.Puzzle;
@@ -107,7 +108,9 @@ public sealed partial class UIWordBoardCell : UIElementBase
     /// <summary>Shows what a letter has just uncovered: the coin flies to the bar, the cocoon floats away.</summary>
     public void ReleasePrize(bool coin, bool cocoon)
     {
-        if (cocoon && !coin)
+        if (coin && !cocoon)
+            LetterGrove.CoinPage().DoWordCoinCollect(1, coinRt, Rt, offset: 2).Forget();
+        else if (cocoon && !coin)
             PlayCocoonCollect().Forget();
     }
 

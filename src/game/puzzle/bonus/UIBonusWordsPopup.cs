@@ -79,7 +79,7 @@ public sealed partial class UIBonusWordsPopup : UIPopup
         Player.AddCoin(coins, source);
         Player.SetBonusWordCount(left);
 
-        await UICoinPage.Opened!.DoCoinCollect(coins, coinRt, coinsPerPiece, sphere: 0.5f, offset: -2.5f);
+        await LetterGrove.CoinPage().DoCoinCollect(coins, coinRt, coinsPerPiece, sphere: 0.5f, offset: -2.5f);
         Player.SynchronizeViewCoin();
         await CloseAsync();
     }

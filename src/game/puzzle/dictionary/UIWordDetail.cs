@@ -10,9 +10,13 @@ public sealed class UIWordDetail : UIElementBase
     string _word = "";
 
     public static Node Build() =>
-        new Node("UIWordDetail",
-            Kit.TextBox("", Text.Body with { LineHeight = 1.4f }, 0, 0).Stretched(Insets.Symmetric(30, 20)).Aligned(Anchor.TopLeft).Out(out Label body))
-            .With(new UIWordDetail { text = body });
+        new Node(
+            "UIWordDetail",
+            Kit.TextBox("", Text.Body with { LineHeight = 1.4f }, 0, 0)
+                .Stretched(Insets.Symmetric(30, 20))
+                .Aligned(Anchor.TopLeft)
+                .Out(out Label body)
+        ).With(new UIWordDetail { text = body });
 
     public async Task Init(string word)
     {
@@ -21,6 +25,7 @@ public sealed class UIWordDetail : UIElementBase
 
         // The page may have been turned, and reused for another word, while this one loaded.
         if (word == _word)
-            text.Text = $"<size=50>{Text.Stressed(entry?.word ?? word, Tone.Lake)}</size>\n{string.Join('\n', entry?.defines ?? [NoEntry])}";
+            text.Text =
+                $"<size=50>{Text.Stressed(entry?.word ?? word, Tone.Lake)}</size>\n{string.Join('\n', entry?.defines ?? [NoEntry])}";
     }
 }
