@@ -8,8 +8,8 @@ namespace Grove.Playtest;
 public static class Script
 {
     public const string Usage =
-        "wait SECONDS, tap NAME, drag X1 Y1 X2 Y2, type TEXT, back, minimise, restore, skip HOURS, restart, "
-        + "shot FILE.png, dump";
+        "wait SECONDS, tap NAME, drag X1 Y1 X2 Y2, swipe WORD, solve, type TEXT, back, minimise, restore, "
+        + "skip HOURS, restart, shot FILE.png, dump";
 
     static readonly JsonSerializerOptions json = new(JsonSerializerDefaults.Web)
     {
@@ -52,6 +52,8 @@ public static class Script
             ["wait", var seconds] => () => game.Wait(Numbers(seconds, 1)[0]),
             ["tap", var name] => () => game.Tap(name),
             ["drag", var points] => () => Drag(game, Numbers(points, 4)),
+            ["swipe", var word] => () => game.Swipe(word),
+            ["solve"] => game.Solve,
             ["type", var text] => () => game.Type(text),
             ["back"] => game.Back,
             ["minimise"] => game.Minimise,

@@ -3,15 +3,13 @@ using R3;
 namespace Ferngate.Puzzle;
 
 /// <summary>The star beside the wheel, which counts the bonus words and calls out when there are enough to claim.</summary>
-public sealed class UIBonusWordsButton : UIElementBase
+public sealed class UIBonusWordsButton : UIPropButtonBase
 {
     public required Label extraNumberText;
     public required Node redPoint;
     public required Button _button;
 
     Tween? _punchTween;
-
-    event Action? OnClickEvent;
 
     public static Node Build(out UIBonusWordsButton bonusWords) =>
         Kit.Group(
@@ -30,10 +28,6 @@ public sealed class UIBonusWordsButton : UIElementBase
                 out bonusWords
             );
 
-    public void AddClickListener(Action callback) => OnClickEvent += callback;
-
-    public void RemoveClickListener(Action callback) => OnClickEvent -= callback;
-
     /// <summary>Says that a word is in here already.</summary>
     public void Shake() => Refusal.Shake(_button.Node, ref _punchTween);
 
@@ -42,9 +36,9 @@ public sealed class UIBonusWordsButton : UIElementBase
 
     protected override void OnAwake()
     {
+        base.OnAwake();
         var player = PlayerSystem.Instance;
         var bump = Rt.Attach(new ClipPlayer());
-        _button.AddButtonClick(() => OnClickEvent?.Invoke(), this);
         player.BonusWordViewCount.Subscribe(SetBonusWordsNumber).AddTo(this);
         player.BonusWordViewCount.Skip(1).Subscribe(_ => bump.Play(Motion.Bump)).AddTo(this);
         player.BonusWordCount.Subscribe(count => Rt.Active = count > 0 || player.BonusWordGuideShow).AddTo(this);

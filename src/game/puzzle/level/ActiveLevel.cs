@@ -49,6 +49,9 @@ public sealed partial class ActiveLevel
         levelSaveData.EnsureHintDatas(GetTargetWordCount());
     }
 
+    /// <summary>What analytics calls this kind of level.</summary>
+    public string GameType => isDc ? "dc" : "normal";
+
     public int GetTargetWordCount() => levelData.targetWords.Count;
 
     public string GetTargetWord(int index) => levelData.targetWords[index];

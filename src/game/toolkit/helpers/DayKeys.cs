@@ -5,6 +5,10 @@ namespace Ferngate.Toolkit;
 /// <summary>Names calendar days the way the saves do.</summary>
 public static class DayKeys
 {
+    const string Format = "yyyyMMdd";
+
     /// <summary>Such as 20250417, in any culture.</summary>
-    public static string ToDayKey(this DateTime time) => time.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+    public static string ToDayKey(this DateTime time) => time.ToString(Format, CultureInfo.InvariantCulture);
+
+    public static DateTime Parse(string dayKey) => DateTime.ParseExact(dayKey, Format, CultureInfo.InvariantCulture);
 }

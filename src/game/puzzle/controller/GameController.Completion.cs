@@ -1,0 +1,85 @@
+using Ferngate.Shell;
+
+namespace Ferngate.Puzzle;
+
+public sealed partial class GameController
+{
+    // Analytics follows a newcomer's first day through these levels.
+    const int FirstLoggedWin = 5,
+        LastLoggedWin = 15;
+
+    /// <summary>The completion has begun; it stays so until the next level starts.</summary>
+    public bool LevelComplete { get; private set; }
+
+    /// <summary>Completes the level as it stands, and moves the player on by this many.</summary>
+    public void DebugCompleteLevel(int levelStep) => CompleteLevel(CurrentActiveLevel, levelStep).Forget();
+
+    /// <summary>Completes the level once its last letter has landed, and tells whether it has.</summary>
+    bool CheckLevelComplete(ActiveLevel level)
+    {
+        var rowsLeft = level.GetTargetWordCount() - BoardFillCount;
+        if (rowsLeft == 1 && level.levelData.id > Milestones.LastWithoutBoardHint)
+            _boardHintTimer.Start();
+        if (rowsLeft > 0 || !IsBoardComplete(level))
+            return false;
+        _boardHintTimer.Stop();
+        CompleteLevel(level, 1).Forget();
+        return true;
+    }
+
+    async Task CompleteLevel(ActiveLevel level, int levelStep)
+    {
+        if (LevelComplete)
+            return;
+        LevelComplete = true;
+        SetMask(true);
+        Orvel.PlaySound(AudioEnumType.LevelComplete);
+        await (level.isDc ? CompleteDailyLevel(level) : CompleteMainLevel(level, levelStep));
+    }
+
+    async Task CompleteMainLevel(ActiveLevel level, int levelStep)
+    {
+        var reward = LevelReward.For(level.levelData.id);
+        Player.LevelComplete(Player.Level.Value);
+        Player.Level.Value += levelStep;
+        if (reward is { available: true })
+            Player.AddCoin(reward.GetCoinRewardValue(), "level_complete");
+        Player.AddExp(level.GetTargetWordCount());
+        SaveProgress();
+
+        await LeaveBoard(level, "complete_level");
+        var choice = await UICompleteWindow.Show(level, reward);
+        if (reward is { available: true })
+            await LetterGrove.BackgroundPage().UpdateImage(true);
+
+        if (choice == UICompleteWindow.NextLevel && UIGamePage.CheckLevelExists(Player.Level.Value))
+        {
+            Page.StartLevel(Player.Level.Value, fake: false);
+            await Page.ShowContent(UIGamePage.FadeInSeconds);
+        }
+        else
+            await GoHome();
+    }
+
+    async Task CompleteDailyLevel(ActiveLevel level)
+    {
+        var reward = new DcLevelReward(level.levelData.id);
+        Player.AddCoin(reward.GetCoinRewardValue(), "dclevel_complete");
+        Player.AddExp(level.GetTargetWordCount());
+
+        await LeaveBoard(level, "complete_dclevel");
+        await GoHome();
+    }
+
+    // The mask stays on until the next level, but the coin bar belongs to the home page too.
+    static Task GoHome()
+    {
+        SetCoinBarInteractable(true);
+        return LetterGrove.Instance.OnCompletePageBackHomePage();
+    }
+
+    async Task LeaveBoard(ActiveLevel level, string adSource)
+    {
+        await Page.CompleteLevel();
+    }
+}

@@ -1,0 +1,102 @@
+using Ferngate.Shell;
+
+namespace Ferngate.Puzzle;
+
+// What is explained once to each player.
+public sealed partial class GameController
+{
+    /// <summary>The step that the first level's tutorial has reached, 1 or 2; 0 before it.</summary>
+    public int GuideStep { get; private set; }
+
+    /// <summary>The tutorial is waiting for the player's word.</summary>
+    public bool IsGuideWaiting { get; private set; }
+
+    async Task TeachFirstWord()
+    {
+        if (Player.PlayerGuideStep1Show || Player.Level.Value != Milestones.Tutorial || GuideStep == 1)
+            return;
+        (GuideStep, IsGuideWaiting) = (1, true);
+        await UIPlayerGuidePage.StartStep1(
+            wordBoardList.GetRowContainer(0),
+            wordWheel,
+            CurrentActiveLevel.GetTargetWord(0)
+        );
+        Player.PlayerGuideStep1Show = true;
+        SetMask(true);
+        await Wait.While(() => IsGuideWaiting);
+        LiftMask();
+    }
+
+    async Task TeachSecondWord()
+    {
+        if (Player.PlayerGuideStep2Show || Player.Level.Value != Milestones.Tutorial || GuideStep != 1)
+            return;
+        (GuideStep, IsGuideWaiting) = (2, true);
+        Player.PlayerGuideStep2Show = true;
+        await UIPlayerGuidePage.StartStep2(
+            wordBoardList.GetRowContainer(1),
+            wordWheel,
+            CurrentActiveLevel.GetTargetWord(1)
+        );
+    }
+
+    // Only the word that is being shown counts, and a miss costs nothing.
+    async Task JudgeTutorialWord(string word)
+    {
+        var isRight = word == CurrentActiveLevel.GetTargetWord(0);
+        if (!isRight)
+        {
+            Orvel.PlaySound(AudioEnumType.InvalidWord);
+            selectedLetters.SetWrong();
+            return;
+        }
+        await FillRow(word, CurrentActiveLevel.GetPosition(word));
+        IsGuideWaiting = false;
+    }
+
+    async Task ExplainRules()
+    {
+        if (Player.RulesGuideShow || !CurrentActiveLevel.rulesGuide)
+            return;
+        Player.RulesGuideShow = true;
+        FrameRow(1);
+        await UIGuidePopup.OnRulesGuideShow(new(Page.wordBoardListCg, Node));
+    }
+
+    async Task ExplainProps()
+    {
+        if (Player.PropsGuideShow || Player.Level.Value != Milestones.PropsGuide)
+            return;
+        Player.PropsGuideShow = true;
+        await UIGuidePopup.OnPropsButtonsGuideShow(
+            [
+                new(shuffleButton.Node, Page.leftButtonsCg),
+                new(hintButton.Node, Page.rightButtonCg),
+                new(hintMultiButton.Node, Page.rightButtonCg),
+            ],
+            arrowAnim: true
+        );
+    }
+
+    // With the board already full it would open over the level's end, so it waits for another bonus word.
+    async Task ExplainBonusWords()
+    {
+        if (Player.BonusWordGuideShow || IsBoardComplete(CurrentActiveLevel))
+            return;
+        Player.BonusWordGuideShow = true;
+        await UIGuidePopup.OnBonusWordsGuideShow([new(bonusWordsButton.Node, Page.leftButtonsCg)], arrowAnim: true);
+        await OnBonusButtonClick();
+    }
+
+    void OnShouldShowBoardHint()
+    {
+        if (FreeRows.ToList() is [var lastFree])
+            FrameRow(lastFree);
+    }
+
+    void FrameRow(int row)
+    {
+        foreach (var cell in CellsOf(row))
+            cell.SetBoardSprite(ColorfulAtlas.GetBoardSprite(CurrentActiveLevel.levelData.color));
+    }
+}

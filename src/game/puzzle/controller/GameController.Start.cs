@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Ferngate.Puzzle;
+
+public sealed partial class GameController
+{
+    const int DailyLevelsPerDay = 3;
+    static readonly TimeSpan saleLength = TimeSpan.FromDays(2);
+
+    Task starting = Task.CompletedTask;
+
+    /// <param name="fake">Only lay the level out, behind the home page.</param>
+    public void StartLevel(ActiveLevel level, bool fake) => (starting = Start(level, fake)).Forget();
+
+    async Task Start(ActiveLevel level, bool fake)
+    {
+        SetMask(true);
+        if (fake)
+            SetCoinBarInteractable(true);
+        await LayOut(level);
+        _adHintTimer.Pause = fake;
+        if (fake)
+            return;
+
+        LiftMask();
+        await (level.isDc ? BeginDailyLevel(level) : BeginLevel(level));
+    }
+
+    // A newer start cancels the board's set-up, and with it the rest of this one.
+    Task LayOut(ActiveLevel level)
+    {
+        CurrentActiveLevel = level;
+        (LevelComplete, IsGuideWaiting, adOffer) = (false, false, null);
+        (BoardFillCount, ComboCount) = (Progress.foundWords.Count, 0);
+        levelTitle.Text = TitleOf(level);
+        wordWheel.Setup(level);
+        return wordBoardList.Setup(level);
+    }
+
+    async Task BeginDailyLevel(ActiveLevel level)
+    {
+        if (CheckLevelComplete(level))
+            return;
+        await Wait.While(() => Page.ContentAnimating);
+        if (level.isNewGame)
+            await ShowAirplane();
+    }
+
+    async Task BeginLevel(ActiveLevel level)
+    {
+        Player.LevelStart(level.levelData.id);
+        await TeachFirstWord();
+        await TeachSecondWord();
+        if (!CheckLevelComplete(level))
+        {
+            await ExplainRules();
+            await Wait.While(() => Page.ContentAnimating);
+            if (level.isNewGame)
+                await ShowAirplane();
+            await ExplainProps();
+        }
+        AskForRating();
+        StartRemoveAdsSale();
+    }
+
+    static string TitleOf(ActiveLevel level)
+    {
+        if (!level.isDc)
+            return $"LEVEL {level.levelData.id}";
+        var day = DayKeys.Parse(level.dcDayStr).ToString("MMM dd", CultureInfo.InvariantCulture);
+        return $"{day} ({level.dcProgress}/{DailyLevelsPerDay})";
+    }
+
+    static void AskForRating()
+    {
+        if (Player.Rated || Player.Level.Value != Milestones.Rating)
+            return;
+        Player.Rated = true;
+    }
+
+    static void StartRemoveAdsSale()
+    {
+        var hasNoAds = Player.RemoveAds.Value || Player.RemoveAdsWithTime.Value;
+        if (hasNoAds || Player.RemoveAdsSaleDidSet || Player.Level.Value != Milestones.RemoveAdsSale)
+            return;
+        Player.UpdateRemoveAdsSaleEndTime(Clock.Now + saleLength);
+        Player.RemoveAdsSaleDidSet = true;
+        Player.RemoveAdsSaleEnable.Value = true;
+    }
+}

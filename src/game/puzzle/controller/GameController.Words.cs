@@ -1,0 +1,106 @@
+using Ferngate.Shell;
+
+namespace Ferngate.Puzzle;
+
+// What becomes of a swiped word. Several can be in flight at once.
+public sealed partial class GameController
+{
+    const int ShortestWordWorthAToast = 3;
+
+    void OnSelectedLettersUpdated(string letters)
+    {
+        selectedLetters.SetSelectedLetters(
+            letters,
+            ColorfulAtlas.GetSelectWordSprite(CurrentActiveLevel.levelData.color)
+        );
+        var notes = GameConsts.SOUNDS_SELECT_WORD;
+        Orvel.PlaySound(notes[(letters.Length - 1) % notes.Count]);
+    }
+
+    void OnWordSelected(string word) => InFlight(() => WordSelected(word)).Forget();
+
+    async Task WordSelected(string word)
+    {
+        if (GuideStep == 1 && IsGuideWaiting)
+        {
+            await JudgeTutorialWord(word);
+            return;
+        }
+        IsGuideWaiting = false;
+
+        var level = CurrentActiveLevel;
+        var row = level.GetPosition(word);
+        if (level.WordIsFounded(word))
+        {
+            RejectRepeat();
+            bonusWordsButton.Shake();
+        }
+        else if (level.IsBonusWord(word))
+            await PlaceBonusWord(word);
+        else if (row < 0)
+            RejectStranger(word);
+        else
+            await InsertWord(word, row);
+    }
+
+    async Task InsertWord(string word, int ownRow)
+    {
+        if (CurrentActiveLevel.FindRow(word, ownRow) is not { } row)
+            await PlaceBonusWord(word);
+        else if (CurrentActiveLevel.IsRowFilled(row))
+        {
+            RejectRepeat();
+            wordBoardList.ShakeWord(row);
+            if (row != ownRow)
+                selectedLetters.SetWrong();
+        }
+        else
+        {
+            await FillRow(word, row);
+            CheckLevelComplete(CurrentActiveLevel);
+        }
+    }
+
+    async Task FillRow(string word, int row)
+    {
+        if (!OnFoundWord(CurrentActiveLevel, word, row))
+            return;
+        await selectedLetters.SetCorrect(word, CellsOf(row));
+        _adHintTimer.Reset();
+        Orvel.PlaySound(AudioEnumType.WordFind);
+        BoardFillCount++;
+        await combo2.Show(++ComboCount);
+    }
+
+    async Task PlaceBonusWord(string word)
+    {
+        OnFoundBonusWord(CurrentActiveLevel, word);
+        await selectedLetters.SetBonusWord(word, bonusWordsButton.Rt);
+        Orvel.PlaySound(AudioEnumType.BonusWord);
+        Player.SynchronizeBonusWordViewCount();
+        await combo2.Show(++ComboCount);
+        await ExplainBonusWords();
+    }
+
+    void RejectRepeat()
+    {
+        CountError();
+        selectedLetters.SetAlreadyFound();
+    }
+
+    void RejectStranger(string word)
+    {
+        CountError();
+        selectedLetters.SetWrong();
+        if (word.Length >= ShortestWordWorthAToast && word.Length < CurrentActiveLevel.GetTargetWord(0).Length)
+            UIToast.Show($"No {word.Length} letters word in this level.");
+    }
+
+    void CountError()
+    {
+        Orvel.PlaySound(AudioEnumType.InvalidWord);
+        ComboCount = 0;
+        Progress.errorCount++;
+        SaveProgress();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Ferngate.Puzzle;
+
+// The content comes and goes, and the banner with it.
+public sealed partial class UIGamePage
+{
+    public const float FadeInSeconds = 1,
+        FadeOutSeconds = 0.5f;
+
+    const float PuzzleLagSeconds = 0.5f,
+        ButtonSlide = 115;
+
+    /// <summary>They cover the buttons while those slide.</summary>
+    public required Node leftMaskRt,
+        rightMaskRt;
+    public required Node topBarCg,
+        wordBoardListCg,
+        wordWheelCg,
+        leftButtonsCg,
+        rightButtonCg;
+
+    Sequence? fade;
+
+    public bool ContentAnimating => fade is not null;
+
+    public async Task ShowContent(float duration)
+    {
+        await Fade(isShown: true, duration, duration + PuzzleLagSeconds);
+    }
+
+    /// <param name="finish">Not called if the content is shown again before it has gone.</param>
+    public async Task DismissContent(float duration, Action? finish = null)
+    {
+        controller.SetHintPause();
+        if (await Fade(isShown: false, duration, duration))
+            finish?.Invoke();
+    }
+
+    public Task CompleteLevel() => DismissContent(FadeOutSeconds);
+
+    /// <returns>False if another fade took over.</returns>
+    async Task<bool> Fade(bool isShown, float seconds, float puzzleSeconds)
+    {
+        var (alpha, slide) = isShown ? (1f, 0f) : (0f, ButtonSlide);
+        var replaced = fade;
+        var own = fade = new Sequence(Node)
+            .Append(topBarCg.FadeTo(alpha, seconds))
+            .Join(wordBoardListCg.FadeTo(alpha, puzzleSeconds))
+            .Join(wordWheelCg.FadeTo(alpha, puzzleSeconds))
+            .Join(leftButtonsCg.FadeTo(alpha, seconds))
+            .Join(rightButtonCg.FadeTo(alpha, seconds))
+            .Join(leftButtonsCg.MoveLocalTo(new(-slide, 0), seconds))
+            .Join(rightButtonCg.MoveLocalTo(new(slide, 0), seconds));
+        replaced?.Kill();
+
+        // A word swiped on a fading wheel would finish behind the home page.
+        Node.IgnoresPointer = !isShown;
+        leftMaskRt.Active = rightMaskRt.Active = true;
+        await own;
+        if (fade != own)
+            return false;
+        leftMaskRt.Active = rightMaskRt.Active = false;
+        fade = null;
+        return true;
+    }
+}
