@@ -11,12 +11,13 @@ public static class GameBoot
         Scenes.Load(UILaunchPage.ScenePath);
     }
 
-    /// <summary>All that is there before the first scene: templates, managers, page canvases, day timer and pools.</summary>
+    /// <summary>All that is there before the first scene: templates, managers, SDK, page canvases, day timer and pools.</summary>
     public static void StartHub()
     {
         Art.Provide();
         AssetStore.ProvideTemplates(typeof(GameBoot).Assembly);
         Orvel.Initialize();
+        Zelko.SdkBridge.Initialize();
         PageManager.Install();
         Stage.Add(new Node("DayTimer").With(new SDK.TimerManager()));
         Stage.Add(new Node("Pools").With(new PoolManager()));

@@ -29,13 +29,22 @@ public sealed partial class PlayerSystem
     public ReactiveProperty<int> ViewExp => _exp.View;
     public ReactiveProperty<int> BonusWordViewCount => _bonusWordCount.View;
 
-    public void AddCoin(int coin, string source) => _coin.Add(coin);
+    public void AddCoin(int coin, string source)
+    {
+        _coin.Add(coin);
+        if (coin > 0)
+            EventLogManager.Instance.LogCoinGet(source, coin);
+        else if (coin < 0)
+            EventLogManager.Instance.LogCoinUse(source, "normal");
+    }
 
-    public void AddHint(int count, string source) => _hint.Add(count);
+    public void AddHint(int count, string source) => AddProp(_hint, "hint", count, source);
 
-    public void AddMultHint(int count, string source) => _multHint.Add(count);
+    public void AddMultHint(int count, string source) => AddProp(_multHint, "firework", count, source);
 
-    public void AddAirplane(int count, string source) => _airplane.Add(count);
+    /// <summary>When spending, the source is the game type.</summary>
+    public void AddAirplane(int count, string source) =>
+        AddProp(_airplane, "paperplane", count, source, gameType: source);
 
     public void AddExp(int mileage) => _exp.Add(mileage);
 
@@ -66,6 +75,15 @@ public sealed partial class PlayerSystem
     public void SynchronizeViewExp() => _exp.Synchronize();
 
     public void SynchronizeBonusWordViewCount() => _bonusWordCount.Synchronize();
+
+    static void AddProp(Counter prop, string name, int count, string source, string gameType = "normal")
+    {
+        prop.Add(count);
+        if (count > 0)
+            EventLogManager.Instance.LogPropGet(name, prop.Real.CurrentValue, source);
+        else if (count < 0)
+            EventLogManager.Instance.LogPropUse(name, gameType, prop.Real.CurrentValue);
+    }
 
     void BindInventory()
     {

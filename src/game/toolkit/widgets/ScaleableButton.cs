@@ -37,6 +37,8 @@ public sealed class ScaleableButton : Component
 
     void OnButtonPointerClick()
     {
+        if (eventName.Length > 0 && source.Length > 0)
+            EventLogManager.Instance.LogButtonClick(eventName, source);
         if (sound)
             Orvel.PlaySound(AudioEnumType.ButtonClick);
     }

@@ -31,6 +31,8 @@ public sealed class TweenToggleLite : Component
         Show(isOn);
         OnValueChangeAction?.Invoke(isOn);
         Orvel.PlaySound(AudioEnumType.ButtonClick);
+        if (eventName.Length > 0 && source.Length > 0)
+            EventLogManager.Instance.LogSwitchValueChange(eventName, isOn, source);
     }
 
     void Show(bool isOn) => toggleImage.Sprite = isOn ? toggleOnSprite : toggleOffSprite;

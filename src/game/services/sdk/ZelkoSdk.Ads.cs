@@ -1,0 +1,69 @@
+namespace Zelko;
+
+// Every ad operation is safe before the SDK has started: nothing is ready, and nothing happens.
+public static partial class ZelkoSdk
+{
+    static readonly List<RegisterAdCallbackArgs> _args = [];
+
+    static SdkBridge? StartedHub => sdkBridge is { IsAdsInitialized: true } hub ? hub : null;
+
+    public static void InitAds() => Hub.InitAds();
+
+    public static bool IsAdsReady(string placement, BridgeAdType adType, string chanceName) =>
+        StartedHub?.IsAdsReady(placement, adType, chanceName) ?? false;
+
+    public static Task<BridgeAdState> TryShowAdAsync(string placement, BridgeAdType adType, string chanceName) =>
+        StartedHub?.TryShowAdAsync(placement, adType, chanceName) ?? Task.FromResult(BridgeAdState.NotReady);
+
+    public static void LoadAd(string placement, BridgeAdType adType) => StartedHub?.LoadAd(placement, adType);
+
+    public static void CloseAd(string placement, BridgeAdType adType) => StartedHub?.CloseAd(placement, adType);
+
+    public static bool IsAdsAutoLoadToggle() => Hub.IsAdsAutoLoadToggle();
+
+    public static bool IsAutoLoadInter() => Hub.IsAutoLoadInter();
+
+    public static bool IsAutoLoadRV() => Hub.IsAutoLoadRV();
+
+    public static void OpenAdsLoadToggle() => Hub.OpenAdsLoadToggle();
+
+    public static void CloseAdsLoadToggle() => Hub.CloseAdsLoadToggle();
+
+    public static void SetAutoLoadInter(bool value) => Hub.SetAutoLoadInter(value);
+
+    public static void SetAutoLoadRV(bool value) => Hub.SetAutoLoadRV(value);
+
+    /// <summary>The callback hears every message of its ad type, whatever <paramref name="placement"/> says.</summary>
+    public static AdCallbackToken RegisterAdCallback(
+        string placement,
+        BridgeAdType adType,
+        Action<AdsCallbackMsg> callback
+    )
+    {
+        if (sdkBridge is { IsAdsBridgeOk: true } hub)
+            return hub.RegisterAdCallback("", adType, callback);
+
+        _args.Add(new("", adType, callback));
+        return new(adType, "", callback, bridge: null);
+    }
+
+    public static AdCallbackToken RegisterAdCallback(BridgeAdType adType, Action<AdsCallbackMsg> callback) =>
+        RegisterAdCallback("", adType, callback);
+
+    public static AdCallbackToken RegisterAdCallback(string placement, Action<AdsCallbackMsg> callback) =>
+        RegisterAdCallback(placement, BridgeAdType.Unknown, callback);
+
+    public static AdCallbackToken RegisterAdCallback(Action<AdsCallbackMsg> callback) =>
+        RegisterAdCallback("", callback);
+
+    public static void UnregisterAdCallback(AdCallbackToken token) => sdkBridge?.UnregisterAdCallback(token);
+
+    /// <summary>Makes the registrations that came before there was an ads bridge.</summary>
+    internal static void InvokeRegisterCallback()
+    {
+        foreach (var (placement, adType, adscallback) in _args)
+            Hub.RegisterAdCallback(placement, adType, adscallback);
+    }
+
+    sealed record RegisterAdCallbackArgs(string placement, BridgeAdType adType, Action<AdsCallbackMsg> adscallback);
+}

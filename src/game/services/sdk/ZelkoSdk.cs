@@ -1,0 +1,55 @@
+using Grove.Platform;
+
+namespace Zelko;
+
+/// <summary>The public face of our ads, attribution and analytics SDK; nearly all of it is passed on to the hub.</summary>
+public static partial class ZelkoSdk
+{
+    public const string VERSION = "1.1.1.1";
+
+    static SdkBridge? _sdkBridge;
+
+    /// <summary>Raised with an install campaign that was not known before.</summary>
+    public static event Action<string>? OnInstallCampaign;
+
+    /// <summary>The hub, or none before it has been made.</summary>
+    public static SdkBridge? sdkBridge =>
+        _sdkBridge is { IsDestroyed: false } ? _sdkBridge : _sdkBridge = Stage.Find<SdkBridge>();
+
+    public static ZelkoSettings Settings => ZelkoSettingsLoader.Instance.ZelkoSettings;
+
+    /// <summary>The remote ad config, or none while there is no valid one.</summary>
+    internal static ZelkoAdRemoteConfig? AdConfig => sdkBridge?.RemoteConfig;
+
+    internal static SdkBridge Hub =>
+        sdkBridge ?? throw new InvalidOperationException("The SDK has not been initialised.");
+
+    public static void SetDefaultRemoteCfg(IReadOnlyDictionary<string, object> defaults) =>
+        Hub.SetDefaultRemoteCfg(defaults);
+
+    public static Task<string> GetRemoteConfigAsync(string key) => Hub.GetRemoteConfigAsync(key);
+
+    public static Task<float> GetNumberRemoteConfigAsync(string key) => Hub.GetNumberRemoteConfigAsync(key);
+
+    public static Task<bool> GetBoolRemoteConfigAsync(string key) => Hub.GetBoolRemoteConfigAsync(key);
+
+    public static Task<string> GetChannel() => Hub.GetChannel();
+
+    public static void RateStars() => Hub.RateStars();
+
+    public static void SetDeepLinkCallback(Action<string> callback) => Hub.SetDeepLinkCallback(callback);
+
+    public static string GetPushToken() => ZelkoLogUtil.PushToken;
+
+    public static string GetDistinctId() =>
+        sdkBridge is { IsInsightInitialized: true } ? OutsideServices.Behaviour.DistinctId : "";
+
+    public static string InstallCampaign() => ZelkoLogUtil.InstallCampaign;
+
+    public static Dictionary<string, object> GetConversionData() =>
+        ZelkoJson.ParseMap(ZelkoLogUtil.InstallConversionData);
+
+    public static void EnableCloudAnalytics() => OutsideServices.AppServices.EnableCollection();
+
+    internal static void AnnounceInstallCampaign(string campaign) => OnInstallCampaign?.Invoke(campaign);
+}

@@ -1,0 +1,61 @@
+using System.Text.Json.Serialization;
+using static Zelko.BridgeAdType;
+using static Zelko.Utils.TimeUtil;
+using UnitTable = System.Collections.Generic.OrderedDictionary<string, Zelko.ZelkoAdItem>;
+
+namespace Zelko;
+
+// The ad units by id, in the order in which the waterfall walks them.
+public sealed partial class ZelkoSettings
+{
+    UnitTable? _otherAdsIdHash,
+        _rvAdsIdHash,
+        _intAdsIdHash;
+
+    [JsonIgnore]
+    public UnitTable OtherAdsIdHash =>
+        _otherAdsIdHash ??= BuildTable(type => type is not (Interstitial or RewardedVideo));
+
+    [JsonIgnore]
+    public UnitTable RvAdsIdHash => _rvAdsIdHash ??= BuildTable(type => type == RewardedVideo);
+
+    [JsonIgnore]
+    public UnitTable InterAdsIdHash => _intAdsIdHash ??= BuildTable(type => type == Interstitial);
+
+    static ZelkoAdRemoteConfig? Remote => ZelkoSdk.AdConfig;
+
+    /// <summary>Drops the tables, so that they are built anew from what is known now.</summary>
+    public void ResetAdHash() => _otherAdsIdHash = _rvAdsIdHash = _intAdsIdHash = null;
+
+    public IdConfig? GetIdConfigByLifeTime() =>
+        Remote is { id_config_old_user.inter: not null } remote && LifeTime >= remote.old_user_days
+            ? remote.id_config_old_user
+            : Remote?.id_config;
+
+    internal List<ZelkoAdItem> UnitsOf(BridgeAdType adType)
+    {
+        var table = adType switch
+        {
+            Interstitial => InterAdsIdHash,
+            RewardedVideo => RvAdsIdHash,
+            _ => OtherAdsIdHash,
+        };
+        return [.. table.Values.Where(unit => unit.adType == adType)];
+    }
+
+    UnitTable BuildTable(Func<BridgeAdType, bool> belongs)
+    {
+        UnitTable table = [];
+        foreach (var unit in AllUnits().Where(unit => belongs(unit.adType)))
+            table.TryAdd(unit.adId, unit);
+        return table;
+    }
+
+    IEnumerable<ZelkoAdItem> AllUnits() =>
+        Remote switch
+        {
+            null => LocalAdsConfig,
+            { UsesTargetUnits: true } remote => remote.target_ad_config?.Units() ?? [],
+            _ => GetIdConfigByLifeTime()?.Units() ?? [],
+        };
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+using Grove.Platform;
+using Zelko.Utils;
+
+namespace Zelko;
+
+/// <summary>The bridge to the attribution service, which takes every parameter as text.</summary>
+public sealed class AttributionEventBridge : EventBaseBridge
+{
+    internal const string SessionOpenEvent = "af_session_open_applovin";
+
+    const int FramesBeforeCustomData = 10;
+
+    public AttributionEventBridge()
+    {
+        var attribution = new ZelkoAttributionObject { devKey = ZelkoSdk.Settings.AttributionKey };
+        attribution.OnInitialized += OnStarted;
+        Stage.Add(new(nameof(ZelkoAttributionObject)), persistent: true).Attach(attribution);
+    }
+
+    public override void LogEvent(string key, EventParams args)
+    {
+        var values = _convertToHashStr(args);
+        SendOnceInitialized(() => OutsideServices.Attribution.SendEvent(key, values));
+    }
+
+    static OrderedDictionary<string, string> _convertToHashStr(EventParams args) =>
+        args.ToMap(value =>
+            value is float or double
+                ? ((IFormattable)value).ToString("F5", CultureInfo.InvariantCulture)
+                : ZelkoUtils.TextOf(value)
+        );
+
+    static async Task SetAttributionCustomData()
+    {
+        await Wait.Frames(FramesBeforeCustomData);
+        await Wait.Until(() => ZelkoSdk.Hub.IsInsightInitialized);
+        OutsideServices.Attribution.SetAdditionalData(
+            new Dictionary<string, string>
+            {
+                ["ta_distinct_id"] = OutsideServices.Behaviour.DeviceId,
+                ["ta_account_id"] = OutsideServices.Behaviour.DistinctId,
+            }
+        );
+        ZelkoSdk.LogEvent(SessionOpenEvent);
+    }
+
+    void OnStarted()
+    {
+        SetAttributionCustomData().Forget();
+        MarkInitialized();
+        ZelkoSdk.LogLoadingStep("InitAppFlyerFinish");
+    }
+}

@@ -1,0 +1,37 @@
+using Grove.Platform;
+
+namespace Zelko;
+
+/// <summary>The bridge to behaviour analytics, which remote config can silence for all but completed purchases.</summary>
+public sealed class InsightEventBridge : EventBaseBridge
+{
+    const string PurchaseEvent = "iap_complete";
+
+    public InsightEventBridge()
+    {
+        var autoTrack = AutoTrack.AppInstall | (AreAppEventsOn ? AutoTrack.AppStart | AutoTrack.AppEnd : 0);
+        Service.Start(ZelkoSdk.Settings.InsightAPPID, ZelkoSdk.Settings.InsightServerURL, logs: false, autoTrack);
+        MarkInitialized();
+        SendQuietly(DescribeDevice);
+    }
+
+    static IBehaviourAnalytics Service => OutsideServices.Behaviour;
+    static bool AreAppEventsOn => ZelkoLogUtil.ZelkoEnableAppEvents.IsSet;
+
+    public override void LogEvent(string key, EventParams args)
+    {
+        if (AreAppEventsOn || key == PurchaseEvent)
+            SendQuietly(() => Service.Track(key, args.ToMap()));
+    }
+
+    static void DescribeDevice()
+    {
+        var hardware = OutsideServices.Device.Hardware;
+        ZelkoSdk.setUserProperty([
+            ("systemMemorySize", hardware.MemoryMegabytes),
+            ("processorType", hardware.ProcessorType),
+            ("processorFrequency", hardware.Megahertz),
+            ("processorCount", hardware.ProcessorCount),
+        ]);
+    }
+}

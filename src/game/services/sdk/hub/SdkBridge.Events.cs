@@ -1,0 +1,49 @@
+using Grove.Platform;
+
+namespace Zelko;
+
+// The fan-out of events to the services.
+public sealed partial class SdkBridge
+{
+    ZelkoRemoteLogConfig? _remoteLogConfig;
+    bool _socialInitFinished;
+
+    ISocialNetwork? StartedSocial => _socialInitFinished ? OutsideServices.Social : null;
+
+    public void LogEvent(string key, EventParams args, bool IsSendInsight = true)
+    {
+        if (FilterLog(key))
+            return;
+        if (IsSendInsight)
+            _insightEventBridge?.LogEvent(key, args);
+        _eventBridge?.LogEvent(key, args);
+        _cloudEventBridge?.LogEvent(key, args);
+        LogSocialAppEvents(key);
+    }
+
+    public void LogEvent(string key, object? obj, bool IsSendInsight = true) =>
+        LogEvent(key, EventBaseBridge.ObjectToDictionary(obj), IsSendInsight);
+
+    /// <summary>Whether the remote filter keeps this event from every service.</summary>
+    public bool FilterLog(string eventName) =>
+        _remoteLogConfig is { enabled: true, filters: { } filters } && filters.Contains(eventName);
+
+    public void LogCloudEvent(string key, EventParams args)
+    {
+        if (!FilterLog(key))
+            _cloudEventBridge?.LogEvent(key, args);
+    }
+
+    /// <summary>Before the social network has started, the event is dropped.</summary>
+    public void LogSocialAppEvents(string eventName, float? valueToSum = null, EventParams? parameters = null) =>
+        EventBaseBridge.SendQuietly(() => StartedSocial?.LogAppEvent(eventName, valueToSum, parameters?.ToMap()));
+
+    public void setUserProperty(EventParams properties)
+    {
+        if (ZelkoLogUtil.ZelkoEnableAppEvents.IsSet)
+            OutsideServices.Behaviour.SetUserProperties(properties.ToMap());
+    }
+
+    public void LevelUp(int level) =>
+        LogEvent("zelko_bi_level_x", [("value", level), ("zelko_type", "level")], IsSendInsight: false);
+}

@@ -1,0 +1,68 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Zelko;
+
+/// <summary>Reads the SDK's records from text that nobody has checked, and writes them.</summary>
+static class ZelkoJson
+{
+    static readonly JsonSerializerOptions options = new()
+    {
+        IncludeFields = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    /// <summary>A null anywhere in the text counts as absent.</summary>
+    /// <returns>None for text that is no such record.</returns>
+    public static T? Parse<T>(string text)
+        where T : class
+    {
+        try
+        {
+            var root = JsonNode.Parse(text);
+            DropNulls(root);
+            return root.Deserialize<T>(options);
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The members of a JSON object, its texts as strings; empty for anything else.</summary>
+    public static Dictionary<string, object> ParseMap(string text) =>
+        (Parse<Dictionary<string, JsonElement>>(text) ?? []).ToDictionary(
+            member => member.Key,
+            member => Plain(member.Value)
+        );
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, options);
+
+    static object Plain(JsonElement value) =>
+        value.ValueKind switch
+        {
+            JsonValueKind.String => value.GetString()!,
+            JsonValueKind.True or JsonValueKind.False => value.GetBoolean(),
+            JsonValueKind.Number when value.TryGetInt64(out var whole) => whole,
+            JsonValueKind.Number when value.TryGetDouble(out var number) => number,
+            _ => value,
+        };
+
+    static void DropNulls(JsonNode? node)
+    {
+        if (node is JsonArray items)
+        {
+            items.RemoveAll(item => item is null);
+            foreach (var item in items)
+                DropNulls(item);
+        }
+        else if (node is JsonObject members)
+            foreach (var (name, value) in members.ToArray())
+                if (value is null)
+                    members.Remove(name);
+                else
+                    DropNulls(value);
+    }
+}

@@ -1,0 +1,62 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Grove.Platform;
+
+/// <summary>Where an analytics stand-in keeps its events: a capped file of JSON lines, written in batches.</summary>
+public sealed class EventSink(string name)
+{
+    const long MaxBytes = 1 << 20;
+    const double SecondsBetweenWrites = 10;
+
+    static readonly JsonSerializerOptions options = new()
+    {
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    readonly List<string> unwritten = [];
+    CappedFile? file;
+
+    public string FilePath => Path.Combine(App.DataFolder, "Analytics", $"{name}.jsonl");
+
+    public void Add(string eventName) => Add<string>(eventName, null);
+
+    public void Add<T>(string eventName, IReadOnlyDictionary<string, T>? parameters)
+    {
+        var line = new
+        {
+            time = Clock.UtcNow,
+            name = eventName,
+            @params = parameters ?? new Dictionary<string, T>(),
+        };
+        unwritten.Add(JsonSerializer.Serialize(line, options));
+        if (file is null)
+        {
+            file = new(FilePath, MaxBytes);
+            App.PauseChanged += _ => Flush();
+            FlushNowAndThen().Forget();
+        }
+    }
+
+    /// <summary>Notes something the service was told that is no event, under a name that starts with '#'.</summary>
+    public void Note(string what, string key, object? value) =>
+        Add($"#{what}", new Dictionary<string, object?> { [key] = value });
+
+    /// <summary>Writes now what would otherwise go out with the next batch. A batch that the disk refuses is dropped.</summary>
+    public void Flush()
+    {
+        if (unwritten.Count > 0)
+            file!.TryAppend(string.Join('\n', unwritten));
+        unwritten.Clear();
+    }
+
+    async Task FlushNowAndThen()
+    {
+        while (true)
+        {
+            await Wait.UnscaledSeconds(SecondsBetweenWrites);
+            Flush();
+        }
+    }
+}
