@@ -4,6 +4,7 @@ using Grove.Playtest;
 var root = new RootCommand("Plays Letter Grove with no window, on a virtual clock.")
 {
     ScriptCommand.Create(),
+    PlayCommand.Create(),
     GalleryCommand.Create(),
 };
 foreach (var option in SessionOptions.All)

@@ -14,9 +14,6 @@ public sealed class Bot(Driver game)
 
     readonly WaysOut waysOut = new(game);
 
-    /// <summary>Called after each look at the screen, before the bot acts on it.</summary>
-    public Action? OnGlance { get; init; }
-
     public Standing Standing => new(Level, PlayerSystem.Instance.Coin.CurrentValue, game.Errors.Count);
 
     static int Level => PlayerSystem.Instance.Level.Value;
@@ -37,7 +34,6 @@ public sealed class Bot(Driver game)
         {
             game.Wait(GlanceSeconds);
             game.FailOnErrors();
-            OnGlance?.Invoke();
             if (Position() != position)
                 (position, reachedAt) = (Position(), Time.Unscaled);
             else if (Time.Unscaled - reachedAt > StuckSeconds)

@@ -13,8 +13,9 @@ public sealed partial class Driver
         TapAt(TapPoint(node) ?? throw Failure($"'{node}' is hidden or covered{CoveredBy(node)}."));
 
     /// <summary>Whether <see cref="Tap(string)"/> would reach something that answers.</summary>
-    public bool CanTap(string name) =>
-        Find(name) is { } node && TapPoint(node) is not null && node.GetAbove<Button>()?.Answers != false;
+    public bool CanTap(string name) => Find(name) is { } node && CanTap(node);
+
+    public bool CanTap(Node node) => TapPoint(node) is not null && node.GetAbove<Button>()?.Answers != false;
 
     /// <summary>Waits until something can be tapped, and taps it.</summary>
     public void TapWhenReady(string name, double seconds = 30)

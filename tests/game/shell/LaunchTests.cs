@@ -1,0 +1,84 @@
+using Corvane;
+using Ferngate.Puzzle;
+using Ferngate.Shell;
+
+namespace Grove.Tests.Shell;
+
+public class LaunchTests
+{
+    [Fact]
+    public void ANewcomerGoesStraightIntoTheTutorialAndComesHomeNextTime()
+    {
+        using var session = new Session();
+        session.Launch(game =>
+        {
+            game.WaitUntil(() => Scenes.Current == LetterGrove.ScenePath);
+            Assert.InRange(Time.Frame, 101, 105);
+
+            game.WaitUntil(() => game.Shows("Swipe and connect the word AT."));
+            Assert.True(PlayerSystem.Instance.IsFirstSession && game.Shows("200"));
+            Assert.False(LetterGrove.HomePage().Node.Active);
+            game.Swipe("AT");
+            game.WaitUntil(() => game.Shows("Swipe and connect the word ACT."));
+            Assert.Contains(game.Audio.Played, voice => voice is { Name: "bgm", Loops: true, Volume: 0.2f });
+        });
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            Assert.True(LetterGrove.IsHomePageOnTop() && game.CanTap("LEVEL 1"));
+            Assert.False(PlayerSystem.Instance.IsFirstSession);
+            Assert.NotNull(Screen.Surround);
+        });
+    }
+
+    [Fact]
+    public void ABackgroundThatCannotBeLoadedIsLoggedAndTheGameStarts()
+    {
+        using var session = new Session().AtLevel(2);
+        session.WithAsset("Orvel/Cfgs/RewardCfg", """{"_entryList":[{"_id":1,"_startLevel":1,"_targetLevel":5,"_background":"lost"}]}""");
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            Assert.Contains(game.TakeErrors(), error => error.Contains("Background/IMG/lost"));
+            Assert.True(game.CanTap("playButton"));
+        });
+    }
+
+    [Fact]
+    public void TheTrackingNoteWaitsForItsButton() =>
+        Session.Play(game =>
+        {
+            Assert.False(game.CanTap("okButton"));
+            var request = Stage.Find<UILaunchPage>()!.RequestTracking();
+            game.Frames(10);
+            Assert.False(request.IsCompleted);
+            game.Tap("okButton");
+            game.Await(request, seconds: 0.1);
+        });
+
+    [Fact]
+    public void EscapeClosesOnlyTheTopPageLeavesALevelAndDoesNothingAtHome()
+    {
+        using var session = new Session().AtLevel(3);
+        session.Launch(game =>
+        {
+            game.TapWhenReady("playButton");
+            game.TapWhenReady("dictButton");
+            game.Wait(1);
+            Assert.NotNull(Orvel.FindPage(Ferngate.UIConsts.DictionaryPopup));
+
+            Escape();
+            Assert.True(LetterGrove.IsGamePageOnTop());
+            Escape();
+            Assert.True(LetterGrove.IsHomePageOnTop());
+            Escape();
+            Assert.True(LetterGrove.IsHomePageOnTop() && game.CanTap("playButton"));
+
+            void Escape()
+            {
+                game.Back();
+                game.Wait(1);
+            }
+        });
+    }
+}
