@@ -43,7 +43,8 @@ public class BotTests
         });
     }
 
-    static Node Cover(params Node[] rows) => Stage.Add(Kit.Page(null, Kit.Column(rows)).Also(page => page.SortingOrder = int.MaxValue));
+    static Node Cover(params Node[] rows) =>
+        Stage.Add(Kit.Page(null, Kit.Column(rows)).Also(page => page.SortingOrder = int.MaxValue));
 
     static int Play(Driver game, int levels)
     {

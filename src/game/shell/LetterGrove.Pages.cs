@@ -1,23 +1,37 @@
+using Ferngate.Puzzle;
+
 namespace Ferngate.Shell;
 
 // The hand-overs between the home page and the game page that belong to neither.
 public sealed partial class LetterGrove
 {
-    /// <summary>How long a page's content takes to fade out, and the home page's to fade in.</summary>
+    /// <summary>How long the home page takes to fade in or out.</summary>
     public const float FadeSeconds = 0.5f;
 
-    public static bool IsHomePageOnTop() => !IsCovered && HomePage().Node.Active;
-
     /// <summary>The player is in a level, and nothing but the coin bar lies over it.</summary>
-    public static bool IsGamePageOnTop() => !IsCovered && CountOn(EPageLayer.Top) <= 1 && !HomePage().Node.Active;
+    public static bool IsGamePageOnTop() =>
+        !IsCovered && CountOn(EPageLayer.Top) <= 1 && GamePage().Node.Active && !HomePage().Node.Active;
+
+    public static bool IsHomePageOnTop() => !IsCovered && HomePage().Node.Active && !GamePage().Node.Active;
+
+    public static void GamePageWillShow() => GamePage().SetActive(true);
 
     public static void HomePageWillShow() => HomePage().SetActive(true);
 
     public static void HomePageWillDismiss() => HomePage().SetActive(false);
 
+    /// <summary>Starts the player's level and fades it in.</summary>
+    public static Task PlayCurrentLevel()
+    {
+        GamePageWillShow();
+        GamePage().StartLevel(PlayerSystem.Instance.Level.Value, fake: false);
+        return GamePage().ShowContent(UIGamePage.FadeInSeconds);
+    }
+
     /// <summary>Comes home from the level-complete window.</summary>
     public Task OnCompletePageBackHomePage()
     {
+        gamePage.SetActive(false);
         HomePageWillShow();
         return homePage.ShowContent(FadeSeconds);
     }
@@ -26,9 +40,25 @@ public sealed partial class LetterGrove
 
     static int CountOn(EPageLayer layer) => Orvel.GetCanvas(layer).Children.Count;
 
+    Task EnterGamePage()
+    {
+        HomePageWillDismiss();
+        return PlayCurrentLevel();
+    }
+
+    // Laying the level out behind the home page makes the first tap on Play as quick as any other.
     void EnterHomePage()
     {
         HomePageWillShow();
+        gamePage.SetActive(false);
         homePage.ShowContent(0).Forget();
+        gamePage.StartLevel(PlayerSystem.Instance.Level.Value, fake: true);
+    }
+
+    Task OnGamePageClose()
+    {
+        gamePage.DismissContent(UIGamePage.FadeOutSeconds, () => gamePage.SetActive(false)).Forget();
+        HomePageWillShow();
+        return homePage.ShowContent(FadeSeconds);
     }
 }

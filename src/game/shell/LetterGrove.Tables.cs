@@ -1,4 +1,3 @@
-using Ferngate.Puzzle;
 using Game.Cfg;
 
 namespace Ferngate.Shell;
@@ -6,9 +5,6 @@ namespace Ferngate.Shell;
 public sealed partial class LetterGrove
 {
     ColorCfg? Colorful;
-
-    /// <summary>False once the player has completed the very last level.</summary>
-    public bool HasCurrentLevel => GetLevelCfgEntry(PlayerSystem.Instance.Level.Value) is not null;
 
     public static ColorCfgEntry? GetColorfulItem(int id) => Instance.Colorful?.GetEntryByKey(id);
 

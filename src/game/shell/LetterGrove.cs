@@ -16,6 +16,7 @@ public sealed partial class LetterGrove : Component
     UIBackgroundPage backgroundPage = null!;
     UICoinPage coinPage = null!;
     UIHomePage homePage = null!;
+    UIGamePage gamePage = null!;
 
     /// <summary>There is none before the main scene has loaded.</summary>
     public static LetterGrove Instance { get; private set; } = null!;
@@ -29,6 +30,8 @@ public sealed partial class LetterGrove : Component
 
     public static UIHomePage HomePage() => Instance.homePage;
 
+    public static UIGamePage GamePage() => Instance.gamePage;
+
     /// <summary>Shows the first page: a newcomer goes straight into the first level, everyone else comes home.</summary>
     public void StartGame()
     {
@@ -36,8 +39,12 @@ public sealed partial class LetterGrove : Component
         coinPage.SetActive(true);
         player.IsFirstSession = player.FirstPlay && player.Level.Value == 1;
         if (player.IsFirstSession)
+        {
             player.FirstPlay = false;
-        EnterHomePage();
+            EnterGamePage().Forget();
+        }
+        else
+            EnterHomePage();
         curtain.BlocksPointer = false;
         curtain.FadeTo(0, CurtainSeconds).OnComplete(curtain.Destroy);
     }
@@ -69,6 +76,8 @@ public sealed partial class LetterGrove : Component
     {
         coinPage = await Open<UICoinPage>(UIConsts.CoinPage);
         homePage = await Open<UIHomePage>(UIConsts.HomePage);
+        gamePage = await Open<UIGamePage>(UIConsts.GamePage);
+        gamePage.CloseCallback = () => OnGamePageClose().Forget();
     }
 
     static async Task<T> Open<T>(string path)

@@ -35,7 +35,10 @@ public class LaunchTests
     public void ABackgroundThatCannotBeLoadedIsLoggedAndTheGameStarts()
     {
         using var session = new Session().AtLevel(2);
-        session.WithAsset("Orvel/Cfgs/RewardCfg", """{"_entryList":[{"_id":1,"_startLevel":1,"_targetLevel":5,"_background":"lost"}]}""");
+        session.WithAsset(
+            "Orvel/Cfgs/RewardCfg",
+            """{"_entryList":[{"_id":1,"_startLevel":1,"_targetLevel":5,"_background":"lost"}]}"""
+        );
         session.Launch(game =>
         {
             game.WaitForLaunch();

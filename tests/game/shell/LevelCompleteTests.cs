@@ -12,19 +12,25 @@ public class LevelCompleteTests
 
     [Fact]
     public void TheFirstLevelMovesTheRangeOnAndOffersTheJump() =>
-        AfterLevel(1, game =>
-        {
-            Assert.True(game.Shows("0/5"));
-            game.Back();
-            game.WaitUntil(() => game.CanTap("jumpButton"));
-            Assert.True(game.Shows("1/5") && game.Shows("LEVEL 2"));
-            Assert.Equal((3, 3), (Player.Exp.CurrentValue, Player.ViewExp.Value));
+        AfterLevel(
+            1,
+            game =>
+            {
+                Assert.True(game.Shows("0/5"));
+                game.Back();
+                game.WaitUntil(() => game.CanTap("jumpButton"));
+                Assert.True(game.Shows("1/5") && game.Shows("LEVEL 2"));
+                Assert.Equal((3, 3), (Player.Exp.CurrentValue, Player.ViewExp.Value));
 
-            game.Tap("jumpButton");
-            game.WaitUntil(() => game.CanSwipe);
-            Assert.Equal((26, true), (Stage.Find<GameController>()!.CurrentActiveLevel.levelData.id, Player.JumpLevel.Value));
-            Assert.Equal(Art.Range(6), Screen.Surround);
-        });
+                game.Tap("jumpButton");
+                game.WaitUntil(() => game.CanSwipe);
+                Assert.Equal(
+                    (26, true),
+                    (Stage.Find<GameController>()!.CurrentActiveLevel.levelData.id, Player.JumpLevel.Value)
+                );
+                Assert.Equal(Art.Range(6), Screen.Surround);
+            }
+        );
 
     [Theory]
     [InlineData(10, false, true)]
@@ -32,62 +38,82 @@ public class LevelCompleteTests
     [InlineData(2, true, false)]
     public void TheJumpIsOfferedOnlyEarlyAndOnce(int level, bool jumped, bool isOffered)
     {
-        using var session = new Session().AtLevel(level).WithPlayer(player => (player.jumpLevel, player.removeAds) = (jumped, true));
-        AfterLevel(session, game =>
-        {
-            game.WaitUntil(() => game.CanTap("playButton"));
-            Assert.Equal(isOffered, game.CanTap("jumpButton"));
-        });
+        using var session = new Session()
+            .AtLevel(level)
+            .WithPlayer(player => (player.jumpLevel, player.removeAds) = (jumped, true));
+        AfterLevel(
+            session,
+            game =>
+            {
+                game.WaitUntil(() => game.CanTap("playButton"));
+                Assert.Equal(isOffered, game.CanTap("jumpButton"));
+            }
+        );
     }
 
     [Fact]
     public void TheFirstChoiceStandsWhileTheWindowFades() =>
-        AfterLevel(2, game =>
-        {
-            game.TapWhenReady("playButton");
-            game.TapAt(game.Find("jumpButton")!.CanvasPosition);
-            Assert.Equal((3, false), (Player.Level.Value, Player.JumpLevel.Value));
-        });
+        AfterLevel(
+            2,
+            game =>
+            {
+                game.TapWhenReady("playButton");
+                game.TapAt(game.Find("jumpButton")!.CanvasPosition);
+                Assert.Equal((3, false), (Player.Level.Value, Player.JumpLevel.Value));
+            }
+        );
 
     [Fact]
     public void TheLastLevelOfARangeOpensTheChestAndSlidesTheBackground() =>
-        AfterLevel(5, game =>
-        {
-            Assert.Equal(25, Player.Coin.CurrentValue - Player.ViewCoin.Value);
-            game.WaitUntil(() => game.CanTap("playButton"));
-            game.Wait(1);
-            Assert.True(game.Shows("5/5"));
-            Assert.Equal(Player.Coin.CurrentValue, Player.ViewCoin.Value);
-            Assert.Contains(game.Audio.Played, voice => voice.Name == "box");
+        AfterLevel(
+            5,
+            game =>
+            {
+                Assert.Equal(25, Player.Coin.CurrentValue - Player.ViewCoin.Value);
+                game.WaitUntil(() => game.CanTap("playButton"));
+                game.Wait(1);
+                Assert.True(game.Shows("5/5"));
+                Assert.Equal(Player.Coin.CurrentValue, Player.ViewCoin.Value);
+                Assert.Contains(game.Audio.Played, voice => voice.Name == "box");
 
-            var background = LetterGrove.BackgroundPage();
-            game.Back();
-            game.Wait(1);
-            Assert.True(background.containerRt.Position.X < 0);
-            game.WaitUntil(LetterGrove.IsHomePageOnTop);
-            Assert.Equal((0, Art.Range(2).InPlay()), (background.containerRt.Position.X, background.curBackground.Sprite));
-        });
+                var background = LetterGrove.BackgroundPage();
+                game.Back();
+                game.Wait(1);
+                Assert.True(background.containerRt.Position.X < 0);
+                game.WaitUntil(LetterGrove.IsHomePageOnTop);
+                Assert.Equal(
+                    (0, Art.Range(2).InPlay()),
+                    (background.containerRt.Position.X, background.curBackground.Sprite)
+                );
+            }
+        );
 
     [Fact]
     public void ALevelInNoRangeShowsNoProgressAndStillEnds()
     {
         using var session = new Session().AtLevel(2).WithAsset("Orvel/Cfgs/RewardCfg", """{"_entryList":[]}""");
-        AfterLevel(session, game =>
-        {
-            game.WaitUntil(() => game.CanTap("LEVEL 3"));
-            Assert.Null(game.Find("normalProgressRt"));
-        });
+        AfterLevel(
+            session,
+            game =>
+            {
+                game.WaitUntil(() => game.CanTap("LEVEL 3"));
+                Assert.Null(game.Find("normalProgressRt"));
+            }
+        );
     }
 
     [Fact]
     public void PastTheLastLevelThePlayerStaysAtHome()
     {
         using var session = new Session().AtLevel(LastLevel).WithPlayer(player => player.removeAds = true);
-        AfterLevel(session, game =>
-        {
-            game.TapWhenReady("playButton");
-            game.WaitUntil(LetterGrove.IsHomePageOnTop);
-        });
+        AfterLevel(
+            session,
+            game =>
+            {
+                game.TapWhenReady("playButton");
+                game.WaitUntil(LetterGrove.IsHomePageOnTop);
+            }
+        );
         session.Launch(game =>
         {
             game.TapWhenReady("playButton");

@@ -30,14 +30,16 @@ public sealed class Bot(Driver game)
         game.WaitForLaunch();
         var goal = Level + levels;
         var (position, reachedAt) = (Position(), Time.Unscaled);
-        while (Move(hasFinished: Level >= goal || !LetterGrove.Instance.HasCurrentLevel))
+        while (Move(hasFinished: Level >= goal || LetterGrove.Instance.GetLevelCfgEntry(Level) is null))
         {
             game.Wait(GlanceSeconds);
             game.FailOnErrors();
             if (Position() != position)
                 (position, reachedAt) = (Position(), Time.Unscaled);
             else if (Time.Unscaled - reachedAt > StuckSeconds)
-                throw game.Failure($"Stuck at level {Level}, looking at: {string.Join(" | ", game.Texts.Select(shown => shown.Text))}");
+                throw game.Failure(
+                    $"Stuck at level {Level}, looking at: {string.Join(" | ", game.Texts.Select(shown => shown.Text))}"
+                );
         }
     }
 

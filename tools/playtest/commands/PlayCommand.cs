@@ -9,7 +9,10 @@ static class PlayCommand
     public static Command Create()
     {
         var levels = new Option<int>("--levels") { Description = "How many levels to complete.", Required = true };
-        return new Command("play", "Plays on from the current save, and prints the level, coins and errors it ends with.")
+        return new Command(
+            "play",
+            "Plays on from the current save, and prints the level, coins and errors it ends with."
+        )
         {
             levels,
         }.Running((session, given) => Play(session, given.GetValue(levels)));

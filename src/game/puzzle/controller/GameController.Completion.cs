@@ -49,8 +49,8 @@ public sealed partial class GameController
 
         await LeaveBoard(level, "complete_level");
         var choice = await UICompleteWindow.Show(level, reward);
-        if (reward is { available: true })
-            await LetterGrove.BackgroundPage().UpdateImage(true);
+        // Not only after a chest: the jump leads into another range too.
+        await LetterGrove.BackgroundPage().UpdateImage(true);
 
         if (choice == UICompleteWindow.NextLevel && UIGamePage.CheckLevelExists(Player.Level.Value))
         {

@@ -45,6 +45,7 @@ public sealed partial class UICompleteWindow : PageBase
     {
         InitAniamtionStatus();
         closeButton.AddButtonClick(OnCloseButtonClick, this);
+        dictButton.AddButtonClick(OnDictButtonClick, this);
         playButton.AddButtonClick(OnPlayButtonClick, this);
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
         LetterGrove.BackgroundPage().OnEnterCompleteProcess();
@@ -127,6 +128,9 @@ public sealed partial class UICompleteWindow : PageBase
         player.JumpLevel.Value = true;
         CloseWith(NextLevel);
     }
+
+    async Task OnDictButtonClick() =>
+        (await Orvel.OpenPageAsync<UIDictionaryPopup>(UIConsts.DictionaryPopup))?.Setup(_level.levelSaveData.dictWords);
 
     // The first choice stands: the buttons are still there while the window fades.
     void CloseWith(int choice)

@@ -1,3 +1,5 @@
+using Ferngate.Puzzle;
+
 namespace Ferngate.Shell;
 
 // Where the page's buttons lead.
@@ -7,6 +9,15 @@ public sealed partial class UIHomePage
     const float HandOverSeconds = 0.25f;
 
     Task fadingOut = Task.CompletedTask;
+
+    async Task OnPlayLevel()
+    {
+        if (!UIGamePage.CheckLevelExists(PlayerSystem.Instance.Level.Value))
+            return;
+        await Leave();
+        await LetterGrove.PlayCurrentLevel();
+        maskRt.Active = false;
+    }
 
     async Task OnJourneyButtonClick()
     {

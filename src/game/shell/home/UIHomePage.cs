@@ -42,6 +42,7 @@ public sealed partial class UIHomePage : PageBase
     {
         settingButton.AddButtonClick(OnSettingButtonClick, this);
         journeyButton.AddButtonClick(OnJourneyButtonClick, this);
+        playButton.AddButtonClick(OnPlayLevel, this);
         userInfoButton.AddButtonClick(OnUserInfoButtonClick, this);
 
         var player = PlayerSystem.Instance;
