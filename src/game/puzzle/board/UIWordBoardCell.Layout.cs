@@ -5,8 +5,8 @@ public sealed partial class UIWordBoardCell
     const float MarkSize = 0.68f * BoardPlan.FullCell,
         CocoonShare = 0.84f;
 
-    // The face of a tile stands a little above its lip.
-    static Vector2 FaceCentre => new(0.5f, 0.54f);
+    /// <summary>Where the letter stands on a tile: a little high, to clear the lip.</summary>
+    public static Vector2 FaceCentre => new(0.5f, 0.54f);
 
     static Clip Squash { get; } =
         new(

@@ -5,7 +5,8 @@ public sealed partial class SelectedLetters
     const float WorldUnitsPerSecond = 6,
         ShortestFlight = 0.2f,
         LongestFlight = 0.6f,
-        SecondsBetweenLetters = 0.1f;
+        SecondsBetweenLetters = 0.1f,
+        HandOverSeconds = 0.1f;
 
     const float DiveSeconds = 0.5f,
         DiveEndScale = 0.3f;
@@ -49,7 +50,7 @@ public sealed partial class SelectedLetters
     UIFlyLetter TakeLetter(char content)
     {
         var letter = Pools.Take<UIFlyLetter>(PoolConsts.FlyLetterPool, flyLettersParentRt);
-        letter.Setup($"{content}", Lettering(_tone).On(_tone));
+        letter.Setup($"{content}", Lettering(_tone).On(_tone), _tone);
         return letter;
     }
 
@@ -63,14 +64,17 @@ public sealed partial class SelectedLetters
         );
         cell.PreSetText(text);
         await new Sequence(node)
-            .Append(node.MoveTo(cell.Rt.Position, seconds))
+            .Append(node.MoveTo(cell.letterText.Node.Position, seconds))
+.Join(letter.tile.Node.ScaleTo(1, seconds / 2))
             .Join(node.ScaleTo(cell.GetFontSize() / letter.GetFontSize(), seconds));
 
         var (coin, cocoon) = (cell.CoinCell, cell.CocoonCell);
         cell.SetText(text, show: true, animate: true);
         cell.ReleasePrize(coin, cocoon);
-        letter.ReturnToPool();
         Kit.Burst(animationLayer, cell.Rt.Position, Glints);
+
+        // The flying tile melts as the cell's own comes up, so that the empty square never shows between them.
+        _ = node.FadeTo(0, HandOverSeconds).Eased(Ease.InQuad).OnComplete(letter.ReturnToPool);
     }
 
     static async Task DiveInto(UIFlyLetter letter, Vector2 target)
