@@ -5,6 +5,7 @@ namespace Ferngate.Puzzle;
 public sealed partial class UIGamePage
 {
     const float BoardY = 263,
+        PraiseY = 26,
         PreviewY = -37,
         WheelY = -320,
         PropsX = 288,
@@ -61,7 +62,7 @@ public sealed partial class UIGamePage
         var content = Kit.Layer(
                 board,
                 topBar,
-                UICombo2.Build(out var combo).At(0, PreviewY),
+                UICombo2.Build(out var combo).At(0, PraiseY),
                 wheel,
                 left,
                 right,
