@@ -14,45 +14,57 @@ static class WordShots
 
     [GalleryScene]
     static void Found(Session session, Album album) =>
-        Play(session, game =>
-        {
-            game.Swipe("AGE");
-            game.Settle();
-            game.Swipe("DANGER");
-            game.Wait(0.9);
-            album.Add(game, "UIGamePage-flight");
-            game.WaitUntil(() => game.Shows("GREAT"));
-            game.Trace("GRA");
-            game.Wait(0.3);
-            album.Add(game, "UIGamePage-praise");
-        });
+        Play(
+            session,
+            game =>
+            {
+                game.Swipe("AGE");
+                game.Settle();
+                game.Swipe("DANGER");
+                game.Wait(0.9);
+                album.Add(game, "UIGamePage-flight");
+                game.WaitUntil(() => game.Shows("GREAT"));
+                game.Trace("GRA");
+                game.Wait(0.3);
+                album.Add(game, "UIGamePage-praise");
+            }
+        );
 
     [GalleryScene]
     static void Bonus(Session session, Album album) =>
-        Play(session.WithPlayer(player => player.bonusWordCount = 4), game =>
-        {
-            Photograph(game, album, "bonusWordsButton", "UIBonusWordsPopup-empty");
-            foreach (var word in garden.Bonus.Split(' '))
-                game.Swipe(word);
-            Photograph(game, album, "bonusWordsButton", "UIBonusWordsPopup");
-        });
+        Play(
+            session.WithPlayer(player => player.bonusWordCount = 4),
+            game =>
+            {
+                Photograph(game, album, "bonusWordsButton", "UIBonusWordsPopup-empty");
+                foreach (var word in garden.Bonus.Split(' '))
+                    game.Swipe(word);
+                Photograph(game, album, "bonusWordsButton", "UIBonusWordsPopup");
+            }
+        );
 
     [GalleryScene]
     static void Dictionary(Session session, Album album) =>
-        Play(session, game =>
-        {
-            Photograph(game, album, "dictButton", "UIDictionaryPopup-empty");
-            game.Swipe("GARDEN");
-            game.Swipe("RANGE");
-            Photograph(game, album, "dictButton", "UIDictionaryPopup");
-        });
+        Play(
+            session,
+            game =>
+            {
+                Photograph(game, album, "dictButton", "UIDictionaryPopup-empty");
+                game.Swipe("GARDEN");
+                game.Swipe("RANGE");
+                Photograph(game, album, "dictButton", "UIDictionaryPopup");
+            }
+        );
 
     static void Play(Session session, Action<Driver> body) =>
-        session.AtLevel(8).WithLevel(8, garden).Launch(game =>
-        {
-            game.OpenLevel();
-            body(game);
-        });
+        session
+            .AtLevel(8)
+            .WithLevel(8, garden)
+            .Launch(game =>
+            {
+                game.OpenLevel();
+                body(game);
+            });
 
     static void Photograph(Driver game, Album album, string button, string name)
     {

@@ -24,8 +24,16 @@ public sealed class UIWordDetail : UIElementBase
         var entry = (await PlayerSystem.Instance.GetWordInfos(word))?.Find(word);
 
         // The page may have been turned, and reused for another word, while this one loaded.
-        if (word == _word)
-            text.Text =
-                $"<size=50>{Text.Stressed(entry?.word ?? word, Tone.Lake)}</size>\n{string.Join('\n', entry?.defines ?? [NoEntry])}";
+        if (word != _word)
+            return;
+        var headword = $"<size=50>{Text.Stressed(entry?.word ?? word, Tone.Lake)}</size>";
+        text.Text = string.Join('\n', [headword, .. entry?.defines.Select(StressWordClass) ?? [NoEntry]]);
+    }
+
+    // A meaning opens with "(noun)" or the like; in colour, that shows where each one begins.
+    static string StressWordClass(string meaning)
+    {
+        var end = meaning.StartsWith('(') ? meaning.IndexOf(')') + 1 : 0;
+        return Text.Stressed(meaning[..end], Tone.Coral) + meaning[end..];
     }
 }

@@ -19,6 +19,9 @@ public sealed class UIFlyLetter : UIElementBase
 
     [Template(PoolConsts.FlyLetterPool)]
     static Node Build() =>
-        Kit.Row(Kit.Icon(null, 0, out var ground).Pivoted(UIWordBoardCell.FaceCentre).OutsideLayout(), Kit.Label("", Text.Title, out var label))
+        Kit.Row(
+                Kit.Icon(null, 0, out var ground).Pivoted(UIWordBoardCell.FaceCentre).OutsideLayout(),
+                Kit.Label("", Text.Title, out var label)
+            )
             .With(new UIFlyLetter { text = label, tile = ground });
 }

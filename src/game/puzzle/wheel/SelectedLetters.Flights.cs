@@ -65,7 +65,7 @@ public sealed partial class SelectedLetters
         cell.PreSetText(text);
         await new Sequence(node)
             .Append(node.MoveTo(cell.letterText.Node.Position, seconds))
-.Join(letter.tile.Node.ScaleTo(1, seconds / 2))
+            .Join(letter.tile.Node.ScaleTo(1, seconds / 2))
             .Join(node.ScaleTo(cell.GetFontSize() / letter.GetFontSize(), seconds));
 
         var (coin, cocoon) = (cell.CoinCell, cell.CocoonCell);
