@@ -9,5 +9,6 @@ public static class OutsideServices
     public static IRemoteConfig RemoteConfig { get; set; } = new LocalRemoteConfig();
     public static IBehaviourAnalytics Behaviour { get; set; } = new LocalBehaviourAnalytics();
     public static ISocialNetwork Social { get; set; } = new LocalSocialNetwork();
+    public static IPurchasing Purchasing { get; set; } = new LocalPurchasing();
     public static IDevice Device { get; set; } = new LocalDevice();
 }

@@ -5,6 +5,8 @@ public abstract partial class DataBase
     // The records whose file or backup is behind, also those whose last write failed.
     static readonly HashSet<DataBase> due = [];
 
+    static bool areWritesHeld;
+
     double saveTime = double.NegativeInfinity;
     bool isSaving,
         hasUnwrittenChanges;
@@ -21,6 +23,9 @@ public abstract partial class DataBase
     {
         due.Add(this);
         hasUnwrittenChanges = true;
+        if (areWritesHeld)
+            return;
+
         var cooldownEnd = saveTime + Settings.SaveCDMilSeconds / 1000.0;
         if (App.IsPaused)
             WriteWithoutWaiting();
@@ -28,6 +33,23 @@ public abstract partial class DataBase
             SaveContent().Forget();
         else if (!isSaving)
             SaveAt(cooldownEnd).Forget();
+    }
+
+    /// <summary>Makes changes that must reach a record's file all together or not at all, and writes them at once.</summary>
+    /// <returns>Whether every record is on the disk as it now stands.</returns>
+    public static bool SaveTogether(Action changes)
+    {
+        areWritesHeld = true;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            areWritesHeld = false;
+        }
+        WriteAllDue();
+        return !due.Any(record => record.hasUnwrittenChanges);
     }
 
     /// <summary>The text of the record's file.</summary>

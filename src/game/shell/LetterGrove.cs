@@ -58,6 +58,7 @@ public sealed partial class LetterGrove : Component
     async Task StartUp()
     {
         await Wait.NextFrame();
+        InitInAppPurchaseListener();
         await InitBackground();
         await OpenDefaultPage();
         PreloadUI().Forget();

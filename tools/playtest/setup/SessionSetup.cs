@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
 using Corvane;
 using Ferngate.Puzzle;
+using Ferngate.Store;
+using Ferngate.Toolkit;
+using Grove.Platform;
 
 namespace Grove.Playtest;
 
@@ -33,6 +36,28 @@ public static class SessionSetup
                 player.playerGuideStep1Show = player.playerGuideStep2Show = true;
                 player.propsGuideShow = player.rulesGuideShow = player.bonusWordsGuideShow = true;
             });
+
+        /// <summary>A subscriber who has had today's planes. VIP follows the store's ledger, so the flag alone would not last.</summary>
+        public Session AsVip(int days = 365)
+        {
+            session.BeforeNextLaunch += () =>
+            {
+                var ledger = new PurchaseLedger();
+                var now = Clock.UtcNow;
+                ledger.Orders.Add(
+                    new("vip", IAPManager.c_vipPerYear)
+                    {
+                        PaidAt = now,
+                        ExpiresAt = now.AddDays(days),
+                        IsComplete = true,
+                    }
+                );
+                ledger.Save();
+            };
+            return session.WithPlayer(player =>
+                (player.vip, player.todayVip, player.vipGetDate) = (true, true, Clock.Now.ToDayKey())
+            );
+        }
 
         /// <summary>Replaces the text of a JSON asset in every launch.</summary>
         public Session WithAsset(string path, string json)

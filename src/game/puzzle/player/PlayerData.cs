@@ -19,6 +19,7 @@ public sealed class PlayerData : DataBase
     public bool jumpLevel;
 
     public List<string> nonConsumables = [];
+    public List<string> grantedOrders = [];
     public bool vipWeekFreeTrial;
     public bool vipMonthFreeTrial;
     public bool vipYearFreeTrial;

@@ -6,6 +6,9 @@ namespace Ferngate.Puzzle;
 // VIP, and the products that are bought once.
 public sealed partial class PlayerSystem
 {
+    // Far more than can be open with the store at one time.
+    const int OrdersRemembered = 100;
+
     /// <summary>A subscription is running.</summary>
     public ReactiveProperty<bool> Vip { get; } = new();
 
@@ -68,4 +71,12 @@ public sealed partial class PlayerSystem
 
     /// <summary>Whether the player owns such a product other than the removal of ads.</summary>
     public bool CheckStoreOpenStatus() => Data.nonConsumables.Any(id => !id.Contains("removead"));
+
+    public bool WasOrderGranted(string orderId) => Data.grantedOrders.Contains(orderId);
+
+    /// <summary>The note lies in the same record as the goods, so that a crash keeps both or neither.</summary>
+    public void NoteOrderGranted(string orderId) =>
+        Store(ref Data.grantedOrders, [.. Data.grantedOrders.Append(orderId).TakeLast(OrdersRemembered)]);
+
+    static void OnNewDay() => IAPManager.Instance.UpdateSubscriptionStatus();
 }

@@ -42,6 +42,7 @@ public sealed partial class PlayerSystem : SavedSystem<PlayerSystem, PlayerData>
         Bind(AvatarIndex, () => ref Data.userInfo.avatar);
         BindInventory();
         BindAdRemoval();
+        SDK.TimerManager.EveryNewDay(OnNewDay).AddTo(this);
     }
 
     void InitData()

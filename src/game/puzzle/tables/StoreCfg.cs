@@ -1,7 +1,11 @@
 namespace Game.Cfg;
 
 /// <summary>The store's catalogue.</summary>
-public sealed class StoreCfg : CfgTable<StoreCfgEntry>;
+public sealed class StoreCfg : CfgTable<StoreCfgEntry>
+{
+    public static StoreCfgEntry? RowOf(string productId) =>
+        Orvel.GetCfg<StoreCfg>()?.EntryList.FirstOrDefault(row => row.GooglePlayId == productId);
+}
 
 /// <summary>A product.</summary>
 public sealed class StoreCfgEntry : CfgEntry

@@ -1,4 +1,5 @@
 using Ferngate.Puzzle;
+using Ferngate.Store;
 
 namespace Ferngate.Shell;
 
@@ -49,6 +50,7 @@ public sealed partial class UILaunchPage : Component
         GameManager.Instance.AddGameSystems();
         GameManager.Instance.InitializeSystems();
         DebugConsole.InstallIfWanted();
+        IAPManager.Instance.Init();
         SettingSystem.Instance.ApplyVolumes();
 
         await Wait.Until(() => _progressComplete);

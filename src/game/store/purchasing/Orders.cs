@@ -1,0 +1,89 @@
+using Ferngate.Puzzle;
+using Game.Cfg;
+using Grove.Platform;
+using R3;
+
+namespace Ferngate.Store;
+
+/// <summary>How a product is handed over whose goods are not in the store table.</summary>
+public sealed record Delivery
+{
+    /// <summary>Pays into the player's record, and no other. It runs exactly once for each order.</summary>
+    public Func<Goods> Pay { get; init; } = () => Goods.None;
+
+    /// <summary>Then changes the feature's own record. A crash can make it run again, so that must do no harm.</summary>
+    public Action? Settle { get; init; }
+
+    /// <summary>Brings the feature's own displays up to date when no page shows the purchase.</summary>
+    public Action? CatchUp { get; init; }
+}
+
+/// <summary>Grants each paid order exactly once, whatever pages are open. Pages only show what was granted here.</summary>
+public static class Orders
+{
+    const int AdFreeDays = 7;
+
+    static readonly Dictionary<string, Delivery> deliveries = [];
+
+    static PlayerSystem Player => PlayerSystem.Instance;
+
+    /// <summary>For a game system's start: has a product delivered its own way, until disposed.</summary>
+    public static IDisposable Register(string productId, Delivery delivery)
+    {
+        deliveries[productId] = delivery;
+        return Disposable.Create(() => deliveries.Remove(productId));
+    }
+
+    /// <summary>Grants the rewards of a row of the store.</summary>
+    /// <param name="timeLimit">Its removal of ads lasts a week from now, whatever was left of an earlier one.</param>
+    public static Goods OnSync(StoreItemData data, bool timeLimit)
+    {
+        if (data.RemovesAds && timeLimit)
+        {
+            Player.UpdateRemoveAdsEndTime(Clock.Now.AddDays(AdFreeDays));
+            Player.RemoveAdsWithTime.Value = true;
+        }
+        else if (data.RemovesAds)
+            Player.RemoveAds.Value = true;
+        return data.Goods.Pay($"IAP_{data.productName}");
+    }
+
+    /// <param name="announce">Tells the pages, unless the order was granted before.</param>
+    /// <returns>Whether all is saved, so that the store may forget the order.</returns>
+    internal static bool Fulfil(IAPManager.ProductData order, Action<IAPManager.ProductData> announce)
+    {
+        var delivery = deliveries.GetValueOrDefault(order.id) ?? new() { Pay = () => PayByTable(order) };
+        bool isNew = !Player.WasOrderGranted(order.orderId);
+
+        // The player's record goes first: a feature's own must never say "sold" of goods that a crash could still lose.
+        bool isSaved = DataBase.SaveTogether(PayOnce) && DataBase.SaveTogether(() => delivery.Settle?.Invoke());
+
+        if (isNew)
+            announce(order);
+        if (!isNew || order.Unshown is not null)
+        {
+            order.TakeGoods().ShowAtOnce();
+            delivery.CatchUp?.Invoke();
+        }
+        return isSaved;
+
+        void PayOnce()
+        {
+            if (!isNew)
+                return;
+            order.Unshown = delivery.Pay();
+            Player.NoteOrderGranted(order.orderId);
+        }
+    }
+
+    static Goods PayByTable(IAPManager.ProductData order)
+    {
+        if (order.productType == ProductType.Subscription)
+            return VipClub.Join(order);
+        if (order.productType == ProductType.NonConsumable)
+            Player.AddNonConsumableGold(order.id);
+        return StoreCfg.RowOf(order.id) is { } row
+            ? OnSync(new("", row), timeLimit: order.productType == ProductType.Consumable)
+            : Goods.None;
+    }
+}

@@ -1,0 +1,45 @@
+using Ferngate.Puzzle;
+
+namespace Ferngate.Store;
+
+/// <summary>The rules of VIP: its three subscriptions, and the gift that it brings each day.</summary>
+public static class VipClub
+{
+    public const int DailyAirplanes = 5;
+
+    public static IReadOnlyDictionary<EVipType, string> Products { get; } =
+        new Dictionary<EVipType, string>
+        {
+            [EVipType.PerWeek] = IAPManager.c_vipPerWeek,
+            [EVipType.PerMonth] = IAPManager.c_vipPerMonth,
+            [EVipType.PerYear] = IAPManager.c_vipPerYear,
+        };
+
+    static PlayerSystem Player => PlayerSystem.Instance;
+
+    /// <summary>Pays today's planes, if the player is VIP and has not had them.</summary>
+    static Goods PayDailyReward()
+    {
+        if (!Player.Vip.Value || Player.TodayVipRewardGet)
+            return Goods.None;
+        var reward = new Goods(Airplanes: DailyAirplanes).Pay("iap_vip");
+        Player.TodayVipRewardGet = true;
+        return reward;
+    }
+
+    /// <summary>Grants a subscription that has just been paid for.</summary>
+    internal static Goods Join(IAPManager.ProductData order)
+    {
+        var info = IAPManager.Instance.GetSubscriptionInfo(order.id);
+        if (info?.IsFreeTrial == true)
+            Log.Info($"购买 {order.id} ===========> 试用");
+        if (info?.IsSubscribed != true)
+            return Goods.None;
+
+        Player.Vip.Value = true;
+        Player.RefreshFreeTrailStatus(Products.FirstOrDefault(plan => plan.Value == order.id).Key, true);
+        if (!Player.TodayVipRewardGet)
+            order.LogPaid();
+        return PayDailyReward();
+    }
+}

@@ -1,0 +1,87 @@
+using Ferngate.Puzzle;
+using Ferngate.Store;
+using Grove.Platform;
+using static Grove.Tests.Purchases;
+
+namespace Grove.Tests;
+
+public class OrderTests
+{
+    static Goods Start => new(Coins: 200, Hints: 1, MultHints: 1);
+
+    [Fact]
+    public void ADeferredOrderIsGrantedOnceWhenItIsPaidInThisRunOrTheNext()
+    {
+        using var session = AtHome.NewSession();
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            game.Order(IAPManager.c_coin100Id, "Pay later");
+            game.Order(IAPManager.c_coin100Id, "OK");
+            game.Wait(28);
+            AssertBalances(Start);
+            game.Wait(3);
+            AssertBalances(Start with { Coins = 300 });
+            game.Order(IAPManager.c_coin400Id, "Pay later");
+            game.Crash();
+        });
+        for (int launch = 0; launch < 2; launch++)
+            session.Launch(game =>
+            {
+                game.WaitForLaunch();
+                AssertBalances(Start with { Coins = 700 });
+                Assert.Empty(new PurchaseLedger().Orders);
+            });
+    }
+
+    [Fact]
+    public void AnOrderThatWasGrantedButNotCompletedBeforeACrashIsSettledAndNotPaidAgain()
+    {
+        using var session = AtHome.NewSession();
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            Orders.Register(IAPManager.c_coin100Id, new() { Pay = () => new Goods(Coins: 7).Pay("test") });
+            var stillOpen = "";
+            IAPManager.Instance.OnPurchaseSuccessEvent += _ => stillOpen = File.ReadAllText(PurchaseLedger.FilePath);
+            // A save just before the purchase must not put its write off.
+            PlayerSystem.Instance.AddCoin(1, "test");
+            game.Order(IAPManager.c_coin100Id);
+            File.WriteAllText(PurchaseLedger.FilePath, stillOpen);
+            game.Crash();
+        });
+        session.Launch(game =>
+        {
+            int settled = 0;
+            Orders.Register(
+                IAPManager.c_coin100Id,
+                new() { Pay = () => new Goods(Coins: 7).Pay("test"), Settle = () => settled++ }
+            );
+            game.WaitForLaunch();
+            AssertBalances(Start with { Coins = 208 });
+            Assert.Equal(1, settled);
+            Assert.Empty(new PurchaseLedger().Orders);
+        });
+    }
+
+    [Fact]
+    public void AnOrderWhoseGoodsCouldNotBeSavedStaysOpenAndIsGrantedAtTheNextLaunch()
+    {
+        using var session = AtHome.NewSession();
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            var obstacle = Directory.CreateDirectory(new PlayerData().FilePath + ".tmp");
+            game.Order(IAPManager.c_package1Id);
+            Assert.Contains("could not be saved", game.TakeErrors()[0]);
+            obstacle.Delete();
+            game.Crash();
+        });
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            AssertBalances(new(Coins: 800, Hints: 4, MultHints: 2));
+            Assert.True(PlayerSystem.Instance.CheckNonConsumableGoldDidBuy(IAPManager.c_package1Id));
+        });
+    }
+}
