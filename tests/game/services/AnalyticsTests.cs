@@ -140,7 +140,9 @@ public class AnalyticsTests
             ZelkoSdk.SetDeepLinkCallback(heard.Add);
 
             ZelkoSdk.OnInstallCampaign += heard.Add;
-            foreach (var json in (string[])["""{"campaign":"may"}""", """{"campaign":"may"}""", """{"campaign":5}""", "?"])
+            foreach (
+                var json in (string[])["""{"campaign":"may"}""", """{"campaign":"may"}""", """{"campaign":5}""", "?"]
+            )
                 Stage.Find<ZelkoAttributionObject>()!.OnConversionData(json);
             Assert.Equal(["grove://open?x=1&campaign=spring&campaign=fall", "may"], heard);
             Assert.Empty(ZelkoSdk.GetConversionData());

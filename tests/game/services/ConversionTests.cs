@@ -13,15 +13,22 @@ public class ConversionTests
     [InlineData(60, 2, 180, "zelko_event2_complete")]
     [InlineData(60, 25, 180, "zelko_event1_complete zelko_event2_complete")]
     [InlineData(60, 170, 180, "")]
-    public void Conversion_events_have_an_early_and_a_late_rule(int window, double hours, int minutes, string expected) =>
-        AfterTwoMinutes($""" "d0_max_duration": {window} """, hours, minutes, "zelko_event", expected);
+    public void Conversion_events_have_an_early_and_a_late_rule(
+        int window,
+        double hours,
+        int minutes,
+        string expected
+    ) => AfterTwoMinutes($""" "d0_max_duration": {window} """, hours, minutes, "zelko_event", expected);
 
     [Theory]
     [InlineData(0, 0, "zelko_d0_event_1_complete")]
     [InlineData(25, 149, "")]
     [InlineData(25, 150, "zelko_d0_event_1_complete zelko_d0_event_2_complete")]
-    public void Day_0_events_go_by_this_run_at_first_and_by_all_play_later(double hours, int minutes, string expected) =>
-        AfterTwoMinutes(""" "d0event_duration_1": 2 """, hours, minutes, "zelko_d0_event", expected);
+    public void Day_0_events_go_by_this_run_at_first_and_by_all_play_later(
+        double hours,
+        int minutes,
+        string expected
+    ) => AfterTwoMinutes(""" "d0event_duration_1": 2 """, hours, minutes, "zelko_d0_event", expected);
 
     [Theory]
     [InlineData(0, "zelko_ua_event_4 zelko_ua_first")]
@@ -65,7 +72,9 @@ public class ConversionTests
     [Fact]
     public void A_win_milestone_is_sent_once() =>
         Sdk.Play(
-            Sdk.AdConfig(""" "game_win_cfg": [{ "count": 3, "event_name": "won_3" }, { "count": 10, "event_name": "won_10" }] """),
+            Sdk.AdConfig(
+                """ "game_win_cfg": [{ "count": 3, "event_name": "won_3" }, { "count": 10, "event_name": "won_10" }] """
+            ),
             _ =>
             {
                 for (var wins = 1; wins <= 9; wins++)

@@ -10,12 +10,31 @@ public class PriceFloorTests
     [InlineData(0, 4, 2, 2, 3, new float[] { 7, 6, 5, 3 }, new float[] { 6, 5, 3 })]
     [InlineData(1, 3, 4, 1, 3, new float[] { 10, 3, 2 }, new float[] { 10, 3, 2 })]
     [InlineData(1, 3, 0, 0, 0, new float[] { 10, 3, 2 }, new float[0])]
-    public void Floors_follow_the_lifetime_price(int method, int most, float max, float min, int count, float[] prices, float[] expected)
+    public void Floors_follow_the_lifetime_price(
+        int method,
+        int most,
+        float max,
+        float min,
+        int count,
+        float[] prices,
+        float[] expected
+    )
     {
-        var config = new ZelkoAdRemoteConfig { floor_method = method, max_floor = most, ecpm_factor = 1 };
+        var config = new ZelkoAdRemoteConfig
+        {
+            floor_method = method,
+            max_floor = most,
+            ecpm_factor = 1,
+        };
         var history = new LocalRevenue
         {
-            InterEcpm = new() { max_ecpm = max, min_ecpm = min, total_revenue = 0.002f * count, total_count = count },
+            InterEcpm = new()
+            {
+                max_ecpm = max,
+                min_ecpm = min,
+                total_revenue = 0.002f * count,
+                total_count = count,
+            },
         };
         var chosen = PriceFloors.AroundLifetimePrice(Units(prices), BridgeAdType.Interstitial, config, history);
         Assert.Equal(expected, chosen.Select(unit => unit.ecpm));
@@ -27,7 +46,10 @@ public class PriceFloorTests
     [InlineData(60, 3, new float[] { 10, 5 })]
     [InlineData(25, 0, new float[] { 30, 5 })]
     public void Mode_2_tries_just_above_the_last_price_and_then_the_cheapest(float last, int most, float[] expected) =>
-        Assert.Equal(expected, PriceFloors.AroundLastPrice(Units(50, 40, 30, 20, 10, 5), last, most).Select(unit => unit.ecpm));
+        Assert.Equal(
+            expected,
+            PriceFloors.AroundLastPrice(Units(50, 40, 30, 20, 10, 5), last, most).Select(unit => unit.ecpm)
+        );
 
     static ZelkoAdItem[] Units(params float[] prices) =>
         [.. prices.Select(price => new ZelkoAdItem(BridgeAdType.Interstitial, $"{price}", price))];

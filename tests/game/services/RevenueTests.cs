@@ -79,7 +79,10 @@ public class RevenueTests
                 game.Skip(13);
                 Pay(0.15);
                 game.Frames(1);
-                Assert.Equal(expected, string.Join(' ', Analytics.Lines("AdLTV_OneDay_Top").Select(name => name[16..18])));
+                Assert.Equal(
+                    expected,
+                    string.Join(' ', Analytics.Lines("AdLTV_OneDay_Top").Select(name => name[16..18]))
+                );
             }
         );
 
@@ -96,10 +99,16 @@ public class RevenueTests
                 game.Skip(25);
                 Shown(BridgeAdType.Interstitial, 0.006);
 
-                Assert.Equal(["app_open", "int", "rv", "int"], Analytics.Values("zelko_ad_sdk_show_success", "zelko_ad_type"));
+                Assert.Equal(
+                    ["app_open", "int", "rv", "int"],
+                    Analytics.Values("zelko_ad_sdk_show_success", "zelko_ad_type")
+                );
                 Assert.Equal(["1", "2", "3"], Analytics.Values("zelko_bi_ad_show_x", "value"));
                 Assert.Equal("zelko_bi_int_show_x value=2 zelko_type=int_show", Analytics.Lines("zelko_bi_int")[^1]);
-                Assert.Equal<int>([2, 1, 1, 1], [ZelkoIntCount, ZelkoD0IntCount, InterAdShowEcpmTotalCount, ZelkoRvCount]);
+                Assert.Equal<int>(
+                    [2, 1, 1, 1],
+                    [ZelkoIntCount, ZelkoD0IntCount, InterAdShowEcpmTotalCount, ZelkoRvCount]
+                );
 
                 void Shown(BridgeAdType type, double revenue)
                 {
@@ -113,7 +122,12 @@ public class RevenueTests
     [InlineData(0, 10, 0.5, "=10 _applovin=10 _tt=5 d0_=5 d3_=5 d7_=5")]
     [InlineData(50, 4.99, 0, "=4.99 _applovin=4.99 _tt=4.99 d3_=4.99 d7_=4.99")]
     [InlineData(200, 2, 0, "=2 _applovin=2 _tt=2")]
-    public void A_purchase_is_reported_to_each_channel_by_its_factor(int hours, float price, double factor, string expected) =>
+    public void A_purchase_is_reported_to_each_channel_by_its_factor(
+        int hours,
+        float price,
+        double factor,
+        string expected
+    ) =>
         Sdk.Play(
             Sdk.AdConfig($""" "tt_iap_factor": {JsonValue.Create(factor)} """),
             game =>
@@ -145,7 +159,10 @@ public class RevenueTests
                     ],
                     Analytics.Lines("zelko_iaa", "zelko_d0_iaa")
                 );
-                Assert.Equal(["fb_mobile_content_view fb_currency=USD value_to_sum=1"], Analytics.Social.Lines("fb_mobile_content"));
+                Assert.Equal(
+                    ["fb_mobile_content_view fb_currency=USD value_to_sum=1"],
+                    Analytics.Social.Lines("fb_mobile_content")
+                );
             }
         );
 

@@ -37,7 +37,10 @@ public class SdkStartTests
     [InlineData("""{ "zelko_ad_config": "{ oops" }""", false)]
     [InlineData("""{ "zelko_ad_config": { "max_floor": "many" } }""", false)]
     [InlineData("""{ "zelko_ad_config": { "af_delay": 1, "af_delay": 2 } }""", false)]
-    [InlineData("""{ "zelko_ad_config": { "ab_test_name": null, "threshold_configs": [null], "revenue_cfg": null, "id_config": { "rv": { "ids": [null, "a", "a"] } } } }""", true)]
+    [InlineData(
+        """{ "zelko_ad_config": { "ab_test_name": null, "threshold_configs": [null], "revenue_cfg": null, "id_config": { "rv": { "ids": [null, "a", "a"] } } } }""",
+        true
+    )]
     public void No_remote_config_is_so_malformed_that_videos_stop(string remoteConfig, bool isApplied) =>
         Sdk.Play(
             remoteConfig,
@@ -113,21 +116,36 @@ public class SdkStartTests
             },
             game =>
             {
-                ZelkoSdk.SetDefaultRemoteCfg(new Dictionary<string, object> { ["a"] = " 1e3 ", ["b"] = "1,000", ["c"] = "TRUE" });
+                ZelkoSdk.SetDefaultRemoteCfg(
+                    new Dictionary<string, object>
+                    {
+                        ["a"] = " 1e3 ",
+                        ["b"] = "1,000",
+                        ["c"] = "TRUE",
+                    }
+                );
                 ZelkoSdk.InitAds();
                 game.Wait(5.2);
                 Assert.True(IsVideoReady);
                 Assert.Equal(1000, game.Await(ZelkoSdk.GetNumberRemoteConfigAsync("a"), seconds: 0));
                 Assert.Equal(0, game.Await(ZelkoSdk.GetNumberRemoteConfigAsync("b")));
                 Assert.True(game.Await(ZelkoSdk.GetBoolRemoteConfigAsync("c")));
-                Assert.Equal(["default_max"], Analytics.Behaviour.Events("zelko_ads_mediation").Select(it => it["zelko_mediation"]));
+                Assert.Equal(
+                    ["default_max"],
+                    Analytics.Behaviour.Events("zelko_ads_mediation").Select(it => it["zelko_mediation"])
+                );
             }
         );
 
     [Theory]
     [InlineData(2, 10, "new", false)]
     [InlineData(3, 60, "old", true)]
-    public void A_returning_player_gets_units_by_age_and_attribution_by_play_time(int days, int minutes, string unit, bool attributed)
+    public void A_returning_player_gets_units_by_age_and_attribution_by_play_time(
+        int days,
+        int minutes,
+        string unit,
+        bool attributed
+    )
     {
         using var session = Sdk.NewSession(
             Sdk.AdConfig(
