@@ -44,9 +44,9 @@ public sealed partial class UIFireworks
             new Node(
                 "Burst",
                 Kit.Icon(new GlowSprite(Palette.Sunlight, 0.9f), 420).Playing(Bloom),
-                Shell(56, speed: 1150, Tone.Sun, Tone.Cream),
-                Shell(44, speed: 800, Tone.Rose, Tone.Berry),
-                Shell(28, speed: 440, Tone.Lake, Tone.Leaf)
+                Shell(44, speed: 1150, Tone.Sun, Tone.Cream),
+                Shell(32, speed: 800, Tone.Rose, Tone.Berry),
+                Shell(20, speed: 440, Tone.Lake, Tone.Leaf)
             ).Out(out Node burst)
         )
             .Hidden()
