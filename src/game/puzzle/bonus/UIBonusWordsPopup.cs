@@ -49,6 +49,13 @@ public sealed partial class UIBonusWordsPopup : UIPopup
     {
         closeButton.AddButtonClick(CloseAsync, this);
         claimButton.AddButtonClick(OnClaimButtonClick, this);
+        adButton.AddButtonClick(OnAdButtonClick, this);
+    }
+
+    protected override void OnPageCreate(Arguments args)
+    {
+        base.OnPageCreate(args);
+        EventLogManager.Instance.LogPopupShow("bouns_word_dlg", "game_scr");
     }
 
     protected override void OnPageStart()
@@ -70,6 +77,15 @@ public sealed partial class UIBonusWordsPopup : UIPopup
     }
 
     Task OnClaimButtonClick() => Claim(GameConsts.BONUS_WORD_REWARD_COIN, "bonus_word", coinsPerPiece: 1);
+
+    async Task OnAdButtonClick()
+    {
+        maskRt.Active = true;
+        if (await RewardVideo.Watch("bouns_word_rv_btn"))
+            await Claim(VideoRewardCoin, "bonus_word_ad", coinsPerPiece: 2);
+        else
+            maskRt.Active = false;
+    }
 
     async Task Claim(int coinsPerClaim, string source, int coinsPerPiece)
     {

@@ -32,6 +32,12 @@ public sealed partial class UIDictionaryPopup : UIPopup
         listView.NearestChanged += UpdateIndex;
     }
 
+    protected override void OnPageCreate(Arguments args)
+    {
+        base.OnPageCreate(args);
+        EventLogManager.Instance.LogPopupShow("dictionary_dlg", "game_scr");
+    }
+
     void UpdateIndex(int index)
     {
         indexText.Text = $"{index + 1}/{listView.Count}";

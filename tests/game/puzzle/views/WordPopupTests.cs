@@ -1,4 +1,6 @@
 using Ferngate.Puzzle;
+using Grove.Platform;
+using R3;
 
 namespace Grove.Tests.Puzzle;
 
@@ -20,14 +22,42 @@ public class WordPopupTests
                 game.Back();
                 game.Wait(0.3);
                 Assert.False(game.CanTap("claimButton") || game.CanTap("closeButton"));
-                game.WaitUntil(() => player.ViewCoin.Value > 220 || game.CanSwipe);
-                game.Wait(2);
+                var highest = 0;
+                using var watching = player.ViewCoin.Subscribe(shown => highest = Math.Max(highest, shown));
+                game.Settle();
+                Assert.Equal(220, highest);
 
                 Assert.Equal(
                     (220, 220, 3),
                     (player.Coin.CurrentValue, player.ViewCoin.Value, player.BonusWordCount.CurrentValue)
                 );
                 Assert.Equal("3", Stage.Find<UIBonusWordsButton>()!.extraNumberText.Text);
+            }
+        );
+
+    [Fact]
+    public void AVideoClaimPaysFourfoldAndOneThatCannotPlayChangesNothing() =>
+        Play(
+            bonusWords: 23,
+            game =>
+            {
+                var player = PlayerSystem.Instance;
+                game.OpenPopup("bonusWordsButton");
+                Ads.Faults = AdFaults.NoFill;
+                game.Tap("adButton");
+                game.WaitUntil(() => game.Shows("Video loading failed.\nPlease try again later."));
+                Assert.Equal((200, 23), (player.Coin.CurrentValue, player.BonusWordCount.CurrentValue));
+
+                Ads.Faults = AdFaults.None;
+                game.Wait(10);
+                game.Tap("adButton");
+                game.WatchAd();
+                game.Settle();
+                Assert.Equal(
+                    (280, 280, 3),
+                    (player.Coin.CurrentValue, player.ViewCoin.Value, player.BonusWordCount.CurrentValue)
+                );
+                Assert.Contains("bouns_word_dlg", Analytics.Values("scr_show", "dlg_name"));
             }
         );
 
