@@ -6,7 +6,7 @@ namespace Grove.Tests.Shell;
 
 public class LevelCompleteTests
 {
-    const int LastLevel = 2010;
+    const int LastLevel = 2000;
 
     static PlayerSystem Player => PlayerSystem.Instance;
 
