@@ -1,4 +1,5 @@
 using Ferngate.Puzzle;
+using Ferngate.Services;
 
 namespace Ferngate.Shell;
 
@@ -57,6 +58,7 @@ public sealed partial class LetterGrove
 
     Task OnGamePageClose()
     {
+        EventLogManager.Instance.LogPageShow("home_scr", "game_scr");
         gamePage.DismissContent(UIGamePage.FadeOutSeconds, () => gamePage.SetActive(false)).Forget();
         HomePageWillShow();
         return homePage.ShowContent(FadeSeconds);

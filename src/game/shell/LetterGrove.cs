@@ -1,5 +1,7 @@
 using Ferngate.Puzzle;
+using Ferngate.Services;
 using Game.Cfg;
+using Zelko;
 
 namespace Ferngate.Shell;
 
@@ -63,6 +65,7 @@ public sealed partial class LetterGrove : Component
         await OpenDefaultPage();
         PreloadUI().Forget();
         Colorful = Orvel.GetCfg<ColorCfg>();
+        InitInterAd();
         Initialized = true;
         Orvel.PlayMusic(AudioEnumType.Bgm, loop: true);
     }
@@ -79,6 +82,14 @@ public sealed partial class LetterGrove : Component
         homePage = await Open<UIHomePage>(UIConsts.HomePage);
         gamePage = await Open<UIGamePage>(UIConsts.GamePage);
         gamePage.CloseCallback = () => OnGamePageClose().Forget();
+    }
+
+    // A player who is not yet due an interstitial loads none; the first that is due switches the loading on.
+    static void InitInterAd()
+    {
+        var isDue = PlayerSystem.Instance.Level.Value >= Milestones.InterstitialsLoadAhead;
+        ZelkoSdk.SetAutoLoadInter(isDue);
+        SDKManager.Instance.InterAdsStatusDidSet |= isDue;
     }
 
     static async Task<T> Open<T>(string path)

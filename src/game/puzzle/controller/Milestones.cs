@@ -12,6 +12,7 @@ public static class Milestones
     public static int RemoveAdsSale => HasJumped ? 40 : 14;
     public static int LastWithoutBanner => HasJumped ? 27 : 10;
     public static int LastWithoutInterstitial => HasJumped ? 36 : 10;
+    public static int InterstitialsLoadAhead => HasJumped ? 38 : 12;
 
     static bool HasJumped => PlayerSystem.Instance.JumpLevel.Value;
 }

@@ -1,4 +1,5 @@
 using Ferngate.Puzzle;
+using Ferngate.Services;
 
 namespace Ferngate.Shell;
 
@@ -124,6 +125,7 @@ public sealed partial class UICompleteWindow : PageBase
     void OnJumpButtonClick()
     {
         var player = PlayerSystem.Instance;
+        EventLogManager.Instance.LogButtonClick("level_jump_btn", $"{player.Level.Value}");
         player.Level.Value = JumpTarget;
         player.JumpLevel.Value = true;
         CloseWith(NextLevel);

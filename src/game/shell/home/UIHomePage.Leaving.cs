@@ -1,4 +1,5 @@
 using Ferngate.Puzzle;
+using Ferngate.Services;
 
 namespace Ferngate.Shell;
 
@@ -28,7 +29,11 @@ public sealed partial class UIHomePage
 
     static void OnSettingButtonClick() => Orvel.OpenPageAsyncForget(UIConsts.SettingPopup);
 
-    static void OnUserInfoButtonClick() => Orvel.OpenPageAsyncForget(UIConsts.UserInfoPopup);
+    static void OnUserInfoButtonClick()
+    {
+        Orvel.OpenPageAsyncForget(UIConsts.UserInfoPopup);
+        EventLogManager.Instance.LogPopupShow("info_dlg", "home_scr");
+    }
 
     /// <summary>Starts to fade out, and ends when it is time to open the next page.</summary>
     async Task Leave()

@@ -1,4 +1,5 @@
 using Ferngate.Puzzle;
+using Ferngate.Services;
 using Game.Cfg;
 
 namespace Ferngate.Shell;
@@ -25,7 +26,11 @@ public sealed partial class UIJourneyWindow : PageBase
         _rewardCfg = Orvel.GetCfg<RewardCfg>();
     }
 
-    protected override void OnPageCreate(Arguments args) => InitChapterList();
+    protected override void OnPageCreate(Arguments args)
+    {
+        EventLogManager.Instance.LogPageShow("journey_scr", "home_scr");
+        InitChapterList();
+    }
 
     protected override void OnPageClose()
     {

@@ -1,5 +1,6 @@
 using Ferngate.Puzzle;
 using Ferngate.Store;
+using Ferngate.Services;
 
 namespace Ferngate.Shell;
 
@@ -14,6 +15,7 @@ public sealed partial class UILaunchPage : Component
     public required UIFirstTrackingPopup trackingPopup;
     public required Image scenery;
 
+    double _startTime;
     float _progress;
     bool _progressComplete,
         _trackingShowing;
@@ -27,11 +29,16 @@ public sealed partial class UILaunchPage : Component
         return Wait.While(() => _trackingShowing);
     }
 
-    protected override void OnAwake() => progress.DoProgress(0, anim: false).Forget();
+    protected override void OnAwake()
+    {
+        _startTime = Time.SinceStartup;
+        progress.DoProgress(0, anim: false).Forget();
+    }
 
     protected override void OnStart()
     {
         RevealScenery().Forget();
+        EventLogManager.Instance.Init();
         InitializeAsync().Forget();
     }
 
@@ -47,8 +54,11 @@ public sealed partial class UILaunchPage : Component
     // The main scene destroys this page, so the flow must not be bound to its life.
     async Task InitializeAsync()
     {
+        LogStep("Start");
         GameManager.Instance.AddGameSystems();
         GameManager.Instance.InitializeSystems();
+        await SDKManager.Instance.InitAsync();
+        LogStep("SDK");
         DebugConsole.InstallIfWanted();
         IAPManager.Instance.Init();
         SettingSystem.Instance.ApplyVolumes();
@@ -57,7 +67,10 @@ public sealed partial class UILaunchPage : Component
         await Orvel.LoadSceneAsync(LetterGrove.ScenePath);
         await Wait.Until(() => LetterGrove.Instance is { Initialized: true, IsDestroyed: false });
         LetterGrove.Instance.StartGame();
+        LogStep("End");
     }
+
+    void LogStep(string step) => EventLogManager.Instance.LogAppLaunch(step, (int)(Time.SinceStartup - _startTime));
 
     // The first frame does not wait for the painter, and tells it how large the window is.
     async Task RevealScenery()
