@@ -1,4 +1,3 @@
-using Corvane;
 using Ferngate.Shell;
 using Ferngate.Toolkit;
 using Game.Cfg;

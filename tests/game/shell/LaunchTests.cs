@@ -1,5 +1,5 @@
-using Corvane;
 using Ferngate.Puzzle;
+using Ferngate.Services;
 using Ferngate.Shell;
 
 namespace Grove.Tests.Shell;
@@ -28,6 +28,27 @@ public class LaunchTests
             Assert.True(LetterGrove.IsHomePageOnTop() && game.CanTap("LEVEL 1"));
             Assert.False(PlayerSystem.Instance.IsFirstSession);
             Assert.NotNull(Screen.Surround);
+        });
+    }
+
+    [Theory]
+    [InlineData(11, false, false)]
+    [InlineData(12, false, true)]
+    [InlineData(37, true, false)]
+    [InlineData(38, true, true)]
+    public void ItReportsItsStepsAndLoadsInterstitialsOnlyWhereTheyAreDue(int level, bool jumped, bool loadsAhead)
+    {
+        using var session = new Session().AtLevel(level).WithPlayer(player => player.jumpLevel = jumped);
+        session.Launch(game =>
+        {
+            game.WaitUntil(() => Scenes.Current == LetterGrove.ScenePath);
+            Assert.True(Zelko.ZelkoSdk.IsAdsReady(SDKManager.RvPlacement, Zelko.BridgeAdType.RewardedVideo, ""));
+            game.WaitForLaunch();
+
+            Assert.Equal(["Start", "SDK", "End"], Analytics.Values("perf_monitor", "step"));
+            Assert.Equal(["cold"], Analytics.Values("app_start", "type"));
+            Assert.Empty(Analytics.Events("zelko_ad_sdk_exception"));
+            Assert.Equal(loadsAhead, SDKManager.Instance.InterAdsStatusDidSet);
         });
     }
 

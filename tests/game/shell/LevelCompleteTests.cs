@@ -28,6 +28,7 @@ public class LevelCompleteTests
                     (26, true),
                     (Stage.Find<GameController>()!.CurrentActiveLevel.levelData.id, Player.JumpLevel.Value)
                 );
+                Assert.Equal(["btn_click btn_name=level_jump_btn source=2"], Analytics.Lines("btn_click"));
                 Assert.Equal(Art.Range(6), Screen.Surround);
             }
         );

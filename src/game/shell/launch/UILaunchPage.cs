@@ -1,6 +1,6 @@
 using Ferngate.Puzzle;
-using Ferngate.Store;
 using Ferngate.Services;
+using Ferngate.Store;
 
 namespace Ferngate.Shell;
 
