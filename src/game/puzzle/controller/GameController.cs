@@ -91,7 +91,7 @@ public sealed partial class GameController : SingletonComponent<GameController>
         BindButtons();
         BindPlayer();
         if (SettingSystem.Instance.DebugMode)
-            debug.Init(DebugCompleteLevel);
+            debug.Init(this);
     }
 
     protected override void OnDestroy()

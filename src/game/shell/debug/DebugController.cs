@@ -11,13 +11,12 @@ public sealed partial class DebugController : Component
     public required Node contentRt;
     public required Label consoleStatusText;
 
-    Action<int>? _completeLevel;
+    GameController? _gameController;
 
-    /// <param name="completeLevel">Completes the level in play and moves on by so many levels.</param>
-    public void Init(Action<int> completeLevel)
+    public void Init(GameController gameController)
     {
         Node.Active = true;
-        _completeLevel = completeLevel;
+        _gameController = gameController;
         entranceItem.ClickAction = Show;
         ShowConsoleStatus();
     }
@@ -34,7 +33,7 @@ public sealed partial class DebugController : Component
 
     void PassLevels(int step)
     {
-        _completeLevel?.Invoke(step);
+        _gameController?.DebugCompleteLevel(step);
         Dismiss();
     }
 
@@ -56,6 +55,5 @@ public sealed partial class DebugController : Component
         ShowConsoleStatus();
     }
 
-    void ShowConsoleStatus() =>
-        consoleStatusText.Text = SettingSystem.Instance.ShowConsole ? "控制台：开" : "控制台：关";
+    void ShowConsoleStatus() => consoleStatusText.Text = SettingSystem.Instance.ShowConsole ? "控制台：开" : "控制台：关";
 }
