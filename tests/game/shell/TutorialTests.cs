@@ -1,0 +1,68 @@
+using Ferngate.Puzzle;
+using Ferngate.Shell;
+
+namespace Grove.Tests.Shell;
+
+public class TutorialTests
+{
+    [Fact]
+    public void TheHandSlidesOverTheFirstWordUntilThatWordIsSwiped() =>
+        PlayFirstLevel(game =>
+        {
+            var hand = WaitForStep(game, "AT").handRt;
+            AssertVisits(game, hand, "ATAT");
+            Assert.False(game.CanTap("backButton"));
+            game.Back();
+
+            game.WaitUntil(() => hand.Alpha == 1);
+            game.Trace("CAT");
+            var stoppedAt = hand.Position;
+            game.Wait(1);
+            Assert.Equal((0, stoppedAt), (hand.Alpha, hand.Position));
+
+            game.Release();
+            game.WaitUntil(() => hand.Alpha > 0, seconds: 0.3);
+            Assert.True(IsAt(hand, 'A'));
+
+            game.Swipe("AT");
+            game.WaitUntil(() => hand.IsDestroyed, seconds: 1);
+        });
+
+    [Fact]
+    public void TheHandWalksTheSecondWordUntilTheWheelIsTouchedAndThatSwipeCounts() =>
+        PlayFirstLevel(game =>
+        {
+            WaitForStep(game, "AT");
+            game.Swipe("AT");
+            var hand = WaitForStep(game, "ACT").handRt;
+            AssertVisits(game, hand, "ACTAC");
+
+            game.Trace("CAT");
+            game.WaitUntil(() => hand.IsDestroyed, seconds: 1);
+            game.Release();
+
+            Assert.True(Stage.Find<GameController>()!.CurrentActiveLevel.IsRowFilled(2));
+            Assert.All(LetterGrove.GamePage().Node.SelfAndDescendants(), node => Assert.Null(node.SortingOrder));
+        });
+
+    static void PlayFirstLevel(Action<Driver> body)
+    {
+        using var session = new Session().WithLevel(1, new("ATC", "AT ACT CAT"));
+        session.Launch(body);
+    }
+
+    static UIPlayerGuidePage WaitForStep(Driver game, string word)
+    {
+        game.WaitUntil(() => game.Shows($"Swipe and connect the word {word}."));
+        return Stage.Find<UIPlayerGuidePage>()!;
+    }
+
+    static void AssertVisits(Driver game, Node hand, string letters)
+    {
+        foreach (var letter in letters)
+            game.WaitUntil(() => hand.Alpha > 0 && IsAt(hand, letter), seconds: 1.5, $"the hand at {letter}");
+    }
+
+    static bool IsAt(Node hand, char letter) =>
+        Vector2.Distance(hand.Position, Stage.Find<WordWheel>()!.GetLetterRt($"{letter}")!.Position) < 0.1f;
+}
