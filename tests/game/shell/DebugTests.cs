@@ -11,8 +11,7 @@ public class DebugTests
         using var session = AtHome.NewSession();
         session.Launch(game =>
         {
-            game.TapWhenReady("playButton");
-            game.WaitUntil(() => game.CanSwipe);
+            game.OpenLevel();
             Assert.Null(game.Find("entranceItem") ?? game.Find("consoleButton"));
             SettingSystem.Instance.DebugMode = true;
         });
@@ -20,8 +19,8 @@ public class DebugTests
         {
             var player = PlayerSystem.Instance;
             var planes = player.Airplane.CurrentValue;
-            game.TapWhenReady("playButton");
-            game.TapWhenReady("entranceItem");
+            game.OpenLevel();
+            game.Tap("entranceItem");
             game.Tap("+1000 coins");
             game.Tap("+1 plane");
             game.Tap("Console");

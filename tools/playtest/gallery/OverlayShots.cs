@@ -25,9 +25,7 @@ static class OverlayShots
     static void Debug(Session session, Album album) =>
         session.AtLevel(2).WithSave<SettingData>(settings => settings.debug = true).Launch(game =>
         {
-            game.TapWhenReady("playButton");
-            game.WaitUntil(() => game.CanSwipe);
-            game.Wait(1);
+            game.OpenLevel();
             album.Add(game, "DebugEntranceItem");
             game.Tap("entranceItem");
             album.Add(game, "DebugController");

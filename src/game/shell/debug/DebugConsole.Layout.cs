@@ -6,13 +6,13 @@ public sealed partial class DebugConsole
 
     static Node Build() =>
         Kit.Layer(
-                DebugEntranceItem.Build(Icons.Info, Tone.Lake, out var entrance).At(Anchor.Right, -55, 20),
+                DebugEntranceItem.Build(Icons.Info, Tone.Lake, out var entrance).At(Anchor.Right, -55, -20),
                 Kit.Window(
                         "Console",
                         Tone.Lake,
                         out var hide,
                         Kit.List(out var list, DebugConsoleRow.Build, gap: 6)
-                            .Stretched(new(Bottom: DetailHeight + Kit.Margin + Kit.RowGap)),
+                            .Stretched(new(Top: Kit.RowGap, Bottom: DetailHeight + Kit.Margin + Kit.RowGap)),
                         Kit.Card(
                                 Kit.Scroll(
                                         out _,

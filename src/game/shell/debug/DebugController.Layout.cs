@@ -10,7 +10,7 @@ public sealed partial class DebugController
             Tone.Berry,
             out var close,
             Kit.Grid(2, ButtonSize.Half).Out(out var cheats),
-            Kit.Label("", Text.Caption, out var status)
+            Kit.Label("", Text.Body, out var status)
         );
         var entrance = DebugEntranceItem.Build(Icons.Bug, Tone.Berry, out var item).At(Anchor.Left, 55, -20);
         var debug = controller = new()

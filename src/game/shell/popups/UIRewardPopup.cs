@@ -40,12 +40,14 @@ public sealed partial class UIRewardPopup : UIPopup
     {
         closeButton.AddButtonClick(OnCloseButtonClick, this);
         collectButton.AddButtonClick(CollectAndClose, this);
+        rvButton.AddButtonClick(OnRvButtonClick, this);
     }
 
     protected override void OnPageEscape() => OnCloseButtonClick().Forget();
 
     static async Task Open(bool ad, string name, string source)
     {
+        EventLogManager.Instance.LogPopupShow(name, source);
         if (await Orvel.OpenPageAsync<UIRewardPopup>(UIConsts.RewardPopup) is not { } popup)
             return;
         popup.Setup(ad);
@@ -60,7 +62,19 @@ public sealed partial class UIRewardPopup : UIPopup
         if (!_isAd)
             return CollectAndClose();
 
+        EventLogManager.Instance.LogButtonClick("not_btn", OfferName);
         return CloseAsync();
+    }
+
+    async Task OnRvButtonClick()
+    {
+        if (!await SDKManager.Instance.ShowRewardVideo("shop_back_rv_btn"))
+        {
+            UIToast.Show("Video loading failed.\nPlease try again later.");
+            return;
+        }
+        PlayerSystem.Instance.AddCoin(Reward, "reward_video_popup");
+        await CollectAndClose();
     }
 
     async Task CollectAndClose()

@@ -36,6 +36,12 @@ public sealed partial class UISettingPopup : UIPopup
         termsButton.AddButtonClick(() => App.OpenLink(GameConsts.TERMS_URL), this);
     }
 
+    protected override void OnPageCreate(Arguments args)
+    {
+        base.OnPageCreate(args);
+        EventLogManager.Instance.LogPopupShow(DialogName, "home_scr");
+    }
+
     void DebugButtonAction()
     {
         if (Settings.DebugMode)

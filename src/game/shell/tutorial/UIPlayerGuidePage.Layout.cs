@@ -2,6 +2,8 @@ namespace Ferngate.Shell;
 
 public sealed partial class UIPlayerGuidePage
 {
+    const float CardWidth = 580;
+
     // Just beyond the fingertip, so that the hand does not hide the letter it points at.
     static readonly Vector2 fingertip = new(0.24f, 0.97f);
 
@@ -9,9 +11,9 @@ public sealed partial class UIPlayerGuidePage
     static Node Build() =>
         Kit.Page(
                 GradientSprite.Dusk,
-                Kit.Card(Kit.Label("", Text.Label, out var text, Kit.ContentWidth - 80).At(0, 3))
-                    .Sized(Kit.ContentWidth, 96)
-                    .At(0, 56)
+                Kit.Card(Kit.Label("", Text.Label, out var text, CardWidth - 56).At(0, 3))
+                    .Sized(CardWidth, 74)
+                    .At(0, 36)
                     .Out(out var card),
                 Kit.Icon(Icons.PointingHand, 124).Pivoted(fingertip).Faded(0).Out(out var hand)
             )
