@@ -60,8 +60,12 @@ public class RewardPopupTests
             game.Wait(2);
 
             Assert.Equal((200, 200), Coins);
-            Assert.Equal("coin_rv_dlg", Analytics.Events("btn_click").Single(click => click["btn_name"] == "not_btn")["source"]);
+            Assert.Equal(
+                "coin_rv_dlg",
+                Analytics.Events("btn_click").Single(click => click["btn_name"] == "not_btn")["source"]
+            );
         });
 
-    static (int Owned, int Shown) Coins => (PlayerSystem.Instance.Coin.CurrentValue, PlayerSystem.Instance.ViewCoin.Value);
+    static (int Owned, int Shown) Coins =>
+        (PlayerSystem.Instance.Coin.CurrentValue, PlayerSystem.Instance.ViewCoin.Value);
 }

@@ -23,13 +23,16 @@ static class OverlayShots
 
     [GalleryScene]
     static void Debug(Session session, Album album) =>
-        session.AtLevel(2).WithSave<SettingData>(settings => settings.debug = true).Launch(game =>
-        {
-            game.OpenLevel();
-            album.Add(game, "DebugEntranceItem");
-            game.Tap("entranceItem");
-            album.Add(game, "DebugController");
-            game.Tap("consoleButton");
-            album.Add(game, "DebugConsole");
-        });
+        session
+            .AtLevel(2)
+            .WithSave<SettingData>(settings => settings.debug = true)
+            .Launch(game =>
+            {
+                game.OpenLevel();
+                album.Add(game, "DebugEntranceItem");
+                game.Tap("entranceItem");
+                album.Add(game, "DebugController");
+                game.Tap("consoleButton");
+                album.Add(game, "DebugConsole");
+            });
 }

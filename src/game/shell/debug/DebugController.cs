@@ -55,5 +55,6 @@ public sealed partial class DebugController : Component
         ShowConsoleStatus();
     }
 
-    void ShowConsoleStatus() => consoleStatusText.Text = SettingSystem.Instance.ShowConsole ? "控制台：开" : "控制台：关";
+    void ShowConsoleStatus() =>
+        consoleStatusText.Text = SettingSystem.Instance.ShowConsole ? "控制台：开" : "控制台：关";
 }

@@ -13,7 +13,7 @@ public sealed partial class UIPlayerGuidePage
                 GradientSprite.Dusk,
                 Kit.Card(Kit.Label("", Text.Label, out var text, CardWidth - 56).At(0, 3))
                     .Sized(CardWidth, 74)
-                    .At(0, 36)
+                    .At(0, 62)
                     .Out(out var card),
                 Kit.Icon(Icons.PointingHand, 124).Pivoted(fingertip).Faded(0).Out(out var hand)
             )
