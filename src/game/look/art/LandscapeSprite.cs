@@ -6,6 +6,9 @@ namespace Ferngate.Look;
 public sealed record LandscapeSprite(Landscape Landscape, SceneryDetail Detail = SceneryDetail.Full) : Sprite
 {
     public float Radius { get; init; }
+
+    /// <summary>The part of the landscape's sheet to show, when not all of it.</summary>
+    public SKRect? View { get; init; }
     public override Vector2? NaturalSize => Screen.Size;
     public override bool IsSlow => true;
     public override bool IsOpaque => Radius == 0;
@@ -19,8 +22,10 @@ public sealed record LandscapeSprite(Landscape Landscape, SceneryDetail Detail =
             Landscape.PaintThumbnail(canvas, box);
             return;
         }
-        var cover = box.AspectFill(new(Landscape.Width, Landscape.Height));
-        using var _ = canvas.At(cover.Left, cover.Top, cover.Width / Landscape.Width);
+        var view = View ?? SKRect.Create(Landscape.Width, Landscape.Height);
+        var cover = box.AspectFill(view.Size);
+        using var _ = canvas.At(cover.Left, cover.Top, cover.Width / view.Width);
+        canvas.Translate(-view.Left, -view.Top);
         Landscape.Paint(canvas, Detail);
     }
 }

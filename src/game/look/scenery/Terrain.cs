@@ -79,6 +79,7 @@ public enum Floor
     River,
     Pond,
     Path,
+    Lawn,
 }
 
 /// <summary>The tree that a terrain is planted with.</summary>

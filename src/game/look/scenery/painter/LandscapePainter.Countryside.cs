@@ -30,6 +30,7 @@ internal sealed partial class LandscapePainter
             {
                 Floor.River => PaintRiver(crests[0]),
                 Floor.Pond => PaintPond(),
+                Floor.Lawn => Shape.Group(),
                 _ => PaintPath(crests[0]),
             }
         ).ToPath();
