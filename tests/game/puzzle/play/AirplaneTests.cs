@@ -1,0 +1,65 @@
+using static Grove.Tests.Playing;
+
+namespace Grove.Tests;
+
+public class AirplaneTests
+{
+    [Theory]
+    [InlineData(7, 2, 1, "... ... ... .... .... ..... G$$$$$")]
+    [InlineData(8, 2, 0, "... ... ... .... .... ..... G$$$$ G$$$$$")]
+    [InlineData(8, 1, 0, "... ... ... .... .... ..... ..... G$$$$$")]
+    public void ANewLevelUsesPlanesByItsSizeAndResumingFliesNone(int words, int planes, int left, string board)
+    {
+        using var session = NewSession(words == 7 ? SevenWords : EightWords, player => player.airplane = planes);
+        session.InLevel(_ => Assert.Equal((board, left), (Board, Player.Airplane.CurrentValue)));
+        session.WithPlayer(player => player.airplane = 5);
+        session.InLevel(game =>
+        {
+            Assert.Equal((board, 5), (Board, Player.Airplane.CurrentValue));
+            game.Enter("GARDEN");
+            game.AssertCoins(205);
+        });
+    }
+
+    [Fact]
+    public void QuittingInMidFlightKeepsWhatThePlaneWasSpentOn()
+    {
+        using var session = NewSession(Tag, player => player.airplane = 1);
+        session.Launch(game =>
+        {
+            game.TapWhenReady("playButton");
+            game.WaitUntil(() => Player.Airplane.CurrentValue == 0);
+        });
+        session.InLevel(_ => Assert.Equal("... ... P$$$", Board));
+    }
+
+    [Fact]
+    public void APlaneSkipsARowThatWasFilledWhileThePageFadedIn() =>
+        Launch(game =>
+        {
+            game.Swipe("PART");
+            game.Settle();
+            Assert.Equal("... T$$ PART", Board);
+        });
+
+    [Fact]
+    public void APlaneLeavesARowThatIsFilledBeneathIt() =>
+        Launch(game =>
+        {
+            game.Trace("PART");
+            game.WaitUntil(() => Player.Airplane.CurrentValue == 0);
+            game.Release();
+            game.Settle();
+            Assert.Equal("... ... PART", Board);
+        });
+
+    static void Launch(Action<Driver> body)
+    {
+        using var session = NewSession(Tag, player => player.airplane = 1);
+        session.Launch(game =>
+        {
+            game.TapWhenReady("playButton");
+            body(game);
+        });
+    }
+}

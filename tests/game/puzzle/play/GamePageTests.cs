@@ -1,0 +1,132 @@
+using Ferngate.Puzzle;
+using Ferngate.Shell;
+using static Grove.Tests.Playing;
+
+namespace Grove.Tests;
+
+public class GamePageTests
+{
+    const int LastLevel = 2000;
+
+    [Fact]
+    public void LeavingWaitsForFadesSwipesWordsAndHints()
+    {
+        using var session = NewSession(Tag);
+        session.Launch(game =>
+        {
+            game.TapWhenReady("playButton");
+            game.WaitUntil(() => game.CanSwipe);
+            StaysDespite(game.Back);
+            game.Trace("TAG");
+            game.Back();
+            game.Release();
+            StaysDespite(game.Back);
+            game.Swipe("TAR");
+            StaysDespite(() => game.Tap("backButton"));
+            game.Tap("hintButton");
+            StaysDespite(game.Back);
+
+            game.Back();
+            Assert.False(game.CanSwipe);
+            game.WaitUntil(LetterGrove.IsHomePageOnTop);
+            game.OpenLevel();
+            Assert.Equal("TAG TAR P...", Board);
+
+            void StaysDespite(Action leave)
+            {
+                leave();
+                game.Settle();
+                Assert.True(LetterGrove.IsGamePageOnTop());
+            }
+        });
+    }
+
+    [Fact]
+    public void ALevelQuitDuringItsLastWordCompletesOnReturn()
+    {
+        using var session = NewSession(Tag);
+        session.InLevel(game => game.Solve());
+        session.Launch(game =>
+        {
+            Assert.Equal(Level, WhenHome(game));
+            game.Tap("playButton");
+            game.WaitFor<UICompleteWindow>();
+            game.OpenLevel();
+            Assert.True(game.Shows($"LEVEL {Level + 1}"));
+        });
+    }
+
+    [Fact]
+    public void GoingHomeAfterALevelLeavesTheCoinBarAlive() =>
+        Play(Tag, game =>
+        {
+            game.Solve();
+            Assert.False(game.CanTap("coinBar"));
+            game.TapWhenReady("closeButton");
+            Assert.Equal(Level + 1, WhenHome(game));
+            Assert.True(game.CanTap("coinBar"));
+        });
+
+    [Fact]
+    public void TheLastLevelPaysOnceAndLeadsHome()
+    {
+        using var session = new Session().AtLevel(LastLevel).WithLevel(LastLevel, Tag).WithPlayer(player => player.removeAds = player.vipAutoShow = true);
+        var coins = session.Launch(game =>
+        {
+            game.OpenLevel();
+            game.Solve();
+            game.TapWhenReady("playButton");
+            game.WaitFor<UIToast>();
+            Assert.Equal(LastLevel + 1, WhenHome(game));
+            return Player.Coin.CurrentValue;
+        });
+        Assert.True(coins > 200);
+        session.Launch(game =>
+        {
+            game.TapWhenReady("playButton");
+            game.WaitFor<UIToast>();
+            game.Wait(61);
+            Assert.Equal((LastLevel + 1, coins), (WhenHome(game), Player.Coin.CurrentValue));
+        });
+    }
+
+    [Theory]
+    [InlineData(12, false, true, false)]
+    [InlineData(14, false, false, true)]
+    [InlineData(30, false, false, false)]
+    [InlineData(30, true, true, false)]
+    [InlineData(40, true, false, true)]
+    public void TheRatingAndTheSaleComeLaterAfterAJump(int level, bool jumped, bool rated, bool sale)
+    {
+        using var session = new Session().AtLevel(level).WithPlayer(player => player.jumpLevel = jumped);
+        session.Launch(game =>
+        {
+            game.TapWhenReady("playButton");
+            game.Wait(4);
+            Assert.Equal((rated, sale), (Player.Rated, Player.RemoveAdsSaleEnable.Value));
+            Assert.Equal(sale, Player.RemoveAdsSaleTimeOffset().TotalHours is > 47.9 and < 48);
+        });
+    }
+
+    [Fact]
+    public void ADailyPuzzleHasItsOwnTitleAndLeavesTheMainLevelAlone() =>
+        Play(Tag, game =>
+        {
+            game.Enter("TAG");
+            var saved = Player.CurLevelJson;
+            var row = LetterGrove.Instance.GetDcLevelCfg(64)!.EntryList[1];
+            LetterGrove.GamePage().StartDcLevel(row.Id, new(row, null, "20250305", 64, progress: 2));
+            game.WaitForText("Mar 05 (2/3)");
+            game.Settle();
+            game.Enter(game.NextWord!);
+            Assert.Single(Progress.foundWords);
+            Assert.Equal(saved, Player.CurLevelJson);
+        });
+
+    /// <returns>The player's level.</returns>
+    static int WhenHome(Driver game)
+    {
+        game.WaitUntil(() => game.CanTap("journeyButton") && LetterGrove.IsHomePageOnTop());
+        return Player.Level.Value;
+    }
+}
