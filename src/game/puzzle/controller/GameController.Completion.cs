@@ -34,6 +34,8 @@ public sealed partial class GameController
         LevelComplete = true;
         SetMask(true);
         Orvel.PlaySound(AudioEnumType.LevelComplete);
+        LogGameEnd(level);
+        LogGameComplete(Player.Level.Value);
         await (level.isDc ? CompleteDailyLevel(level) : CompleteMainLevel(level, levelStep));
     }
 
@@ -81,5 +83,28 @@ public sealed partial class GameController
     async Task LeaveBoard(ActiveLevel level, string adSource)
     {
         await Page.CompleteLevel();
+        if (level.levelData.id > Milestones.LastWithoutInterstitial)
+            await SDKManager.Instance.ShowInterstitial(adSource);
+    }
+
+    static void LogGameEnd(ActiveLevel level)
+    {
+        var play = level.levelSaveData;
+        EventLogManager.Instance.LogGameEnd(
+            level.GameType,
+            level.levelData.id,
+            play.hintUseCount,
+            play.multHintUseCount,
+            play.reorderUseCount,
+            play.foundBonusWords.Count,
+            play.errorCount
+        );
+    }
+
+    static void LogGameComplete(int level)
+    {
+        var sinceFirstLaunch = TimeUtil.DateTimeToLocalTimeStamp(Clock.Now) - Player.FirstEnterTimeStamp;
+        if (level is >= FirstLoggedWin and <= LastLoggedWin && sinceFirstLaunch <= GameConsts.SECONDS_ONE_DAY)
+            EventLogManager.Instance.LogGameWin(level);
     }
 }

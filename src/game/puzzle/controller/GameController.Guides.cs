@@ -44,6 +44,7 @@ public sealed partial class GameController
     async Task JudgeTutorialWord(string word)
     {
         var isRight = word == CurrentActiveLevel.GetTargetWord(0);
+        EventLogManager.Instance.LogGuide(1, isRight);
         if (!isRight)
         {
             Orvel.PlaySound(AudioEnumType.InvalidWord);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zelko;
 
 namespace Ferngate.Puzzle;
 
@@ -76,6 +77,7 @@ public sealed partial class GameController
         if (Player.Rated || Player.Level.Value != Milestones.Rating)
             return;
         Player.Rated = true;
+        ZelkoSdk.RateStars();
     }
 
     static void StartRemoveAdsSale()

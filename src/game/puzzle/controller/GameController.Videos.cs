@@ -16,6 +16,7 @@ public sealed partial class GameController
             return;
         }
         adOffer = offer;
+        offer.cell.ClickAction = () => OnAdHintCellClick(offer).Forget();
         offer.cell.EnableButtonInteractable();
         ShowOfferMark(offer.cell, true);
     }
@@ -39,4 +40,32 @@ public sealed partial class GameController
             cocoon: cell.CocoonCell,
             cocoonPos: cell.CocoonPos
         );
+
+    async Task OnAdHintCellClick(HintCellData offer)
+    {
+        // The cell may have been filled while the video was playing.
+        if (!await WatchVideo("hint_cell_rv_btn") || adOffer != offer)
+            return;
+        RecordHint(offer, "RewardWordAdHint");
+        await InFlight(() => FlyFromHintButton(offer));
+        _adHintTimer.Reset();
+        _adHintTimer.Pause = LevelComplete;
+        CheckLevelComplete(CurrentActiveLevel);
+    }
+
+    static async Task OnRewardVideoButtonClick()
+    {
+        if (!await WatchVideo("coin_rv_btn"))
+            return;
+        Player.AddCoin(GameConsts.RV_COIN_REWARD, "reward_video");
+        await UIRewardPopup.Show();
+    }
+
+    static async Task<bool> WatchVideo(string position)
+    {
+        var isRewarded = await SDKManager.Instance.ShowRewardVideo(position);
+        if (!isRewarded)
+            UIToast.Show("Video loading failed.\nPlease try again later.");
+        return isRewarded;
+    }
 }

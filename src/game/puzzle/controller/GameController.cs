@@ -107,6 +107,7 @@ public sealed partial class GameController : SingletonComponent<GameController>
         bonusWordsButton.AddClickListener(() => OnBonusButtonClick().Forget());
         hintButton.AddClickListener(() => OnHintButtonClick().Forget());
         hintMultiButton.AddClickListener(() => OnHintMultiButtonClick().Forget());
+        rvButton.AddClickListener(() => OnRewardVideoButtonClick().Forget());
     }
 
     void BindPlayer()

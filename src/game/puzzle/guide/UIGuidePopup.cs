@@ -75,6 +75,8 @@ public sealed partial class UIGuidePopup : UIPopup
         popup.popupRt.At(0, bubbleY);
         popup.descText.Text = text;
         lift(popup);
+        if (eventName is not null)
+            EventLogManager.Instance.LogPopupShow(eventName, $"{PlayerSystem.Instance.Level.Value}");
         await popup.WaitForClose();
     }
 

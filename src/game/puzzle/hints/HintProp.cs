@@ -54,6 +54,7 @@ public sealed class HintProp
         if (Player.Coin.CurrentValue < Price)
             return false;
 
+        EventLogManager.Instance.LogPropUse(Name, "normal", Owned.CurrentValue);
         Player.AddCoin(-Price, CoinSource);
         // Setting the bar to the balance would count the coins that are still flying to it twice.
         Player.AddViewCoin(-Price);

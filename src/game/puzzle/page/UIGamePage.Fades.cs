@@ -18,24 +18,38 @@ public sealed partial class UIGamePage
         leftButtonsCg,
         rightButtonCg;
 
+    bool shouldShowBanner;
     Sequence? fade;
 
     public bool ContentAnimating => fade is not null;
 
     public async Task ShowContent(float duration)
     {
-        await Fade(isShown: true, duration, duration + PuzzleLagSeconds);
+        shouldShowBanner = true;
+        if (await Fade(isShown: true, duration, duration + PuzzleLagSeconds))
+            ShouldShowBanner();
     }
 
     /// <param name="finish">Not called if the content is shown again before it has gone.</param>
     public async Task DismissContent(float duration, Action? finish = null)
     {
+        ShouldCloseBanner();
+        shouldShowBanner = false;
         controller.SetHintPause();
         if (await Fade(isShown: false, duration, duration))
             finish?.Invoke();
     }
 
     public Task CompleteLevel() => DismissContent(FadeOutSeconds);
+
+    /// <summary>Shows the banner, if the level is on screen and the player has come far enough.</summary>
+    public void ShouldShowBanner()
+    {
+        if (shouldShowBanner && PlayerSystem.Instance.Level.Value > Milestones.LastWithoutBanner)
+            SDKManager.Instance.ShowBanner();
+    }
+
+    public void ShouldCloseBanner() => SDKManager.Instance.CloseBanner();
 
     /// <returns>False if another fade took over.</returns>
     async Task<bool> Fade(bool isShown, float seconds, float puzzleSeconds)

@@ -51,6 +51,7 @@ public sealed partial class UIGamePage : PageBase
         {
             if (!level.isDc && number == Milestones.RulesGuide && !PlayerSystem.Instance.RulesGuideShow)
                 SetUpRulesGuide(level);
+            EventLogManager.Instance.LogGameCreate(level.GameType, number, level.isNewGame);
         }
         controller.StartLevel(level, fake);
     }
@@ -75,6 +76,7 @@ public sealed partial class UIGamePage : PageBase
             return;
         if (controller.IsDcGame())
         {
+            EventLogManager.Instance.LogPageShow("dc_scr", "game_scr");
             DcCloseCallback?.Invoke();
         }
         else

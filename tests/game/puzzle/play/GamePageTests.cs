@@ -108,6 +108,44 @@ public class GamePageTests
         });
     }
 
+    [Theory]
+    [InlineData(10, false, false, false)]
+    [InlineData(12, false, true, true)]
+    [InlineData(27, true, false, false)]
+    [InlineData(36, true, true, false)]
+    [InlineData(38, true, true, true)]
+    public void AdsBeginLaterAfterAJump(int level, bool jumped, bool banner, bool interstitial)
+    {
+        using var session = new Session().AtLevel(level).WithPlayer(player => player.jumpLevel = jumped);
+        session.InLevel(game =>
+        {
+            game.Wait(5);
+            Assert.Equal(banner, Ads.IsBannerUp);
+            game.Solve();
+            game.WaitUntil(() => Ads.IsFullScreenUp || Stage.Find<UICompleteWindow>() is not null);
+            Assert.Equal((interstitial, false), (Ads.IsFullScreenUp, Ads.IsBannerUp));
+        });
+    }
+
+    [Fact]
+    public void AnalyticsHearsHowTheLevelWasPlayed() =>
+        Play(Tag, player => player.hint = 0, game =>
+        {
+            game.Enter("GAP GRT");
+            game.Use("hintButton");
+            game.Tap("shuffleButton");
+            game.Wait(0.5);
+            game.Solve();
+            game.WaitFor<UICompleteWindow>();
+
+            Assert.Equal(["new"], Analytics.Values("game_create", "state"));
+            Assert.Equal(["hint"], Analytics.Values("prop_use", "prop_name"));
+            Assert.Single(Analytics.Events($"game_win_{Level}"));
+            var end = Assert.Single(Analytics.Events("game_end"));
+            Assert.All(["hint_use", "reorder", "bonus_word", "invalid_link"], count => Assert.Equal("1", end[count]));
+            Assert.Equal(($"{Level}", "0"), (end["level"], end["firework_use"]));
+        });
+
     [Fact]
     public void ADailyPuzzleHasItsOwnTitleAndLeavesTheMainLevelAlone() =>
         Play(Tag, game =>

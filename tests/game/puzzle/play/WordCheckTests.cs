@@ -21,7 +21,7 @@ public class WordCheckTests
             Assert.Equal(["TAG"], Progress.foundBonusWords);
             Assert.Equal(1, Player.BonusWordViewCount.Value);
 
-            var button = Controller.bonusWordsButton.Rt;
+            var button = Controller.bonusWordsButton._button.Node;
             var rest = button.CanvasPosition;
             game.Swipe("TAG");
             game.Frames(2);
