@@ -39,7 +39,8 @@ static class GamePageShots
     [GalleryScene]
     static void Landscapes(Session session, Album album)
     {
-        foreach (var level in (int[])[33, 62, 95, 130, 170, 215, 260, 330, 420, 1500])
+        // One level under each kind of sky.
+        foreach (var level in (int[])[18, 22, 27, 33, 43, 55, 75, 85, 130, 260, 420, 1500])
             session
                 .AtLevel(level)
                 .WithPlayer(player => player.removeAds = player.vipAutoShow = true)

@@ -244,7 +244,7 @@ static class KitShots
                     Kit.Header("LEVEL 42", Tone.Lake, out _),
                     Image
                         .Of(
-                            new GlassSprite(),
+                            new GlassSprite(Daylight.Noon.Glass),
                             Kit.Row("GROVE".Select(letter => Kit.Tile($"{letter}", Tone.Coral, 100))).Gap(6)
                         )
                         .Sized(Kit.ContentWidth, 180)

@@ -35,7 +35,7 @@ public static partial class Kit
     /// <summary>A large round button beside the wheel, with chips along its foot of which the page shows one at a time.</summary>
     public static Node PropButton(Sprite icon, out KitButton button, params IEnumerable<Node> chips) =>
         RoundButton(icon, Tone.Cream, out button, PropButtonSize)
-            .Add(chips.Select(chip => chip.At(Anchor.Bottom, 0, -11)));
+            .Add(chips.Select(chip => chip.At(Anchor.Bottom, 0, -11).Blocking()));
 
     /// <summary>Words alone that can be tapped, for the lesser choice.</summary>
     public static Node Link(string text, out Button button, TextStyle? style = null) =>

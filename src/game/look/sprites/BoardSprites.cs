@@ -56,12 +56,12 @@ public sealed record CellSprite(CellLook Look, Tone Tone) : Sprite
     }
 }
 
-/// <summary>The blue glass that the board lies on.</summary>
-public sealed record GlassSprite(float Radius = 32) : Sprite
+/// <summary>The tinted glass that the board lies on.</summary>
+public sealed record GlassSprite(SKColor Tint, float Radius = 32) : Sprite
 {
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        canvas.Plate(size, Radius, Brush.Down(Colors.Hex(0x0F5FA8).Opacity(0.36f), Colors.Hex(0x1476B8).Opacity(0.5f)));
+        canvas.Plate(size, Radius, Brush.Down(Tint.Opacity(0.42f), Tint.Opacity(0.6f)));
         canvas.Rim(size, Radius, Shine(0.35f), 2);
     }
 }

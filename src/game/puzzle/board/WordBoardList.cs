@@ -8,6 +8,7 @@ public sealed partial class WordBoardList : UIElementBase
         spaceColumns = 20;
 
     public required StackLayout layoutGroup;
+    public required Image plate;
 
     readonly Dictionary<int, List<UIWordBoardCell>> _wordBoardCells = [];
     readonly List<UIColumnContainer> _wordBoardColumns = [];
@@ -22,6 +23,9 @@ public sealed partial class WordBoardList : UIElementBase
         foreach (var (slot, hints) in level.levelSaveData.hintDatas.Index())
             ShowLetters(slot, hints.indexs);
     }
+
+    /// <summary>Tints the plate to suit the sky behind it.</summary>
+    public void SetDaylight(Daylight light) => plate.Sprite = new GlassSprite(light.Glass);
 
     public void Clear()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ferngate.Shell;
 using Zelko;
 
 namespace Ferngate.Puzzle;
@@ -35,6 +36,7 @@ public sealed partial class GameController
         (BoardFillCount, ComboCount) = (Progress.foundWords.Count, 0);
         levelTitle.Text = TitleOf(level);
         wordWheel.Setup(level);
+        wordBoardList.SetDaylight(LetterGrove.BackgroundPage().Daylight);
         return wordBoardList.Setup(level);
     }
 

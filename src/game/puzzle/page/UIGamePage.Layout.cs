@@ -8,6 +8,7 @@ public sealed partial class UIGamePage
         PraiseY = 26,
         PreviewY = -37,
         WheelY = -320,
+        TitleWidth = 236,
         PropsX = 288,
         PropsPitch = 151,
         SideMaskWidth = 130;
@@ -35,7 +36,7 @@ public sealed partial class UIGamePage
             .Out(out Heading title)
             .Add(Kit.RoundButton(Icons.DictionaryBook, out var dictionary).InTopBar(slot: 1))
             .Faded(0);
-        title.Label.MaxWidth = 250;
+        title.Label.MaxWidth = TitleWidth;
 
         Node[] planes = [Plane(), Plane()];
         var flights = Kit.Layer(planes);

@@ -35,6 +35,9 @@ public sealed partial class UIBackgroundPage : PageBase
     /// <summary>The first landscape has been set, or has failed to load.</summary>
     public bool IsInit { get; private set; }
 
+    /// <summary>The light of the landscape that shows.</summary>
+    public Daylight Daylight => (curBackground.Sprite as LandscapeSprite)?.Landscape.Daylight ?? Daylight.Noon;
+
     /// <summary>Shows the landscape of the player's level, if it is not the one already there.</summary>
     public async Task UpdateImage(bool anim)
     {

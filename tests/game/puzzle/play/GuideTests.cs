@@ -82,7 +82,8 @@ public class GuideTests
 
             game.Tap("Got it");
             game.WaitFor<UIBonusWordsPopup>();
-            game.WaitForText("PRAT");
+            game.Wait(0.5);
+            Assert.True(game.Shows("PRAT"));
             game.Back();
             game.Settle();
             Assert.True(game.CanTap("bonusWordsButton"));
