@@ -6,7 +6,10 @@ namespace Grove.Playtest;
 static class GamePageShots
 {
     static LevelFixture Garden =>
-        new("RNAEDG", "AGE DEN EAR END RED DARE DEAR READ ANGER GRADE GRAND RANGE DANGER GARDEN", Bonus: "NERD") { CoinRows = 1 };
+        new("RNAEDG", "AGE DEN EAR END RED DARE DEAR READ ANGER GRADE GRAND RANGE DANGER GARDEN", Bonus: "NERD")
+        {
+            CoinRows = 1,
+        };
 
     [GalleryScene]
     static void InPlay(Session session, Album album) =>
@@ -56,30 +59,40 @@ static class GamePageShots
 
     [GalleryScene]
     static void PropsGuide(Session session, Album album) =>
-        session.AtLevel(2).WithPlayer(player => player.propsGuideShow = false).Launch(game =>
-        {
-            game.TapWhenReady("playButton");
-            ShootGuide(game, album, "props");
-        });
+        session
+            .AtLevel(2)
+            .WithPlayer(player => player.propsGuideShow = false)
+            .Launch(game =>
+            {
+                game.TapWhenReady("playButton");
+                ShootGuide(game, album, "props");
+            });
 
     [GalleryScene]
     static void RulesGuide(Session session, Album album) =>
-        session.AtLevel(6).WithPlayer(player => player.rulesGuideShow = false).Launch(game =>
-        {
-            game.TapWhenReady("playButton");
-            ShootGuide(game, album, "rules");
-        });
+        session
+            .AtLevel(6)
+            .WithPlayer(player => player.rulesGuideShow = false)
+            .Launch(game =>
+            {
+                game.TapWhenReady("playButton");
+                ShootGuide(game, album, "rules");
+            });
 
     [GalleryScene]
     static void BonusGuide(Session session, Album album) =>
-        session.AtLevel(7).WithLevel(7, Garden).WithPlayer(player => player.bonusWordsGuideShow = false).Launch(game =>
-        {
-            game.OpenLevel();
-            game.Wait(61);
-            album.Add(game, "UIGamePage-video-letter");
-            game.Swipe("NERD");
-            ShootGuide(game, album, "bonus");
-        });
+        session
+            .AtLevel(7)
+            .WithLevel(7, Garden)
+            .WithPlayer(player => player.bonusWordsGuideShow = false)
+            .Launch(game =>
+            {
+                game.OpenLevel();
+                game.Wait(61);
+                album.Add(game, "UIGamePage-video-letter");
+                game.Swipe("NERD");
+                ShootGuide(game, album, "bonus");
+            });
 
     static void ShootGuide(Driver game, Album album, string topic)
     {

@@ -69,6 +69,7 @@ public sealed record Daylight(SKColor Haze, SKColor Light, float SunY)
 
     /// <summary>Three colours, from the far shore to the near one.</summary>
     public IReadOnlyList<SKColor> Water { get; private init; } = [];
+
     /// <summary>A deep shade of the sky for the board's plate; blue glass turns grey against a warm one.</summary>
     public SKColor Glass { get; private init; } = Hex(0x0C5CA8);
 

@@ -9,7 +9,10 @@ public sealed partial class WordBoardList
 
     /// <summary>The board on its plate of glass, which reaches a little beyond it.</summary>
     public static Node Build(out WordBoardList board) =>
-        new Node("WordBoard", Image.Of(new GlassSprite(Daylight.Noon.Glass)).Out(out Image plate).Sized(PlateSize).OutsideLayout())
+        new Node(
+            "WordBoard",
+            Image.Of(new GlassSprite(Daylight.Noon.Glass)).Out(out Image plate).Sized(PlateSize).OutsideLayout()
+        )
             .Sized(PlateSize - 2 * PlatePadding)
             .With(new StackLayout(Axis.Horizontal), out var columns)
             .With(new WordBoardList { layoutGroup = columns, plate = plate }, out board);

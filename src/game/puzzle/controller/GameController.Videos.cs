@@ -44,7 +44,7 @@ public sealed partial class GameController
     async Task OnAdHintCellClick(HintCellData offer)
     {
         // The cell may have been filled while the video was playing.
-        if (!await WatchVideo("hint_cell_rv_btn") || adOffer != offer)
+        if (!await RewardVideo.Watch("hint_cell_rv_btn") || adOffer != offer)
             return;
         RecordHint(offer, "RewardWordAdHint");
         await InFlight(() => FlyFromHintButton(offer));
@@ -55,17 +55,9 @@ public sealed partial class GameController
 
     static async Task OnRewardVideoButtonClick()
     {
-        if (!await WatchVideo("coin_rv_btn"))
+        if (!await RewardVideo.Watch("coin_rv_btn"))
             return;
         Player.AddCoin(GameConsts.RV_COIN_REWARD, "reward_video");
         await UIRewardPopup.Show();
-    }
-
-    static async Task<bool> WatchVideo(string position)
-    {
-        var isRewarded = await SDKManager.Instance.ShowRewardVideo(position);
-        if (!isRewarded)
-            UIToast.Show("Video loading failed.\nPlease try again later.");
-        return isRewarded;
     }
 }

@@ -58,19 +58,25 @@ public class GamePageTests
 
     [Fact]
     public void GoingHomeAfterALevelLeavesTheCoinBarAlive() =>
-        Play(Tag, game =>
-        {
-            game.Solve();
-            Assert.False(game.CanTap("coinBar"));
-            game.TapWhenReady("closeButton");
-            Assert.Equal(Level + 1, WhenHome(game));
-            Assert.True(game.CanTap("coinBar"));
-        });
+        Play(
+            Tag,
+            game =>
+            {
+                game.Solve();
+                Assert.False(game.CanTap("coinBar"));
+                game.TapWhenReady("closeButton");
+                Assert.Equal(Level + 1, WhenHome(game));
+                Assert.True(game.CanTap("coinBar"));
+            }
+        );
 
     [Fact]
     public void TheLastLevelPaysOnceAndLeadsHome()
     {
-        using var session = new Session().AtLevel(LastLevel).WithLevel(LastLevel, Tag).WithPlayer(player => player.removeAds = player.vipAutoShow = true);
+        using var session = new Session()
+            .AtLevel(LastLevel)
+            .WithLevel(LastLevel, Tag)
+            .WithPlayer(player => player.removeAds = player.vipAutoShow = true);
         var coins = session.Launch(game =>
         {
             game.OpenLevel();
@@ -129,37 +135,47 @@ public class GamePageTests
 
     [Fact]
     public void AnalyticsHearsHowTheLevelWasPlayed() =>
-        Play(Tag, player => player.hint = 0, game =>
-        {
-            game.Enter("GAP GRT");
-            game.Use("hintButton");
-            game.Tap("shuffleButton");
-            game.Wait(0.5);
-            game.Solve();
-            game.WaitFor<UICompleteWindow>();
+        Play(
+            Tag,
+            player => player.hint = 0,
+            game =>
+            {
+                game.Enter("GAP GRT");
+                game.Use("hintButton");
+                game.Tap("shuffleButton");
+                game.Wait(0.5);
+                game.Solve();
+                game.WaitFor<UICompleteWindow>();
 
-            Assert.Equal(["new"], Analytics.Values("game_create", "state"));
-            Assert.Equal(["hint"], Analytics.Values("prop_use", "prop_name"));
-            Assert.Single(Analytics.Events($"game_win_{Level}"));
-            var end = Assert.Single(Analytics.Events("game_end"));
-            Assert.All(["hint_use", "reorder", "bonus_word", "invalid_link"], count => Assert.Equal("1", end[count]));
-            Assert.Equal(($"{Level}", "0"), (end["level"], end["firework_use"]));
-        });
+                Assert.Equal(["new"], Analytics.Values("game_create", "state"));
+                Assert.Equal(["hint"], Analytics.Values("prop_use", "prop_name"));
+                Assert.Single(Analytics.Events($"game_win_{Level}"));
+                var end = Assert.Single(Analytics.Events("game_end"));
+                Assert.All(
+                    ["hint_use", "reorder", "bonus_word", "invalid_link"],
+                    count => Assert.Equal("1", end[count])
+                );
+                Assert.Equal(($"{Level}", "0"), (end["level"], end["firework_use"]));
+            }
+        );
 
     [Fact]
     public void ADailyPuzzleHasItsOwnTitleAndLeavesTheMainLevelAlone() =>
-        Play(Tag, game =>
-        {
-            game.Enter("TAG");
-            var saved = Player.CurLevelJson;
-            var row = LetterGrove.Instance.GetDcLevelCfg(64)!.EntryList[1];
-            LetterGrove.GamePage().StartDcLevel(row.Id, new(row, null, "20250305", 64, progress: 2));
-            game.WaitForText("Mar 05 (2/3)");
-            game.Settle();
-            game.Enter(game.NextWord!);
-            Assert.Single(Progress.foundWords);
-            Assert.Equal(saved, Player.CurLevelJson);
-        });
+        Play(
+            Tag,
+            game =>
+            {
+                game.Enter("TAG");
+                var saved = Player.CurLevelJson;
+                var row = LetterGrove.Instance.GetDcLevelCfg(64)!.EntryList[1];
+                LetterGrove.GamePage().StartDcLevel(row.Id, new(row, null, "20250305", 64, progress: 2));
+                game.WaitForText("Mar 05 (2/3)");
+                game.Settle();
+                game.Enter(game.NextWord!);
+                Assert.Single(Progress.foundWords);
+                Assert.Equal(saved, Player.CurLevelJson);
+            }
+        );
 
     /// <returns>The player's level.</returns>
     static int WhenHome(Driver game)

@@ -53,7 +53,9 @@ public class GuideTests
         session.Launch(game =>
         {
             game.OpenLevelUpToItsGuide();
-            Assert.True(game.Shows("All answers are sorted alphabetically. Between TAG and TAR, the word will be TAP."));
+            Assert.True(
+                game.Shows("All answers are sorted alphabetically. Between TAG and TAR, the word will be TAP.")
+            );
             Assert.Equal("TAG ... TAR ....", Board);
             Assert.Equal([1], FramedRows);
             game.Tap("Got it");
@@ -70,36 +72,44 @@ public class GuideTests
 
     [Fact]
     public void TwoQuickBonusWordsOpenOneGuideAndThenTheList() =>
-        Play(Tag, player => player.bonusWordsGuideShow = false, game =>
-        {
-            Assert.Null(game.Find("bonusWordsButton"));
-            game.Swipe("GAP");
-            game.Swipe("PRAT");
-            game.WaitFor<UIGuidePopup>();
-            var guide = Stage.Find<UIGuidePopup>()!;
-            game.Wait(4);
-            Assert.False(guide.IsClosed);
+        Play(
+            Tag,
+            player => player.bonusWordsGuideShow = false,
+            game =>
+            {
+                Assert.Null(game.Find("bonusWordsButton"));
+                game.Swipe("GAP");
+                game.Swipe("PRAT");
+                game.WaitFor<UIGuidePopup>();
+                var guide = Stage.Find<UIGuidePopup>()!;
+                game.Wait(4);
+                Assert.False(guide.IsClosed);
 
-            game.Tap("Got it");
-            game.WaitFor<UIBonusWordsPopup>();
-            game.Wait(0.5);
-            Assert.True(game.Shows("PRAT"));
-            game.Back();
-            game.Settle();
-            Assert.True(game.CanTap("bonusWordsButton"));
-        });
+                game.Tap("Got it");
+                game.WaitFor<UIBonusWordsPopup>();
+                game.Wait(0.5);
+                Assert.True(game.Shows("PRAT"));
+                game.Back();
+                game.Settle();
+                Assert.True(game.CanTap("bonusWordsButton"));
+            }
+        );
 
     [Fact]
     public void TheBonusGuideDoesNotOpenOverTheLevelsEnd() =>
-        Play(Tag, player => player.bonusWordsGuideShow = false, game =>
-        {
-            game.Enter("TAG TAR");
-            game.Swipe("GAP");
-            game.Swipe("PART");
-            game.WaitFor<UICompleteWindow>();
-            AssertNoGuide(game);
-            Assert.False(Player.BonusWordGuideShow);
-        });
+        Play(
+            Tag,
+            player => player.bonusWordsGuideShow = false,
+            game =>
+            {
+                game.Enter("TAG TAR");
+                game.Swipe("GAP");
+                game.Swipe("PART");
+                game.WaitFor<UICompleteWindow>();
+                AssertNoGuide(game);
+                Assert.False(Player.BonusWordGuideShow);
+            }
+        );
 
     static void AssertNoGuide(Driver game)
     {

@@ -33,83 +33,106 @@ public class HintTests
 
     [Fact]
     public void AVipPaysHalf() =>
-        Play(Tag, player => (player.coin, player.hint, player.multHint) = (160, 0, 0), game =>
-        {
-            Player.Vip.Value = true;
-            Assert.True(game.Shows("40") && game.Shows("120"));
-            game.Use("hintButton");
-            game.Use("hintMultiButton");
-            game.AssertCoins(0);
-        });
+        Play(
+            Tag,
+            player => (player.coin, player.hint, player.multHint) = (160, 0, 0),
+            game =>
+            {
+                Player.Vip.Value = true;
+                Assert.True(game.Shows("40") && game.Shows("120"));
+                game.Use("hintButton");
+                game.Use("hintMultiButton");
+                game.AssertCoins(0);
+            }
+        );
 
     [Fact]
     public void AMultiHintRevealsFiveFromTheLeftAndThenWhatIsLeft() =>
-        Play(Tag, player => player.multHint = 2, game =>
-        {
-            game.Use("hintMultiButton");
-            Assert.Matches(@"^T[A.]\. T[A.]\. P[A.]\.\.$", Board);
-            Assert.Equal(5, Board.Count(char.IsLetter));
+        Play(
+            Tag,
+            player => player.multHint = 2,
+            game =>
+            {
+                game.Use("hintMultiButton");
+                Assert.Matches(@"^T[A.]\. T[A.]\. P[A.]\.\.$", Board);
+                Assert.Equal(5, Board.Count(char.IsLetter));
 
-            game.Enter("TAG");
-            game.Tap("hintMultiButton");
-            game.WaitFor<UICompleteWindow>();
-            Assert.Equal("TAG TAR PART", Board);
-        });
+                game.Enter("TAG");
+                game.Tap("hintMultiButton");
+                game.WaitFor<UICompleteWindow>();
+                Assert.Equal("TAG TAR PART", Board);
+            }
+        );
 
     [Fact]
     public void TheLastHintKeepsTheMaskAndNoFurtherClickIsCharged() =>
-        Play(new("CAT", "AT CAT"), player => player.hint = 5, game =>
-        {
-            game.Enter("CAT");
-            game.Use("hintButton");
-            var button = Controller.hintButton.Rt.CanvasPosition;
-            game.Tap("hintButton");
-            while (Stage.Find<UICompleteWindow>() is null)
+        Play(
+            new("CAT", "AT CAT"),
+            player => player.hint = 5,
+            game =>
             {
-                Assert.True(Controller.maskRt.Active);
-                game.TapAt(button);
+                game.Enter("CAT");
+                game.Use("hintButton");
+                var button = Controller.hintButton.Rt.CanvasPosition;
+                game.Tap("hintButton");
+                while (Stage.Find<UICompleteWindow>() is null)
+                {
+                    Assert.True(Controller.maskRt.Active);
+                    game.TapAt(button);
+                }
+                Assert.Equal(3, Player.Hint.CurrentValue);
             }
-            Assert.Equal(3, Player.Hint.CurrentValue);
-        });
+        );
 
     [Fact]
     public void EachCoinLetterPaysOnceAndTheBarKeepsCountWhileTheyFly() =>
-        Play(new("CAT", "ACT CAT") { CoinRows = 2 }, player => (player.coin, player.hint) = (500, 0), game =>
-        {
-            for (var hints = 0; hints < 5; hints++)
-                game.Use("hintButton");
-            Assert.Equal("ACT CA$", Board);
-            game.AssertCoins(500 - 5 * 80 + 5);
-            game.Swipe("CAT");
-            game.WaitFor<UICompleteWindow>();
-            game.AssertCoins(500 - 5 * 80 + 6);
-        });
+        Play(
+            new("CAT", "ACT CAT") { CoinRows = 2 },
+            player => (player.coin, player.hint) = (500, 0),
+            game =>
+            {
+                for (var hints = 0; hints < 5; hints++)
+                    game.Use("hintButton");
+                Assert.Equal("ACT CA$", Board);
+                game.AssertCoins(500 - 5 * 80 + 5);
+                game.Swipe("CAT");
+                game.WaitFor<UICompleteWindow>();
+                game.AssertCoins(500 - 5 * 80 + 6);
+            }
+        );
 
     [Fact]
     public void CocoonsAreCollectedByWordsAndByHints() =>
-        Play(new("CAT", "AT CAT"), player => player.hint = 9, game =>
-        {
-            game.Enter("AT");
-            Controller.PlaceCocoons();
-            Assert.Matches(@"^AT \.(@\.|\.@)$", Board);
-            game.Use("hintButton");
-            game.Use("hintButton");
-            game.Swipe("CAT");
-            Assert.Equal((1, 0), (Progress.cocoonCollectCount, Progress.cocoonLetterPoses.Count));
-        });
+        Play(
+            new("CAT", "AT CAT"),
+            player => player.hint = 9,
+            game =>
+            {
+                game.Enter("AT");
+                Controller.PlaceCocoons();
+                Assert.Matches(@"^AT \.(@\.|\.@)$", Board);
+                game.Use("hintButton");
+                game.Use("hintButton");
+                game.Swipe("CAT");
+                Assert.Equal((1, 0), (Progress.cocoonCollectCount, Progress.cocoonLetterPoses.Count));
+            }
+        );
 
     [Fact]
     public void TheLastFreeRowIsFramedAfterFourSeconds() =>
-        Play(Tag, game =>
-        {
-            game.Enter("TAG");
-            game.Wait(6);
-            game.Enter("PART");
-            game.Wait(2.9);
-            Assert.Empty(FramedRows);
-            game.Wait(1.2);
-            Assert.Equal([1], FramedRows);
-        });
+        Play(
+            Tag,
+            game =>
+            {
+                game.Enter("TAG");
+                game.Wait(6);
+                game.Enter("PART");
+                game.Wait(2.9);
+                Assert.Empty(FramedRows);
+                game.Wait(1.2);
+                Assert.Equal([1], FramedRows);
+            }
+        );
 
     [Fact]
     public void NoRowIsFramedOnAnEarlyLevel()
@@ -125,12 +148,15 @@ public class HintTests
 
     [Fact]
     public void TheBoardHintThatFiresWhileTheLastWordFliesDoesNothing() =>
-        Play(Tag, game =>
-        {
-            game.Enter("TAG PART");
-            game.Wait(2.7);
-            game.Swipe("TAR");
-            game.WaitFor<UICompleteWindow>();
-            Assert.Empty(FramedRows);
-        });
+        Play(
+            Tag,
+            game =>
+            {
+                game.Enter("TAG PART");
+                game.Wait(2.7);
+                game.Swipe("TAR");
+                game.WaitFor<UICompleteWindow>();
+                Assert.Empty(FramedRows);
+            }
+        );
 }

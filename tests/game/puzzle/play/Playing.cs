@@ -21,10 +21,16 @@ static class Playing
 
     /// <summary>The rows that are pointed out.</summary>
     public static int[] FramedRows =>
-        [.. Rows.Index().Where(row => row.Item.All(cell => cell.bg.Sprite != ColorfulAtlas.GetBoardSprite(0))).Select(row => row.Index)];
+        [
+            .. Rows.Index()
+                .Where(row => row.Item.All(cell => cell.bg.Sprite != ColorfulAtlas.GetBoardSprite(0)))
+                .Select(row => row.Index),
+        ];
 
     static IEnumerable<List<UIWordBoardCell>> Rows =>
-        Controller.CurrentActiveLevel.levelData.targetWords.Select((_, row) => Controller.wordBoardList.GetWordCells(row)!);
+        Controller.CurrentActiveLevel.levelData.targetWords.Select(
+            (_, row) => Controller.wordBoardList.GetWordCells(row)!
+        );
 
     public static Session NewSession(LevelFixture level, Action<PlayerData>? change = null) =>
         new Session().AtLevel(Level).WithLevel(Level, level).WithPlayer(change ?? (_ => { }));

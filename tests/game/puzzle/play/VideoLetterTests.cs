@@ -10,93 +10,114 @@ public class VideoLetterTests
 
     [Fact]
     public void AMinuteWithoutAWordOffersTheNextLetter() =>
-        Play(Tag, game =>
-        {
-            game.Wait(50);
-            game.Enter("TAG");
-            game.Wait(55);
-            game.Enter("GAP");
-            Assert.Equal("TAG ... ....", Board);
-            game.Wait(3);
-            Assert.Equal("TAG ?.. ....", Board);
-        });
+        Play(
+            Tag,
+            game =>
+            {
+                game.Wait(50);
+                game.Enter("TAG");
+                game.Wait(55);
+                game.Enter("GAP");
+                Assert.Equal("TAG ... ....", Board);
+                game.Wait(3);
+                Assert.Equal("TAG ?.. ....", Board);
+            }
+        );
 
     [Fact]
     public void AVideoBuysTheLetterAndHintsWaitForItsFlight() =>
-        Play(Tag with { CoinRows = 3 }, game =>
-        {
-            game.Wait(61);
-            game.Tap(OfferedCell);
-            game.WatchAd();
-            game.Use("hintButton");
-            Assert.Equal(("T$$ $$$ $$$$", 1, 0), (Board, Player.Hint.CurrentValue, Progress.hintUseCount));
-            game.AssertCoins(201);
-            game.Wait(60);
-            Assert.Equal("T$$ ?$$ $$$$", Board);
-        });
+        Play(
+            Tag with
+            {
+                CoinRows = 3,
+            },
+            game =>
+            {
+                game.Wait(61);
+                game.Tap(OfferedCell);
+                game.WatchAd();
+                game.Use("hintButton");
+                Assert.Equal(("T$$ $$$ $$$$", 1, 0), (Board, Player.Hint.CurrentValue, Progress.hintUseCount));
+                game.AssertCoins(201);
+                game.Wait(60);
+                Assert.Equal("T$$ ?$$ $$$$", Board);
+            }
+        );
 
     [Fact]
     public void AVideoLetterCanCompleteTheLevel() =>
-        Play(new("CAT", "AT CAT"), game =>
-        {
-            game.Enter("CAT");
-            game.Use("hintButton");
-            game.Wait(61);
-            game.Tap(OfferedCell);
-            game.WatchAd();
-            game.WaitFor<UICompleteWindow>();
-            Assert.Equal("AT CAT", Board);
-        });
+        Play(
+            new("CAT", "AT CAT"),
+            game =>
+            {
+                game.Enter("CAT");
+                game.Use("hintButton");
+                game.Wait(61);
+                game.Tap(OfferedCell);
+                game.WatchAd();
+                game.WaitFor<UICompleteWindow>();
+                Assert.Equal("AT CAT", Board);
+            }
+        );
 
     [Fact]
     public void ARowFilledDuringTheVideoIsLeftAlone() =>
-        Play(Tag, game =>
-        {
-            game.Wait(61);
-            game.Tap(OfferedCell);
-            Controller.OnFoundWord(Controller.CurrentActiveLevel, "ART", 0);
-            game.WatchAd();
-            game.Settle();
-            Assert.Empty(Progress.hintDatas[0].indexs);
-            Assert.DoesNotContain("T", Board);
-        });
+        Play(
+            Tag,
+            game =>
+            {
+                game.Wait(61);
+                game.Tap(OfferedCell);
+                Controller.OnFoundWord(Controller.CurrentActiveLevel, "ART", 0);
+                game.WatchAd();
+                game.Settle();
+                Assert.Empty(Progress.hintDatas[0].indexs);
+                Assert.DoesNotContain("T", Board);
+            }
+        );
 
     [Fact]
     public void AFailedVideoLeavesTheOfferAndAWatchedOnePaysThirty() =>
-        Play(Tag, game =>
-        {
-            game.Wait(61);
-            Ads.Faults = AdFaults.DisplayFailure;
-            game.Tap(OfferedCell);
-            game.WaitForText("Video loading failed.\nPlease try again later.");
-            Assert.Equal("?.. ... ....", Board);
+        Play(
+            Tag,
+            game =>
+            {
+                game.Wait(61);
+                Ads.Faults = AdFaults.DisplayFailure;
+                game.Tap(OfferedCell);
+                game.WaitForText("Video loading failed.\nPlease try again later.");
+                Assert.Equal("?.. ... ....", Board);
 
-            Ads.Faults = AdFaults.None;
-            game.Wait(10);
-            game.Tap("x30");
-            game.WatchAd();
-            game.TapWhenReady("collectButton");
-            game.Settle();
-            game.AssertCoins(230);
-        });
+                Ads.Faults = AdFaults.None;
+                game.Wait(10);
+                game.Tap("x30");
+                game.WatchAd();
+                game.TapWhenReady("collectButton");
+                game.Settle();
+                game.AssertCoins(230);
+            }
+        );
 
     [Theory]
     [InlineData(true, "ART ... ....")]
     [InlineData(false, "T.. ... ....")]
     public void AnOfferIsWithdrawnWhenItsCellFills(bool byWord, string board) =>
-        Play(Tag, game =>
-        {
-            game.Wait(61);
-            var cell = Controller.FindHintCell()!.cell;
-            if (byWord)
-                game.Enter("ART");
-            else
-                game.Use("hintButton");
+        Play(
+            Tag,
+            game =>
+            {
+                game.Wait(61);
+                var cell = Controller.FindHintCell()!.cell;
+                if (byWord)
+                    game.Enter("ART");
+                else
+                    game.Use("hintButton");
 
-            Assert.False(cell.button.Interactable);
-            game.TapAt(cell.Rt.CanvasPosition);
-            game.Wait(1);
-            Assert.True(game.CanSwipe);
-            Assert.Equal(board, Board);
-        });
+                Assert.False(cell.button.Interactable);
+                game.TapAt(cell.Rt.CanvasPosition);
+                game.Wait(1);
+                Assert.True(game.CanSwipe);
+                Assert.Equal(board, Board);
+            }
+        );
 }

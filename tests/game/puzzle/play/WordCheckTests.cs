@@ -8,32 +8,38 @@ public class WordCheckTests
 {
     [Fact]
     public void WordsFillWalkOverflowAndComplete() =>
-        Play(Tag, game =>
-        {
-            game.Enter("ART");
-            Assert.Equal("ART ... ....", Board);
+        Play(
+            Tag,
+            game =>
+            {
+                game.Enter("ART");
+                Assert.Equal("ART ... ....", Board);
 
-            game.Swipe("RAT");
-            game.WaitForText("GREAT");
-            Assert.Equal("ART RAT ....", Board);
+                game.Swipe("RAT");
+                game.WaitForText("GREAT");
+                Assert.Equal("ART RAT ....", Board);
 
-            game.Enter("TAG");
-            Assert.Equal(["TAG"], Progress.foundBonusWords);
-            Assert.Equal(1, Player.BonusWordViewCount.Value);
+                game.Enter("TAG");
+                Assert.Equal(["TAG"], Progress.foundBonusWords);
+                Assert.Equal(1, Player.BonusWordViewCount.Value);
 
-            var button = Controller.bonusWordsButton._button.Node;
-            var rest = button.CanvasPosition;
-            game.Swipe("TAG");
-            game.Frames(2);
-            Assert.NotEqual(rest, button.CanvasPosition);
-            Assert.Equal((1, 0, 1), (Player.BonusWordCount.CurrentValue, Controller.ComboCount, Progress.errorCount));
+                var button = Controller.bonusWordsButton._button.Node;
+                var rest = button.CanvasPosition;
+                game.Swipe("TAG");
+                game.Frames(2);
+                Assert.NotEqual(rest, button.CanvasPosition);
+                Assert.Equal(
+                    (1, 0, 1),
+                    (Player.BonusWordCount.CurrentValue, Controller.ComboCount, Progress.errorCount)
+                );
 
-            game.Swipe("TRAP");
-            Assert.False(game.CanSwipe);
-            game.WaitFor<UICompleteWindow>();
-            Assert.Equal("ART RAT TRAP", Board);
-            Assert.Equal((Level + 1, 3), (Player.Level.Value, Player.Exp.CurrentValue));
-        });
+                game.Swipe("TRAP");
+                Assert.False(game.CanSwipe);
+                game.WaitFor<UICompleteWindow>();
+                Assert.Equal("ART RAT TRAP", Board);
+                Assert.Equal((Level + 1, 3), (Player.Level.Value, Player.Exp.CurrentValue));
+            }
+        );
 
     [Theory]
     [InlineData("TAR TAP", "TAP TAR ....", "", 0)] // backward into a free row
@@ -44,62 +50,86 @@ public class WordCheckTests
     [InlineData("ART RAT RAT ART", "ART RAT ....", "", 2)] // already there, walked or not
     [InlineData("GAP T GRT", "... ... ....", "GAP", 2)]
     public void EachWordEndsWhereTheAlphabetPutsIt(string words, string board, string bonus, int errors) =>
-        Play(Tag, game =>
-        {
-            game.Enter(words);
-            Assert.Equal((board, bonus, errors), (Board, string.Join(' ', Progress.foundBonusWords), Progress.errorCount));
-        });
+        Play(
+            Tag,
+            game =>
+            {
+                game.Enter(words);
+                Assert.Equal(
+                    (board, bonus, errors),
+                    (Board, string.Join(' ', Progress.foundBonusWords), Progress.errorCount)
+                );
+            }
+        );
 
     [Fact]
     public void ARevealedLetterKeepsItsRowForTheTarget() =>
-        Play(Tag, game =>
-        {
-            game.Use("hintButton");
-            game.Enter("RAT TAP TAG");
-            Assert.Equal("TAG TAP ....", Board);
-            Assert.Equal(["RAT"], Progress.foundBonusWords);
-        });
+        Play(
+            Tag,
+            game =>
+            {
+                game.Use("hintButton");
+                game.Enter("RAT TAP TAG");
+                Assert.Equal("TAG TAP ....", Board);
+                Assert.Equal(["RAT"], Progress.foundBonusWords);
+            }
+        );
 
     [Fact]
     public void OnlyAWordShorterThanEveryRowGetsTheToast() =>
-        Play(new("GARDEN", "GRADE GRAND"), game =>
-        {
-            game.Enter("AN GARDEN");
-            game.Wait(0.3);
-            Assert.Null(Stage.Find<UIToast>());
-            game.Swipe("DEAR");
-            game.WaitForText("No 4 letters word in this level.");
-        });
+        Play(
+            new("GARDEN", "GRADE GRAND"),
+            game =>
+            {
+                game.Enter("AN GARDEN");
+                game.Wait(0.3);
+                Assert.Null(Stage.Find<UIToast>());
+                game.Swipe("DEAR");
+                game.WaitForText("No 4 letters word in this level.");
+            }
+        );
 
     [Fact]
     public void AHintWaitsForAWalkingWord() =>
-        Play(Tag, game =>
-        {
-            game.Enter("ART");
-            game.Swipe("RAT");
-            game.Use("hintButton");
-            Assert.Equal(("ART RAT ....", 1), (Board, Player.Hint.CurrentValue));
-        });
+        Play(
+            Tag,
+            game =>
+            {
+                game.Enter("ART");
+                game.Swipe("RAT");
+                game.Use("hintButton");
+                Assert.Equal(("ART RAT ....", 1), (Board, Player.Hint.CurrentValue));
+            }
+        );
 
     [Fact]
     public void AFilledRowIsNotRecordedAgain() =>
-        Play(Tag, game =>
-        {
-            game.Enter("ART");
-            Assert.False(Controller.OnFoundWord(Controller.CurrentActiveLevel, "TAG", 0));
-            Assert.Equal(["ART"], Progress.dictWords);
-            game.Solve();
-            game.WaitFor<UICompleteWindow>();
-        });
+        Play(
+            Tag,
+            game =>
+            {
+                game.Enter("ART");
+                Assert.False(Controller.OnFoundWord(Controller.CurrentActiveLevel, "TAG", 0));
+                Assert.Equal(["ART"], Progress.dictWords);
+                game.Solve();
+                game.WaitFor<UICompleteWindow>();
+            }
+        );
 
     [Fact]
     public void WordsSwipedInARushAllLandAndPayOnce() =>
-        Play(EightWords with { CoinRows = 8 }, game =>
-        {
-            game.Solve();
-            game.WaitFor<UICompleteWindow>();
-            Assert.Equal(EightWords.Targets, Board);
-            Assert.Equal(Level + 1, Player.Level.Value);
-            game.AssertCoins(200 + 33);
-        });
+        Play(
+            EightWords with
+            {
+                CoinRows = 8,
+            },
+            game =>
+            {
+                game.Solve();
+                game.WaitFor<UICompleteWindow>();
+                Assert.Equal(EightWords.Targets, Board);
+                Assert.Equal(Level + 1, Player.Level.Value);
+                game.AssertCoins(200 + 33);
+            }
+        );
 }
