@@ -12,7 +12,7 @@ public sealed class UIJourneyBackgroundItem : UIElementBase
             Palette.Pine.Opacity(0.2f),
             Radius
         ),
-        boardGraySprite = new SolidSprite(Tone.Stone.Outline.Opacity(0.62f), Radius);
+        boardGraySprite = new SolidSprite(Tone.Stone.Light.Opacity(0.6f), Radius);
 
     public required Image backgroundImage,
         boardImage;

@@ -12,11 +12,7 @@ public sealed partial class UIJourneyItem
     public static Node BuildLocked()
     {
         var chapter = Chapter(Card(), out var item);
-        item.cover.Node.Add(
-            Image
-                .Of(new SolidSprite(Palette.Pine.Opacity(0.38f), CoverRadius), Icon(Icons.Lock, 68).At(0, 4))
-                .Stretched()
-        );
+        item.cover.Node.Add(Image.Of(new PillSprite(), Icon(Icons.Lock, 54)).Sized(80).At(0, -2));
         return chapter;
     }
 

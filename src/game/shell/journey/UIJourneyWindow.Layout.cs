@@ -44,5 +44,5 @@ public sealed partial class UIJourneyWindow
                     .Aligned(Anchor.Left)
             )
             .Gap(24)
-            .Padded(new(Top: 20));
+            .Padded(new(Top: 12, Bottom: 8));
 }
