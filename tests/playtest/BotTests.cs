@@ -10,7 +10,11 @@ public class BotTests
     {
         using var session = new Session();
         Assert.Equal(13, session.Launch(game => Play(game, 12)));
-        Assert.Equal(14, session.Launch(game => Play(game, 1)));
+        session.Launch(game =>
+        {
+            Assert.Equal(14, Play(game, 1));
+            Assert.NotEmpty(Analytics.Events("inter_ad"));
+        });
     }
 
     [Fact]
