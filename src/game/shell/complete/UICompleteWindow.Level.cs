@@ -35,6 +35,7 @@ public sealed partial class UICompleteWindow
             await AdvanceRange(reward);
         jumpLevelRt.Active = LevelId is >= 1 and <= LastLevelWithJump && !PlayerSystem.Instance.JumpLevel.Value;
         await ShowBottom();
+        await TakeTurns(AfterLevel);
     }
 
     static (int Done, int Total) Progress(LevelReward range, int completed) =>

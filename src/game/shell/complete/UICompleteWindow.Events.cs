@@ -1,0 +1,24 @@
+namespace Ferngate.Shell;
+
+// After a level the live events take turns, so that only one clip or popup is on the screen at a time.
+public sealed partial class UICompleteWindow
+{
+    // In this order: daily journey, piggy bank, spin wheel, sailing race, word pass, butterflies, daily guide.
+    IEnumerable<Func<Task>> AfterLevel => [];
+
+    // An event that fails must not cost the player what the later ones hand over.
+    static async Task TakeTurns(IEnumerable<Func<Task>> steps)
+    {
+        foreach (var step in steps)
+        {
+            try
+            {
+                await step().Finishes();
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+    }
+}
