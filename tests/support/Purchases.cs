@@ -4,7 +4,7 @@ using Grove.Platform;
 
 namespace Grove.Tests;
 
-/// <summary>Answers the sample store's sheet, and reads what it did to the balances.</summary>
+/// <summary>Buys things, and reads what that did to the balances.</summary>
 static class Purchases
 {
     public static LocalPurchasing Service => (LocalPurchasing)OutsideServices.Purchasing;
@@ -22,19 +22,24 @@ static class Purchases
 
     static PlayerSystem Player => PlayerSystem.Instance;
 
-    /// <summary>Waits for the sheet and taps "Buy", "Pay later", "Cancel" or "OK".</summary>
-    public static void AnswerSheet(this Driver game, string answer)
-    {
-        game.WaitUntil(() => game.Shows("Sample store"));
-        game.TapWhenReady(answer);
-        game.Frames(2);
-    }
-
     /// <summary>Orders a product with no page involved.</summary>
     public static void Order(this Driver game, string productId, string answer = "Buy")
     {
         IAPManager.Instance.BuyProduct(productId);
         game.AnswerSheet(answer);
+    }
+
+    /// <summary>The rows that the open store lists, from the top down.</summary>
+    public static UIStoreItem[] Rows => [.. Stage.Find<UIStoreWindow>()!.Node.GetAll<UIStoreItem>()];
+
+    public static UIStoreItem? RowOf(string productId) => Rows.FirstOrDefault(row => row.Data.productId == productId);
+
+    /// <summary>Scrolls to a row of the open store and taps its button.</summary>
+    public static void TapRow(this Driver game, UIStoreItem row)
+    {
+        var button = row.Node.GetAll<Button>().First().Node;
+        game.ScrollTo(button);
+        game.Tap(button);
     }
 
     /// <summary>Asserts the real amounts, and that the shown ones have caught up.</summary>

@@ -1,3 +1,5 @@
+using Ferngate.Shell;
+
 namespace Ferngate.Events;
 
 /// <summary>Opens the events' whole-page windows, which have no room for the banner.</summary>
@@ -10,10 +12,12 @@ public static class EventWindows
     public static async Task Visit<T>(string path, Action<T> setUp, params object?[] arguments)
         where T : PageBase
     {
+        LetterGrove.GamePage().ShouldCloseBanner();
         if (await Orvel.OpenPageAsync<T>(path, arguments) is { } window)
         {
             setUp(window);
             await window.WaitForClose();
         }
+        LetterGrove.GamePage().ShouldShowBanner();
     }
 }

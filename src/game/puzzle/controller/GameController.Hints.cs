@@ -1,3 +1,5 @@
+using Ferngate.Store;
+
 namespace Ferngate.Puzzle;
 
 public sealed partial class GameController
@@ -35,6 +37,8 @@ public sealed partial class GameController
             await reveal();
             CheckLevelComplete(CurrentActiveLevel);
         }
+        else
+            await UIStoreWindow.Visit($"{prop.Name}_use");
         await Wait.NextFrame();
         LiftMask();
     }

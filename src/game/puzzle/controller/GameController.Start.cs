@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ferngate.Shell;
+using Ferngate.Store;
 using Zelko;
 
 namespace Ferngate.Puzzle;
@@ -64,6 +65,7 @@ public sealed partial class GameController
         }
         AskForRating();
         StartRemoveAdsSale();
+        await OfferVip();
     }
 
     static string TitleOf(ActiveLevel level)
@@ -90,5 +92,16 @@ public sealed partial class GameController
         Player.UpdateRemoveAdsSaleEndTime(Clock.Now + saleLength);
         Player.RemoveAdsSaleDidSet = true;
         Player.RemoveAdsSaleEnable.Value = true;
+        Orvel.OpenPageAsyncForget(UIConsts.RemoveAdsSalePopup);
+    }
+
+    async Task OfferVip()
+    {
+        if (Player.AutoShowVip || Player.Vip.Value || Player.Level.Value < Milestones.VipOffer)
+            return;
+        Player.AutoShowVip = true;
+        Page.ShouldCloseBanner();
+        await UIVipPopup.Visit("game_scr");
+        Page.ShouldShowBanner();
     }
 }

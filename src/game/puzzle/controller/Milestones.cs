@@ -6,7 +6,8 @@ public static class Milestones
     public const int Tutorial = 1,
         PropsGuide = 2,
         RulesGuide = 6,
-        LastWithoutBoardHint = 5;
+        LastWithoutBoardHint = 5,
+        VipOffer = 80;
 
     public static int Rating => HasJumped ? 30 : 12;
     public static int RemoveAdsSale => HasJumped ? 40 : 14;

@@ -1,5 +1,5 @@
 using Ferngate.Puzzle;
-using R3;
+using Ferngate.Store;
 
 namespace Ferngate.Shell;
 
@@ -25,16 +25,10 @@ public sealed partial class UICoinBar : UIElementBase
 
     protected override void OnAwake()
     {
-        var player = PlayerSystem.Instance;
-        player.ViewCoin.Subscribe(coins => coinText.Text = $"{coins}").AddTo(this);
-        Observable
-            .CombineLatest(
-                player.RemoveAdsSaleEnable,
-                player.RemoveAds,
-                player.RemoveAdsWithTime,
-                (onSale, forGood, forATime) => onSale && !forGood && !forATime
-            )
-            .Subscribe(isOffered => saleRt.Active = isOffered)
-            .AddTo(this);
+        Button.AddButtonClick(OnBarClick, this);
+        PlayerSystem.Instance.ViewCoin.SubscribeToLabel(coinText).AddTo(this);
+        RemoveAdsSale.ShowWhileOffered(saleRt).AddTo(this);
     }
+
+    static Task OnBarClick() => UIStoreWindow.Visit("coin_bar");
 }

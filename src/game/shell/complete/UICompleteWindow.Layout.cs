@@ -1,3 +1,4 @@
+using Ferngate.Store;
 using static Ferngate.Look.Kit;
 
 namespace Ferngate.Shell;
@@ -38,7 +39,12 @@ public sealed partial class UICompleteWindow
                             )
                             .Hidden()
                             .Out(out Node normalButtons),
-                        EntranceColumns.Build(top: 326, gap: 6, left: [], right: [])
+                        EntranceColumns.Build(
+                            top: 326,
+                            gap: 6,
+                            left: [],
+                            right: [RemoveAdsSaleEntrance.Build(out var sale)]
+                        )
                     )
                     .Out(out Node buttons),
                 InputMask(out var mask)
@@ -57,6 +63,7 @@ public sealed partial class UICompleteWindow
                     mileageGainText = gain.Require<Label>(),
                     playLevelText = play.Label,
                     boat = boat,
+                    removeAdsSaleEntrance = sale,
                     confetti = confetti,
                     titleCg = title,
                     centerCg = center,

@@ -1,5 +1,6 @@
 using Ferngate.Puzzle;
 using Ferngate.Services;
+using Ferngate.Store;
 
 namespace Ferngate.Shell;
 
@@ -22,6 +23,7 @@ public sealed partial class UICompleteWindow : PageBase
         mileageGainText,
         playLevelText;
     public required UIBoat boat;
+    public required RemoveAdsSaleEntrance removeAdsSaleEntrance;
     public required ParticleEmitter confetti;
     public required Node titleCg,
         centerCg,
@@ -49,6 +51,7 @@ public sealed partial class UICompleteWindow : PageBase
         dictButton.AddButtonClick(OnDictButtonClick, this);
         playButton.AddButtonClick(OnPlayButtonClick, this);
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
+        RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
         LetterGrove.BackgroundPage().OnEnterCompleteProcess();
     }
 

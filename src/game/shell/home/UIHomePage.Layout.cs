@@ -1,3 +1,4 @@
+using Ferngate.Store;
 using static Ferngate.Look.Kit;
 
 namespace Ferngate.Shell;
@@ -25,7 +26,9 @@ public sealed partial class UIHomePage
                             .At(Anchor.Top, 0, -1139)
                     )
                     .Out(out Node buttons),
-                EntranceColumns.Build(top: 391, gap: 20, left: [], right: []).Out(out Node entrances),
+                EntranceColumns
+                    .Build(top: 391, gap: 20, left: [], right: [RemoveAdsSaleEntrance.Build(out var sale)])
+                    .Out(out Node entrances),
                 InputMask(out var mask)
             )
             .With(
@@ -40,6 +43,7 @@ public sealed partial class UIHomePage
                     levelText = play.Label,
                     mileageText = mileage,
                     boat = boat,
+                    removeAdsSaleEntrance = sale,
                     topBarCg = topBar,
                     buttonsCg = buttons,
                     entrancesCg = entrances,

@@ -1,4 +1,5 @@
 using Ferngate.Puzzle;
+using Ferngate.Store;
 using R3;
 
 namespace Ferngate.Shell;
@@ -14,6 +15,7 @@ public sealed partial class UIHomePage : PageBase
     public required Label levelText,
         mileageText;
     public required UIBoat boat;
+    public required RemoveAdsSaleEntrance removeAdsSaleEntrance;
     public required Node topBarCg,
         buttonsCg,
         entrancesCg,
@@ -28,6 +30,7 @@ public sealed partial class UIHomePage : PageBase
         FadeContent(shows: true, duration);
         await (duration > 0 ? Wait.Seconds(duration) : Wait.NextFrame());
         maskRt.Active = false;
+        AutoShow().Forget();
     }
 
     public async Task DismissContent(float duration, Action? finish)
@@ -49,7 +52,16 @@ public sealed partial class UIHomePage : PageBase
         player.Level.SubscribeToLabel(levelText, "LEVEL {0}").AddTo(this);
         player.ViewExp.SubscribeToLabel(mileageText).AddTo(this);
         player.AvatarIndex.Subscribe(index => avatarImage.Sprite = Art.Avatar(index)).AddTo(this);
+        RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
     }
+
+    /// <summary>Shows the popups that come once a day.</summary>
+    static async Task AutoShow()
+    {
+        await AutoShowVipReward();
+    }
+
+    static Task AutoShowVipReward() => VipClub.GiveDailyReward();
 
     void FadeContent(bool shows, float duration)
     {

@@ -2,7 +2,7 @@ using Ferngate.Puzzle;
 
 namespace Ferngate.Shell;
 
-/// <summary>Music and sound, the small print, and the hidden way into debug mode.</summary>
+/// <summary>Music and sound, earlier purchases, the small print, and the hidden way into debug mode.</summary>
 public sealed partial class UISettingPopup : UIPopup
 {
     const string DialogName = "setting_dlg";
@@ -32,6 +32,7 @@ public sealed partial class UISettingPopup : UIPopup
 
         closeButton.AddButtonClick(CloseAsync, this);
         noticeButton.AddButtonClick(DebugButtonAction, this, skip: 0);
+        restoreButton.AddButtonClick(OnRestoreButtonClick, this);
         privacyButton.AddButtonClick(() => App.OpenLink(GameConsts.PRIVACY_URL), this);
         termsButton.AddButtonClick(() => App.OpenLink(GameConsts.TERMS_URL), this);
     }

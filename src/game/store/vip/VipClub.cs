@@ -16,15 +16,15 @@ public static class VipClub
         };
 
     static PlayerSystem Player => PlayerSystem.Instance;
+    static bool IsRewardDue => Player.Vip.Value && !Player.TodayVipRewardGet;
 
-    /// <summary>Pays today's planes, if the player is VIP and has not had them.</summary>
-    static Goods PayDailyReward()
+    /// <summary>Pays and shows today's planes, if they are due, and ends when the player has seen them.</summary>
+    public static Task GiveDailyReward()
     {
-        if (!Player.Vip.Value || Player.TodayVipRewardGet)
-            return Goods.None;
-        var reward = new Goods(Airplanes: DailyAirplanes).Pay("iap_vip");
-        Player.TodayVipRewardGet = true;
-        return reward;
+        if (!IsRewardDue)
+            return Task.CompletedTask;
+        DataBase.SaveTogether(() => PayDailyReward());
+        return UIVipRewardPopup.Show();
     }
 
     /// <summary>Grants a subscription that has just been paid for.</summary>
@@ -38,8 +38,15 @@ public static class VipClub
 
         Player.Vip.Value = true;
         Player.RefreshFreeTrailStatus(Products.FirstOrDefault(plan => plan.Value == order.id).Key, true);
-        if (!Player.TodayVipRewardGet)
-            order.LogPaid();
+        if (!IsRewardDue)
+            return Goods.None;
+        order.LogPaid();
         return PayDailyReward();
+    }
+
+    static Goods PayDailyReward()
+    {
+        Player.TodayVipRewardGet = true;
+        return new Goods(Airplanes: DailyAirplanes).Pay("iap_vip");
     }
 }

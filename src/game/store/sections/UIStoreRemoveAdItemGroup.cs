@@ -1,0 +1,33 @@
+namespace Ferngate.Store;
+
+/// <summary>The section of the three ways to be rid of ads, each under a root of its own.</summary>
+public sealed class UIStoreRemoveAdItemGroup(Node removeAdRoot, Node removeAdLimitRoot, Node removeAdSaleRoot)
+    : Component
+{
+    readonly RowCache _removeAdCaches = new(UIStoreRemoveAdItem.Build, removeAdRoot),
+        _removeAdLimitCaches = new(UIStoreRemoveAdTimeLimitItem.Build, removeAdLimitRoot),
+        _removeAdSaleCaches = new(UIStorePackageAdSaleItem.Build, removeAdSaleRoot);
+
+    /// <param name="saleRoot">It may lie outside the section.</param>
+    public static Node Build(Node saleRoot, out UIStoreRemoveAdItemGroup group) =>
+        Kit.Column(Kit.Column().Out(out var forGood), Kit.Column().Out(out var forAWeek))
+            .With(new(forGood, forAWeek, saleRoot), out group);
+
+    public void UpdateView(
+        IReadOnlyList<StoreItemData>? removeAdDatas,
+        IReadOnlyList<StoreItemData>? removeAdLimitDatas,
+        IReadOnlyList<StoreItemData>? removeAdSaleDatas,
+        RowContext context
+    )
+    {
+        Fill(removeAdRoot, _removeAdCaches, removeAdDatas);
+        Fill(removeAdLimitRoot, _removeAdLimitCaches, removeAdLimitDatas);
+        Fill(removeAdSaleRoot, _removeAdSaleCaches, removeAdSaleDatas);
+
+        void Fill(Node root, RowCache cache, IReadOnlyList<StoreItemData>? rows)
+        {
+            root.Active = rows is { Count: > 0 };
+            cache.Fill(rows, context);
+        }
+    }
+}

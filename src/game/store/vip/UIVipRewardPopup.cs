@@ -1,0 +1,36 @@
+using Ferngate.Shell;
+
+namespace Ferngate.Store;
+
+/// <summary>Shows the day's VIP planes, which are paid already, and sends them flying however it is left.</summary>
+public sealed partial class UIVipRewardPopup : UIPopup
+{
+    public required Button closeButton,
+        claimButton;
+    public required Label airplaneCountText;
+    public required Node airplaneCollectRt;
+
+    /// <summary>Opens the popup, and ends when it has closed.</summary>
+    public static Task Show() => Orvel.OpenPageAsync<UIVipRewardPopup>(UIConsts.VipRewardPopup).UntilClosed();
+
+    protected override void OnPageAwake()
+    {
+        airplaneCountText.Text = $"x{VipClub.DailyAirplanes}";
+        closeButton.AddButtonClick(CloseAsync, this);
+        claimButton.AddButtonClick(CloseAsync, this);
+    }
+
+    protected override void OnPageClose()
+    {
+        base.OnPageClose();
+        FlyPlanes(LetterGrove.CoinPage()).Forget();
+    }
+
+    // The store hides the coin bar, and has a counter of its own for planes.
+    Task FlyPlanes(UICoinPage coinPage) =>
+        Orvel.FindPage(UIConsts.StoreWindow) is UIStoreWindow store
+            ? new CollectFlight(Collectible.Airplane, airplaneCollectRt, store.airplaneRt, coinPage.container).Fly(
+                VipClub.DailyAirplanes
+            )
+            : coinPage.DoAirplaneCollect(VipClub.DailyAirplanes, airplaneCollectRt, sound: true);
+}
