@@ -1,6 +1,6 @@
 using Ferngate.Events;
 
-namespace Grove.Tests;
+namespace Grove.Tests.Events;
 
 public class CountdownTests
 {

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Corvane;
+using Ferngate.Butterflies;
 using Ferngate.Puzzle;
 using Ferngate.Store;
 using Ferngate.Toolkit;
@@ -28,14 +29,16 @@ public static class SessionSetup
         /// <inheritdoc cref="WithSave"/>
         public Session WithPlayer(Action<PlayerData> change) => session.WithSave(change);
 
-        /// <summary>A returning player at this level, who has seen the puzzle's guides.</summary>
+        /// <summary>A returning player at this level, who has seen the guides of the puzzle and its cocoons.</summary>
         public Session AtLevel(int level) =>
-            session.WithPlayer(player =>
-            {
-                (player.level, player.firstPlay) = (level, false);
-                player.playerGuideStep1Show = player.playerGuideStep2Show = true;
-                player.propsGuideShow = player.rulesGuideShow = player.bonusWordsGuideShow = true;
-            });
+            session
+                .WithPlayer(player =>
+                {
+                    (player.level, player.firstPlay) = (level, false);
+                    player.playerGuideStep1Show = player.playerGuideStep2Show = true;
+                    player.propsGuideShow = player.rulesGuideShow = player.bonusWordsGuideShow = true;
+                })
+                .WithSave<ButterflyScapesData>(save => save.playGuideShow = save.completeGuideShow = true);
 
         /// <summary>A subscriber who has had today's planes. VIP follows the store's ledger, so the flag alone would not last.</summary>
         public Session AsVip(int days = 365)

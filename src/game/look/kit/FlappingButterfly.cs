@@ -8,4 +8,7 @@ public sealed class FlappingButterfly(Image wings, Image body) : Component
         wings.Sprite = butterfly with { Part = ButterflyPart.Wings };
         body.Sprite = butterfly with { Part = ButterflyPart.Body };
     }
+
+    /// <summary>Gives it a pace of its own until it hides, so that a flock does not beat in step.</summary>
+    public void BeatEvery(float seconds) => wings.Node.Require<ClipPlayer>().Play(Motion.FlapEvery(seconds));
 }

@@ -63,8 +63,12 @@ public static class Motion
 
     public static Clip Spin { get; } = Loop(nameof(Spin), 1.2f, (node, t) => node.Rotation = -360 * t);
 
-    /// <summary>Folds and spreads a pair of wings.</summary>
-    public static Clip Flap { get; } = Loop(nameof(Flap), 0.7f, (node, t) => node.Scale = new(1 - 0.65f * Swell(t), 1));
+    /// <summary>Folds a pair of wings for a moment, and spreads them for longer.</summary>
+    public static Clip Flap { get; } = FlapEvery(0.7f);
+
+    /// <inheritdoc cref="Flap"/>
+    public static Clip FlapEvery(float seconds) =>
+        Loop(nameof(Flap), seconds, (node, t) => node.Scale = new(1 - 0.65f * float.Pow(Swell(t), 3), 1));
 
     static Clip Loop(string name, float seconds, Action<Node, float> pose) =>
         new(name, node => node.Animate(0, 1, seconds, t => pose(node, t)).Eased(Ease.Linear).Looped());

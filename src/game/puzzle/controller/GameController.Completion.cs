@@ -12,7 +12,11 @@ public sealed partial class GameController
     public bool LevelComplete { get; private set; }
 
     /// <summary>Completes the level as it stands, and moves the player on by this many.</summary>
-    public void DebugCompleteLevel(int levelStep) => CompleteLevel(CurrentActiveLevel, levelStep).Forget();
+    public void DebugCompleteLevel(int levelStep)
+    {
+        DebugCollectCocoons();
+        CompleteLevel(CurrentActiveLevel, levelStep).Forget();
+    }
 
     /// <summary>Completes the level once its last letter has landed, and tells whether it has.</summary>
     bool CheckLevelComplete(ActiveLevel level)

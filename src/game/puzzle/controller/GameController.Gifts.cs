@@ -1,6 +1,6 @@
 namespace Ferngate.Puzzle;
 
-// What a new board is given: paper planes, each of which reveals a first letter and strews coins, and cocoons.
+// What a new board is given: paper planes, each of which reveals a first letter and strews coins.
 public sealed partial class GameController
 {
     public const string AirplaneShowAnimation = nameof(AirplaneShowAnimation),
@@ -9,14 +9,6 @@ public sealed partial class GameController
     const int RowsForTwoPlanes = 8;
     const float PlaneFadeSeconds = 0.2f,
         PlaneCrossingSeconds = 1;
-
-    /// <summary>Scatters cocoons over the hidden letters of a level of the main sequence.</summary>
-    public void PlaceCocoons()
-    {
-        CurrentActiveLevel.CreateRandomCocoonWordPoses();
-        foreach (var position in Progress.cocoonLetterPoses)
-            wordBoardList.GetWordCell(position)?.SetText("", show: false, cocoon: true, cocoonPos: position);
-    }
 
     async Task ShowAirplane()
     {

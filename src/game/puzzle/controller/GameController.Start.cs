@@ -60,7 +60,10 @@ public sealed partial class GameController
             await ExplainRules();
             await Wait.While(() => Page.ContentAnimating);
             if (level.isNewGame)
+            {
                 await ShowAirplane();
+                ShowButterflyCocoons().Forget();
+            }
             await ExplainProps();
         }
         AskForRating();

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Game.Cfg;
 
 namespace Ferngate.Puzzle;
@@ -68,18 +67,7 @@ public sealed partial class ActiveLevel
 
     static LevelSaveData? SavedProgress(LevelCfgEntry level)
     {
-        var json = PlayerSystem.Instance.CurLevelJson;
-        if (json.Length == 0)
-            return null;
-        try
-        {
-            var saved = FieldJson.Parse<LevelSaveData>(json);
-            return saved.levelId == level.Id && saved.version == level.Version ? saved : null;
-        }
-        catch (JsonException error)
-        {
-            Log.Warning($"The level in progress cannot be read and starts anew: {error.Message}");
-            return null;
-        }
+        var saved = LevelSaveData.Parse(PlayerSystem.Instance.CurLevelJson);
+        return saved?.levelId == level.Id && saved.version == level.Version ? saved : null;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Ferngate.Puzzle;
 
 /// <summary>How far one play of a level has come. The names and the order of the fields are the save format.</summary>
@@ -45,6 +47,22 @@ public sealed class LevelSaveData()
     {
         while (hintDatas.Count < targetCount)
             hintDatas.Add(new());
+    }
+
+    /// <returns>None for an empty or a spoilt text.</returns>
+    public static LevelSaveData? Parse(string json)
+    {
+        if (json.Length == 0)
+            return null;
+        try
+        {
+            return FieldJson.Parse<LevelSaveData>(json);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The level in progress cannot be read and starts anew: {error.Message}");
+            return null;
+        }
     }
 }
 

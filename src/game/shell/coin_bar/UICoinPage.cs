@@ -1,9 +1,12 @@
+using Ferngate.Butterflies;
+
 namespace Ferngate.Shell;
 
 /// <summary>Carries the coin bar, and the rewards that fly to it, above every other page.</summary>
 public sealed partial class UICoinPage : PageBase
 {
     public required UICoinBar coinBar;
+    public required UIButterflyBar butterflyBar;
 
     /// <summary>What flying pieces travel under.</summary>
     public required Node container;
@@ -12,11 +15,19 @@ public sealed partial class UICoinPage : PageBase
     public void SetupCoinBarInteractable(bool interactable, bool hidden) =>
         coinBar.SetupInteractable(interactable, hidden);
 
+    public void SetupButterflyBarHidden(bool hidden) => butterflyBar.SetupHidden(hidden);
+
+    public void SetupButterflyBarInteractable(bool interactable) => butterflyBar.SetupInteractable(interactable);
+
     /// <param name="delta">What a piece carries.</param>
     /// <param name="sphere">How far the pieces scatter, in world units.</param>
     /// <param name="offset">How far right of and above the start their curve is pulled, in world units.</param>
     public Task DoCoinCollect(int coin, Node start, int delta, float sphere, float offset) =>
         coinBar.DoCoinCollect(coin, start, container, delta, sphere, offset);
+
+    /// <inheritdoc cref="DoCoinCollect"/>
+    public Task DoButterflyCoinCollect(int coin, Node start, int delta, float sphere, float offset) =>
+        butterflyBar.DoButterflyCoinCollect(coin, start, container, delta, sphere, offset);
 
     /// <summary>Flies the coin that lies on a cell. It ends when the coin sets off, not when it lands.</summary>
     public Task DoWordCoinCollect(int coin, Node start, Node originParent, float offset) =>

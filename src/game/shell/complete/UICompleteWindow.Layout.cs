@@ -1,3 +1,4 @@
+using Ferngate.Butterflies;
 using Ferngate.Store;
 using static Ferngate.Look.Kit;
 
@@ -42,7 +43,7 @@ public sealed partial class UICompleteWindow
                         EntranceColumns.Build(
                             top: 326,
                             gap: 6,
-                            left: [],
+                            left: [ButterflyScapesEntrance.Build(home: false, out var butterflies)],
                             right: [RemoveAdsSaleEntrance.Build(out var sale)]
                         )
                     )
@@ -72,6 +73,7 @@ public sealed partial class UICompleteWindow
                     normalBtnsRt = normalButtons,
                     jumpLevelRt = jumpOffer,
                     mileageGainRt = gain,
+                    butterflyScapesEntrance = butterflies,
                     maskRt = mask,
                     progress = fill,
                     progressText = progressText,

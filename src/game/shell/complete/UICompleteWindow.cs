@@ -1,6 +1,8 @@
+using Ferngate.Butterflies;
 using Ferngate.Puzzle;
 using Ferngate.Services;
 using Ferngate.Store;
+using R3;
 
 namespace Ferngate.Shell;
 
@@ -52,6 +54,7 @@ public sealed partial class UICompleteWindow : PageBase
         playButton.AddButtonClick(OnPlayButtonClick, this);
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
         RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
+        ButterflyScapesSystem.Instance.Open.Subscribe(open => butterflyScapesEntrance.SetActive(open)).AddTo(this);
         LetterGrove.BackgroundPage().OnEnterCompleteProcess();
     }
 

@@ -27,7 +27,9 @@ public sealed partial class DebugController
             Cheat("+10 levels", Tone.Leaf, debug.Add10Level),
             Cheat("+1 plane", Tone.Sun, AddAirplane),
             Cheat("+100 levels", Tone.Leaf, debug.Add100Level),
-            Cheat("Console", Tone.Lake, debug.ChangeShowConsole)
+            Cheat("+10 cocoons", Tone.Sun, Add10Cocoon),
+            Cheat("Console", Tone.Lake, debug.ChangeShowConsole),
+            Cheat("+1000 tokens", Tone.Sun, Add1000ButterflyCoin)
         );
         return Kit.Layer(entrance, panel).Hidden().With(debug);
     }

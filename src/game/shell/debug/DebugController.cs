@@ -1,3 +1,4 @@
+using Ferngate.Butterflies;
 using Ferngate.Puzzle;
 
 namespace Ferngate.Shell;
@@ -42,6 +43,10 @@ public sealed partial class DebugController : Component
         PlayerSystem.Instance.AddCoin(1000, Source);
         PlayerSystem.Instance.SynchronizeViewCoin();
     }
+
+    static void Add10Cocoon() => ButterflyScapesSystem.Instance.OnCollectCocoon(10);
+
+    static void Add1000ButterflyCoin() => ButterflyScapesSystem.Instance.AddShownButterflyCoin(1000);
 
     static void AddAirplane()
     {

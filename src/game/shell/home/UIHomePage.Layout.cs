@@ -1,3 +1,4 @@
+using Ferngate.Butterflies;
 using Ferngate.Store;
 using static Ferngate.Look.Kit;
 
@@ -27,7 +28,12 @@ public sealed partial class UIHomePage
                     )
                     .Out(out Node buttons),
                 EntranceColumns
-                    .Build(top: 391, gap: 20, left: [], right: [RemoveAdsSaleEntrance.Build(out var sale)])
+                    .Build(
+                        top: 391,
+                        gap: 20,
+                        left: [ButterflyScapesEntrance.Build(home: true, out var butterflies)],
+                        right: [RemoveAdsSaleEntrance.Build(out var sale)]
+                    )
                     .Out(out Node entrances),
                 InputMask(out var mask)
             )
@@ -48,6 +54,7 @@ public sealed partial class UIHomePage
                     buttonsCg = buttons,
                     entrancesCg = entrances,
                     userInfoCg = userInfo.Node,
+                    butterflyScapesEntrance = butterflies,
                     maskRt = mask,
                 }
             );

@@ -1,3 +1,4 @@
+using Ferngate.Butterflies;
 using Ferngate.Puzzle;
 using Ferngate.Store;
 using R3;
@@ -16,6 +17,7 @@ public sealed partial class UIHomePage : PageBase
         mileageText;
     public required UIBoat boat;
     public required RemoveAdsSaleEntrance removeAdsSaleEntrance;
+    public required ButterflyScapesEntrance butterflyScapesEntrance;
     public required Node topBarCg,
         buttonsCg,
         entrancesCg,
@@ -53,6 +55,7 @@ public sealed partial class UIHomePage : PageBase
         player.ViewExp.SubscribeToLabel(mileageText).AddTo(this);
         player.AvatarIndex.Subscribe(index => avatarImage.Sprite = Art.Avatar(index)).AddTo(this);
         RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
+        ButterflyScapesSystem.Instance.Open.Subscribe(open => butterflyScapesEntrance.SetActive(open)).AddTo(this);
     }
 
     /// <summary>Shows the popups that come once a day.</summary>

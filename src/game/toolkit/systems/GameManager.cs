@@ -1,3 +1,4 @@
+using Ferngate.Butterflies;
 using Ferngate.Puzzle;
 
 namespace Ferngate;
@@ -25,6 +26,7 @@ public sealed class GameManager : ManagerBase<GameManager>
     {
         AddSystem<PlayerSystem>();
         AddSystem<SettingSystem>();
+        AddSystem<ButterflyScapesSystem>();
     }
 
     public void AddSystem<T>()

@@ -1,0 +1,136 @@
+using Ferngate.Events;
+using Ferngate.Shell;
+using R3;
+
+namespace Ferngate.Butterflies;
+
+/// <summary>The event's main page: the current scene with its butterflies in the air, where new cocoons hatch.</summary>
+public sealed partial class UIButterflyScapesWindow : PageBase
+{
+    public required Image bg;
+    public required Button backButton,
+        helpButton,
+        sceneButton,
+        butterflysButton;
+    public required Label sceneNameText,
+        timeText,
+        nextTimeText;
+
+    /// <summary>What shows on event days, and what shows on closed ones.</summary>
+    public required Node progressRt,
+        nextDescRt;
+    public required Node newButterflyRedRt,
+        maskRt;
+    public required ButterflyScapesContainer container;
+
+    int _currentSceneId;
+
+    static ButterflyScapesSystem Scapes => ButterflyScapesSystem.Instance;
+
+    protected override void OnPageAwake()
+    {
+        backButton.AddButtonClick(CloseAsyncForget, this);
+        helpButton.AddButtonClick(OnHelpButtonClick, this);
+        sceneButton.AddButtonClick(OnSceneButtonClick, this);
+        butterflysButton.AddButtonClick(OnButterflysButtonClick, this);
+
+        Scapes.TimeEnable.Subscribe(ShowDay).AddTo(this);
+        Scapes.TimeLeftStr.SubscribeToLabel(timeText).AddTo(this);
+        Scapes.TimeLeftStr2.SubscribeToLabel(nextTimeText, "The event will start on {0}").AddTo(this);
+    }
+
+    protected override void OnPageCreate(Arguments args)
+    {
+        SwapBars(showsTokens: true);
+        ShowCocoons();
+        Enter().Forget();
+    }
+
+    protected override void OnPageClose()
+    {
+        SwapBars(showsTokens: false);
+        container.ReturnPool();
+    }
+
+    protected override void OnPageEscape()
+    {
+        if (_butterflyCollectingComplete && !_butterflyCollecting)
+            base.OnPageEscape();
+    }
+
+    static void SwapBars(bool showsTokens)
+    {
+        var bars = LetterGrove.CoinPage();
+        bars.SetupButterflyBarHidden(!showsTokens);
+        bars.SetupButterflyBarInteractable(showsTokens);
+        bars.SetupCoinBarInteractable(!showsTokens, hidden: showsTokens);
+    }
+
+    static Task<Sprite?> GetBackgroundSprite(string sceneName) =>
+        Orvel.LoadAsync<Sprite>(ButterflyTables.BackgroundFolder + sceneName);
+
+    static void OnHelpButtonClick() => Orvel.OpenPageAsyncForget(UIConsts.ButterflyScapesPlayGuidePopup);
+
+    async Task Enter()
+    {
+        await InitScene();
+        if (IsClosed)
+            return;
+        RefreshRedPoint();
+        container.InitButterflies();
+        await InitProgress();
+    }
+
+    async Task InitScene()
+    {
+        if (ButterflyTables.Scene(Scapes.CurrentSceneId) is not { } scene)
+            return;
+        (_currentSceneId, sceneNameText.Text) = (scene.Id, scene.scene_name);
+        var picture = await GetBackgroundSprite(scene.scene_image);
+
+        // Another scene may have been chosen while this one was being painted.
+        if (_currentSceneId == scene.Id)
+            bg.Sprite = picture;
+    }
+
+    void ShowDay(bool isEventDay)
+    {
+        progressRt.Active = Scapes.Open.Value && isEventDay;
+        nextDescRt.Active = Scapes.Open.Value && !isEventDay;
+    }
+
+    void RefreshRedPoint()
+    {
+        Scapes.RefreshNewTag();
+        newButterflyRedRt.Active = Scapes.NewTag.Value;
+    }
+
+    Task OnSceneButtonClick() =>
+        EventWindows.Visit<UIButterflyScapesListWindow>(
+            UIConsts.ButterflyScapesListWindow,
+            list => (list.OnSceneChange, list.OnButterflyChange) = (() => OnSceneChange().Forget(), OnButterflyChange)
+        );
+
+    async Task OnButterflysButtonClick()
+    {
+        await EventWindows.Visit(UIConsts.ButterflyCollectionWindow);
+        RefreshRedPoint();
+    }
+
+    async Task OnSceneChange()
+    {
+        if (_currentSceneId == Scapes.CurrentSceneId)
+            return;
+        await InitScene();
+        if (IsClosed)
+            return;
+        container.RefreshButterflies();
+        RefreshRedPoint();
+    }
+
+    void OnButterflyChange()
+    {
+        container.OnButterfliesChange();
+        RefreshRedPoint();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Ferngate.Butterflies;
+
+/// <summary>The base of the event's two explanations, which a tap anywhere closes.</summary>
+public abstract class ButterflyHelpPopup : ButterflyPopup
+{
+    public required Button tapButton;
+
+    bool _animating = true;
+
+    protected override void OnPageAwake() => tapButton.AddButtonClick(OnPageEscape, this);
+
+    protected override void OnPageStart() => _animating = false;
+
+    protected override void OnPageEscape()
+    {
+        if (!_animating)
+            base.OnPageEscape();
+    }
+
+    protected static string Stressed(string words) => Text.Stressed(words, Tone.Berry);
+}

@@ -1,0 +1,79 @@
+namespace Ferngate.Butterflies;
+
+/// <summary>The picker's content: four places above the scene's owned butterflies. Only confirming saves the choice.</summary>
+public sealed class UIScapesButterfly : UIElementBase
+{
+    public required Button confirmButton;
+    public required IReadOnlyList<UIScapesButterflyTopItem> topItems;
+    public required RecyclingList gridView;
+    public required Node emptyTextRt;
+
+    ScapesUnlockSceneInfo? _scene;
+    List<ButterflyData> _inUseButterflies = [],
+        _allButterflies = [];
+
+    public Action? OnConfirmCallback { get; set; }
+
+    public void Setup(int sceneId)
+    {
+        _scene = ButterflyScapesSystem.Instance.FindScene(sceneId);
+        _inUseButterflies = ButterflyData.Of(_scene?.inUseButterfly.Take(topItems.Count) ?? []);
+        _allButterflies = ButterflyData.Of(_scene?.allButterfly ?? []);
+        emptyTextRt.Active = _allButterflies.Count == 0;
+        gridView.Show(_allButterflies.Count, OnGetItemByRowColumn);
+        SetupTopItems();
+    }
+
+    protected override void OnAwake()
+    {
+        confirmButton.AddButtonClick(OnConfirmButtonClick, this);
+        foreach (var place in topItems)
+            place.Init(OnDelete);
+    }
+
+    void SetupTopItems()
+    {
+        foreach (var (index, place) in topItems.Index())
+            place.SetupData(_inUseButterflies.ElementAtOrDefault(index));
+    }
+
+    void OnGetItemByRowColumn(int index, Node cell)
+    {
+        var (item, butterfly) = (cell.Require<UIScapesButterflyItem>(), _allButterflies[index]);
+        item.SetupData(butterfly, inUse: _inUseButterflies.Exists(chosen => chosen.id == butterfly.id));
+        item.SetupAddCallback(OnAdd);
+    }
+
+    void OnAdd(UIScapesButterflyItem cell)
+    {
+        if (_inUseButterflies.Count >= topItems.Count)
+            return;
+        _inUseButterflies.Add(cell.data);
+        ShowChoice();
+    }
+
+    void OnDelete(UIScapesButterflyTopItem place)
+    {
+        _inUseButterflies.RemoveAll(chosen => chosen.id == place.data?.id);
+        ShowChoice();
+    }
+
+    void ShowChoice()
+    {
+        SetupTopItems();
+        gridView.Rebind();
+    }
+
+    void OnConfirmButtonClick()
+    {
+        if (_scene is null)
+            return;
+        _scene.inUseButterfly = _inUseButterflies.ConvertAll(chosen => new ScapesButterflyInfo
+        {
+            id = chosen.id,
+            level = chosen.level,
+        });
+        ButterflyScapesSystem.Instance.Data.Save();
+        OnConfirmCallback?.Invoke();
+    }
+}

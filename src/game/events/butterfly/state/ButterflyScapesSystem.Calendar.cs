@@ -1,0 +1,35 @@
+using System.Globalization;
+using Ferngate.Events;
+using R3;
+
+namespace Ferngate.Butterflies;
+
+// The event runs from Thursday to Sunday, local time.
+public sealed partial class ButterflyScapesSystem
+{
+    /// <summary>Today is an event day.</summary>
+    public ReactiveProperty<bool> TimeEnable { get; } = new();
+
+    /// <summary>The long countdown to the end of the event days.</summary>
+    public ReactiveProperty<string> TimeLeftStr { get; } = new("");
+
+    /// <summary>The short countdown, or on a closed day the date of the next start.</summary>
+    public ReactiveProperty<string> TimeLeftStr2 { get; } = new("");
+
+    static DateTime Next(DayOfWeek day, DateTime now) => now.Date.AddDays((day - now.DayOfWeek + 7) % 7);
+
+    // The texts come first, since those who hear of the flag read them.
+    void Refresh()
+    {
+        var now = Clock.Now;
+        var isEventDay = now.DayOfWeek is DayOfWeek.Sunday or >= DayOfWeek.Thursday;
+        if (isEventDay)
+        {
+            var left = Next(DayOfWeek.Monday, now) - now;
+            (TimeLeftStr.Value, TimeLeftStr2.Value) = (Countdown.Long(left), Countdown.Short(left));
+        }
+        else
+            TimeLeftStr2.Value = Next(DayOfWeek.Thursday, now).ToString("MMM dd", CultureInfo.InvariantCulture);
+        TimeEnable.Value = isEventDay;
+    }
+}

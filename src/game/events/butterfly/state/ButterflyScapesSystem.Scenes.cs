@@ -1,0 +1,55 @@
+using Game.Cfg;
+using R3;
+
+namespace Ferngate.Butterflies;
+
+// The scenes, and the butterflies that are owned in each.
+public sealed partial class ButterflyScapesSystem
+{
+    /// <summary>The current scene has a butterfly that has not been seen in the collection.</summary>
+    public ReactiveProperty<bool> NewTag { get; } = new();
+
+    public int CurrentSceneId
+    {
+        get => Data.currentSceneId;
+        set => Store(ref Data.currentSceneId, value);
+    }
+
+    /// <summary>None only in a spoilt save.</summary>
+    public ScapesUnlockSceneInfo? CurrentScene => FindScene(CurrentSceneId);
+
+    /// <returns>None for a scene that is still locked.</returns>
+    public ScapesUnlockSceneInfo? FindScene(int id) => Data.unlockScenes.Find(scene => scene.id == id);
+
+    public void RefreshNewTag()
+    {
+        if (CurrentScene is { } scene)
+            NewTag.Value = scene.allButterfly.Exists(butterfly => butterfly.newTag);
+    }
+
+    /// <summary>Draws a butterfly of the current scene. The first four are all different; after those any may come up.</summary>
+    /// <returns>Its id, or 0 when there is nothing to draw from.</returns>
+    public int GetButterfly()
+    {
+        if (CurrentScene is not { } scene || ButterflyTables.Scene(scene.id) is not { butterflies: [_, ..] all })
+            return 0;
+        var mayRepeat = scene.IsFull || scene.allButterfly.Count >= ScapesUnlockSceneInfo.MostInUse;
+        int[] missing = [.. all.Where(id => !scene.Owns(id))];
+        return Rng.Pick(mayRepeat || missing.Length == 0 ? all : missing);
+    }
+
+    /// <summary>Unlocks the scene after the last one, once that is complete. The current scene stays as it is.</summary>
+    /// <returns>The row of the scene that has just been unlocked, if any.</returns>
+    public ButterflySceneCfgEntry? UnlockNextScene()
+    {
+        if (
+            Data.unlockScenes is not [.., var last]
+            || ButterflyTables.Scene(last.id)?.butterflies.All(last.Owns) != true
+            || last.id >= ButterflyTables.Scenes.Count
+        )
+            return null;
+        Data.unlockScenes.Add(new() { id = last.id + 1 });
+        Data.Save();
+        return ButterflyTables.Scene(last.id + 1);
+    }
+}
