@@ -29,6 +29,22 @@ public sealed partial class LetterGrove
         return GamePage().ShowContent(UIGamePage.FadeInSeconds);
     }
 
+    /// <summary>Starts a daily puzzle and fades it in.</summary>
+    /// <param name="levelId">The number that analytics is told.</param>
+    public static Task PlayDcLevel(int levelId, ActiveLevel level)
+    {
+        GamePageWillShow();
+        GamePage().StartDcLevel(levelId, level);
+        return GamePage().ShowContent(UIGamePage.FadeInSeconds);
+    }
+
+    /// <summary>Clears the screen for the daily challenge's window.</summary>
+    public void OnDcCompletePageBackHomePage()
+    {
+        gamePage.SetActive(false);
+        HomePageWillDismiss();
+    }
+
     /// <summary>Comes home from the level-complete window.</summary>
     public Task OnCompletePageBackHomePage()
     {
@@ -59,8 +75,17 @@ public sealed partial class LetterGrove
     Task OnGamePageClose()
     {
         EventLogManager.Instance.LogPageShow("home_scr", "game_scr");
-        gamePage.DismissContent(UIGamePage.FadeOutSeconds, () => gamePage.SetActive(false)).Forget();
+        DismissGamePage();
         HomePageWillShow();
         return homePage.ShowContent(FadeSeconds);
     }
+
+    Task OnDcGamePageClose()
+    {
+        DismissGamePage();
+        return homePage.OnOpenDailyChallenge();
+    }
+
+    void DismissGamePage() =>
+        gamePage.DismissContent(UIGamePage.FadeOutSeconds, () => gamePage.SetActive(false)).Forget();
 }

@@ -82,6 +82,7 @@ public sealed partial class LetterGrove : Component
         homePage = await Open<UIHomePage>(UIConsts.HomePage);
         gamePage = await Open<UIGamePage>(UIConsts.GamePage);
         gamePage.CloseCallback = () => OnGamePageClose().Forget();
+        gamePage.DcCloseCallback = () => OnDcGamePageClose().Forget();
     }
 
     // A player who is not yet due an interstitial loads none; the first that is due switches the loading on.

@@ -1,3 +1,4 @@
+using Ferngate.DailyChallenge;
 using Ferngate.Shell;
 
 namespace Ferngate.Puzzle;
@@ -58,23 +59,15 @@ public sealed partial class GameController
         // Not only after a chest: the jump leads into another range too.
         await LetterGrove.BackgroundPage().UpdateImage(true);
 
-        if (choice == UICompleteWindow.NextLevel && UIGamePage.CheckLevelExists(Player.Level.Value))
+        if (choice == UICompleteWindow.PlayToday)
+            await PlayDay(DcDates.Today, level);
+        else if (choice == UICompleteWindow.NextLevel && UIGamePage.CheckLevelExists(Player.Level.Value))
         {
             Page.StartLevel(Player.Level.Value, fake: false);
             await Page.ShowContent(UIGamePage.FadeInSeconds);
         }
         else
             await GoHome();
-    }
-
-    async Task CompleteDailyLevel(ActiveLevel level)
-    {
-        var reward = new DcLevelReward(level.levelData.id);
-        Player.AddCoin(reward.GetCoinRewardValue(), "dclevel_complete");
-        Player.AddExp(level.GetTargetWordCount());
-
-        await LeaveBoard(level, "complete_dclevel");
-        await GoHome();
     }
 
     // The mask stays on until the next level, but the coin bar belongs to the home page too.

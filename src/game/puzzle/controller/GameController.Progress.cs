@@ -72,7 +72,9 @@ public sealed partial class GameController
     // The player's record has room for one level of the main sequence, which a daily puzzle must not push out.
     void SaveProgress()
     {
-        if (!IsDcGame())
+        if (IsDcGame())
+            Challenge.SynchronizeLevelData(save: true);
+        else
             Player.SynchronizeLevelData(Progress, save: true);
     }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Ferngate.DailyChallenge;
 using Ferngate.Shell;
 using Ferngate.Store;
 using Zelko;
@@ -7,7 +7,6 @@ namespace Ferngate.Puzzle;
 
 public sealed partial class GameController
 {
-    const int DailyLevelsPerDay = 3;
     static readonly TimeSpan saleLength = TimeSpan.FromDays(2);
 
     Task starting = Task.CompletedTask;
@@ -75,8 +74,8 @@ public sealed partial class GameController
     {
         if (!level.isDc)
             return $"LEVEL {level.levelData.id}";
-        var day = DayKeys.Parse(level.dcDayStr).ToString("MMM dd", CultureInfo.InvariantCulture);
-        return $"{day} ({level.dcProgress}/{DailyLevelsPerDay})";
+        var day = DayKeys.Parse(level.dcDayStr).DayTitle;
+        return $"{day} ({level.dcProgress}/{DailyChallengeSystem.LevelsPerDay})";
     }
 
     static void AskForRating()

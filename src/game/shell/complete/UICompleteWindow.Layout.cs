@@ -26,7 +26,8 @@ public sealed partial class UICompleteWindow
                                 out var chest
                             )
                             .FromTop(824)
-                            .Out(out Node range)
+                            .Out(out Node range),
+                        DailyReward(out var water, out var coins).FromTop(824).Hidden().Out(out Node dailyReward)
                     )
                     .Out(out Node center),
                 Ribbon("", Tone.Coral, height: 104, maxWidth: 480).At(Anchor.Top, 0, -231).Out(out Node title),
@@ -40,6 +41,14 @@ public sealed partial class UICompleteWindow
                             )
                             .Hidden()
                             .Out(out Node normalButtons),
+                        Layer(
+                                Button("Continue", Tone.Leaf, out var dailyContinue, ButtonSize.Hero)
+                                    .At(Anchor.Top, 0, -1082),
+                                Button("Double Reward", Tone.Lake, out var dailyClaim, new(360, 70), Icons.Video)
+                                    .At(Anchor.Top, 0, -1204)
+                            )
+                            .Hidden()
+                            .Out(out Node dailyButtons),
                         EntranceColumns.Build(
                             top: 326,
                             gap: 6,
@@ -81,6 +90,13 @@ public sealed partial class UICompleteWindow
                     chestCoinText = chestCoins.Label,
                     boxAnim = chest,
                     collectCoinRt = chest.Node,
+                    dcClaimButton = dailyClaim,
+                    dcContinueButton = dailyContinue,
+                    waterRewardText = water.Label,
+                    coinRewardText = coins.Label,
+                    dcRewardRt = dailyReward,
+                    coinRewardRt = coins.Icon.Node,
+                    dcBtnsRt = dailyButtons,
                 }
             );
 
@@ -107,6 +123,11 @@ public sealed partial class UICompleteWindow
                 Chip("", Icons.Coin, height: 31).At(Anchor.Right, -71, -47).Out(out coins)
             )
             .Sized(520, 160);
+
+    static Node DailyReward(out IconLabel water, out IconLabel coins) =>
+        Panel(Reward(Icons.WaterDrop, "").Out(out water), Reward(Icons.Coin, "").Out(out coins))
+            .AsRow(360, 160)
+            .Gap(44);
 
     static Node Chest(out ClipPlayer player) =>
         Icon(Icons.ChestClosed, 100)

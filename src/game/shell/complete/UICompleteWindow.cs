@@ -51,6 +51,8 @@ public sealed partial class UICompleteWindow : PageBase
         InitAniamtionStatus();
         closeButton.AddButtonClick(OnCloseButtonClick, this);
         dictButton.AddButtonClick(OnDictButtonClick, this);
+        dcClaimButton.AddButtonClick(OnDcClaimButtonClick, this);
+        dcContinueButton.AddButtonClick(OnDcContinueButtonClick, this);
         playButton.AddButtonClick(OnPlayButtonClick, this);
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
         RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
@@ -60,7 +62,11 @@ public sealed partial class UICompleteWindow : PageBase
 
     protected override void OnPageEscape()
     {
-        if (!_isAnimating)
+        if (_isAnimating)
+            return;
+        if (_level.isDc)
+            OnDcEscape();
+        else
             CloseWith(BackHome);
     }
 
@@ -126,7 +132,13 @@ public sealed partial class UICompleteWindow : PageBase
 
     void OnPlayButtonClick() => CloseWith(NextLevel);
 
-    void OnCloseButtonClick() => CloseWith(BackHome);
+    void OnCloseButtonClick()
+    {
+        if (_level.isDc)
+            CollectAndCloseWith(BackToCalendar).Forget();
+        else
+            CloseWith(BackHome);
+    }
 
     void OnJumpButtonClick()
     {

@@ -23,7 +23,10 @@ public sealed partial class UIHomePage
                 Layer(
                         Mileage(out var mileage).At(Anchor.Top, 0, -899),
                         Button("", Tone.Leaf, out var play, ButtonSize.Hero).At(Anchor.Top, 0, -1008),
-                        Row(Button("Journey", Tone.Cream, out var journey, SideButtonSize, Icons.JourneyMap))
+                        Row(
+                                Button("Journey", Tone.Cream, out var journey, SideButtonSize, Icons.JourneyMap),
+                                Button("Daily", Tone.Cream, out var daily, SideButtonSize, Icons.Calendar)
+                            )
                             .At(Anchor.Top, 0, -1139)
                     )
                     .Out(out Node buttons),
@@ -45,6 +48,7 @@ public sealed partial class UIHomePage
                     settingButton = settings,
                     journeyButton = journey,
                     playButton = play,
+                    dcButton = daily,
                     avatarImage = avatar,
                     levelText = play.Label,
                     mileageText = mileage,

@@ -48,10 +48,12 @@ public sealed partial class UIHomePage : PageBase
         settingButton.AddButtonClick(OnSettingButtonClick, this);
         journeyButton.AddButtonClick(OnJourneyButtonClick, this);
         playButton.AddButtonClick(OnPlayLevel, this);
+        dcButton.AddButtonClick(OnDailyChallengeButtonClick, this);
         userInfoButton.AddButtonClick(OnUserInfoButtonClick, this);
 
         var player = PlayerSystem.Instance;
         player.Level.SubscribeToLabel(levelText, "LEVEL {0}").AddTo(this);
+        player.Level.Subscribe(level => dcButton.Node.Active = level >= FirstLevelWithDailyChallenge).AddTo(this);
         player.ViewExp.SubscribeToLabel(mileageText).AddTo(this);
         player.AvatarIndex.Subscribe(index => avatarImage.Sprite = Art.Avatar(index)).AddTo(this);
         RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);

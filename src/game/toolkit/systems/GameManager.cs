@@ -1,4 +1,5 @@
 using Ferngate.Butterflies;
+using Ferngate.DailyChallenge;
 using Ferngate.Puzzle;
 
 namespace Ferngate;
@@ -26,6 +27,7 @@ public sealed class GameManager : ManagerBase<GameManager>
     {
         AddSystem<PlayerSystem>();
         AddSystem<SettingSystem>();
+        AddSystem<DailyChallengeSystem>();
         AddSystem<ButterflyScapesSystem>();
     }
 

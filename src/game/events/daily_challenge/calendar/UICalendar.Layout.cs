@@ -1,0 +1,42 @@
+using static Ferngate.Look.Kit;
+
+namespace Ferngate.DailyChallenge;
+
+public sealed partial class UICalendar
+{
+    const int Weeks = 6;
+    const float Width = 624,
+        Height = 468;
+
+    static readonly string[] weekdays = ["SUN", "MON", "TUE", "WED", "THU", "FRI", "SAT"];
+
+    static Vector2 Pitch => new(85, 59);
+
+    public static Node Build(out UICalendar calendar)
+    {
+        var cells = Enumerable
+            .Range(0, Weeks * weekdays.Length)
+            .Select(index => InColumn(UICalendarDayItem.Build(), index, 136 + index / weekdays.Length * Pitch.Y))
+            .ToList();
+        var well = Well(
+                PagerArrows(Width - 38, out var left, out var right, Label("", Text.Title.Sized(37), out var month))
+                    .At(Anchor.Top, 0, -39)
+            )
+            .Add(weekdays.Select((name, index) => InColumn(Label(name, Text.Body.Soft.Sized(18)), index, 89)))
+            .Add(cells)
+            .Sized(Width, Height);
+        left.Node.Silent();
+        right.Node.Silent();
+        calendar = new()
+        {
+            leftArrowButton = left,
+            rightArrowButton = right,
+            monthText = month,
+            calendarDayItems = [.. cells.Select(cell => cell.Require<UICalendarDayItem>())],
+        };
+        return well.With(calendar);
+    }
+
+    static Node InColumn(Node node, int index, float top) =>
+        node.At(Anchor.Top, (index % weekdays.Length - weekdays.Length / 2) * Pitch.X, -top);
+}

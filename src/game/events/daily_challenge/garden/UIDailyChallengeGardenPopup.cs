@@ -1,0 +1,76 @@
+namespace Ferngate.DailyChallenge;
+
+/// <summary>The flower of every month that has had water, oldest first, a year of pots to a page.</summary>
+public sealed partial class UIDailyChallengeGardenPopup : PageBase
+{
+    public required Button closeButton,
+        leftButton,
+        rightButton;
+    public required Label pageIndexText,
+        nullText;
+    public required RecyclingList listView;
+    public required Node listRt;
+
+    List<FlowerViewInfo[]> _pages = [];
+    int _curIndex;
+
+    protected override void OnPageAwake()
+    {
+        closeButton.AddButtonClick(CloseAsyncForget, this);
+        leftButton.AddButtonClick(OnLeftButtonClick, this);
+        rightButton.AddButtonClick(OnRightButtonClick, this);
+        listView.NearestChanged += UpdateIndex;
+    }
+
+    protected override void OnPageCreate(Arguments args)
+    {
+        SetupData();
+        Setup();
+    }
+
+    void SetupData()
+    {
+        var challenge = DailyChallengeSystem.Instance;
+        var flowers =
+            from flower in challenge.GetFlowerDatas()
+            where flower.water > 0
+            let month = DcDates.ParseMonth(flower.monthStr).GetValueOrDefault()
+            join row in challenge.FlowerCfg.EntryList on month.Month equals row.Id
+            orderby month
+            select new FlowerViewInfo(month, new FlowerGrowth(flower.water).Picture(row.image));
+        _pages = [.. flowers.Chunk(UIFlowerList.Pots)];
+    }
+
+    void Setup()
+    {
+        listRt.Active = _pages.Count > 0;
+        nullText.Node.Active = !listRt.Active;
+        UpdateIndex(listRt.Active ? 0 : -1);
+        listView.Show(_pages.Count, (index, page) => page.Require<UIFlowerList>().Setup(_pages[index]));
+    }
+
+    void UpdateIndex(int index)
+    {
+        _curIndex = index;
+        leftButton.Node.Active = index > 0;
+        rightButton.Node.Active = index < _pages.Count - 1;
+        pageIndexText.Text = $"{index + 1}/{_pages.Count}";
+    }
+
+    void OnLeftButtonClick() => TurnTo(_curIndex - 1);
+
+    void OnRightButtonClick() => TurnTo(_curIndex + 1);
+
+    void TurnTo(int index)
+    {
+        UpdateIndex(index);
+        listView.SnapTo(index);
+    }
+
+    /// <summary>What one pot shows.</summary>
+    /// <param name="flowerIcon">The asset path of the flower at its stage.</param>
+    public sealed record FlowerViewInfo(DateTime date, string flowerIcon)
+    {
+        public string DateStr() => date.MonthTitle;
+    }
+}

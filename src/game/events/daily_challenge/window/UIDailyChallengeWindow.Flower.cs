@@ -1,0 +1,61 @@
+namespace Ferngate.DailyChallenge;
+
+// The month's flower and the bar of its growth.
+public sealed partial class UIDailyChallengeWindow
+{
+    const float DropPauseSeconds = 0.1f,
+        FillSeconds = 0.5f;
+
+    public required Image progress;
+    public required Label flowerName,
+        waterText;
+    public required UIDailyChallengeFlowerPot flower;
+
+    /// <summary>One for each stage.</summary>
+    public required IReadOnlyList<Node> progressDots;
+    public required Node waterAnimRt;
+
+    void ShowFlower(DateTime month)
+    {
+        var row = Challenge.FlowerCfg.GetEntryByKey(month.Month);
+        flowerName.Text = row?.name ?? "";
+        RefreshProgress(Challenge.ViewCountWaterInMonth(month), 0, row?.image ?? "", anim: false).Forget();
+    }
+
+    // It counts as seen from the start, so that leaving halfway does not water the flower twice.
+    Task ShowWater(DateTime playDay, int water)
+    {
+        Challenge.LastPlayDay = "";
+        if (Challenge.GetMonthFlowerViewData(playDay) is not { } seen)
+            return Task.CompletedTask;
+        seen.water += water;
+        return RefreshProgress(seen.water, water, "", anim: true);
+    }
+
+    /// <param name="waterCollect">How many of the drops are seen to fall.</param>
+    /// <param name="flowerImage">Empty leaves the pot's picture as it is.</param>
+    async Task RefreshProgress(int waterCount, int waterCollect, string flowerImage, bool anim)
+    {
+        var growth = new FlowerGrowth(waterCount);
+        if (flowerImage.Length > 0)
+            flower.SetFlowerSprite(Orvel.LoadSync<Sprite>(growth.Picture(flowerImage)));
+        foreach (var (index, dot) in progressDots.Index())
+            dot.Active = index < growth.Marks;
+        if (!anim)
+        {
+            (progress.FillAmount, waterText.Text) = (growth.Fill, $"{waterCount}");
+            return;
+        }
+
+        flower.ShowCan(true);
+        for (var fallen = 1; fallen <= waterCollect; fallen++)
+        {
+            if (await flower.DoWaterCollect(waterAnimRt))
+                return;
+            waterText.Text = $"{waterCount - waterCollect + fallen}";
+            await Wait.Seconds(DropPauseSeconds, Lifetime);
+        }
+        flower.ShowCan(false);
+        await progress.FillTo(growth.Fill, FillSeconds);
+    }
+}

@@ -1,0 +1,35 @@
+using Ferngate.DailyChallenge;
+using Ferngate.Shell;
+
+namespace Ferngate.Puzzle;
+
+// The end of a daily puzzle, and the way from a level to the next puzzle of a day.
+public sealed partial class GameController
+{
+    static DailyChallengeSystem Challenge => DailyChallengeSystem.Instance;
+
+    async Task CompleteDailyLevel(ActiveLevel level)
+    {
+        var reward = new DcLevelReward(level.levelData.id);
+        Player.AddCoin(reward.GetCoinRewardValue(), "dclevel_complete");
+        Challenge.AddWater(reward.GetWaterRewardValue(), level.dcDayStr);
+        Player.AddExp(level.GetTargetWordCount());
+        Challenge.OnComplete(level.dcDayStr, level.dcProgress);
+
+        await LeaveBoard(level, "complete_dclevel");
+        var choice = await UICompleteWindow.Show(level, reward);
+        await (
+            choice == UICompleteWindow.NextDailyLevel ? PlayDay(DayKeys.Parse(level.dcDayStr), level) : OpenCalendar()
+        );
+    }
+
+    // A complete day has nothing left to play, and must not pay again.
+    static Task PlayDay(DateTime day, ActiveLevel after) =>
+        Challenge.IsComplete(day) ? OpenCalendar() : LetterGrove.PlayDcLevel(after.levelData.id, Challenge.Begin(day));
+
+    static Task OpenCalendar()
+    {
+        LetterGrove.Instance.OnDcCompletePageBackHomePage();
+        return LetterGrove.HomePage().OnOpenDailyChallenge();
+    }
+}

@@ -1,0 +1,97 @@
+using Ferngate.DailyChallenge;
+using Ferngate.Puzzle;
+using Ferngate.Services;
+
+namespace Ferngate.Shell;
+
+// The presentation of a daily puzzle, and the guide that leads to the first one.
+public sealed partial class UICompleteWindow
+{
+    /// <summary>The choices that concern the daily challenge.</summary>
+    public const int NextDailyLevel = 2,
+        PlayToday = 3,
+        BackToCalendar = -2;
+
+    const int DcGuideLevel = 15,
+        DcGuideLevelAfterJump = 31;
+    const float DcCoinArc = 2;
+
+    public required Button dcClaimButton,
+        dcContinueButton;
+    public required Label waterRewardText,
+        coinRewardText;
+    public required Node dcRewardRt,
+        coinRewardRt,
+        dcBtnsRt;
+
+    DcLevelReward _dcReward = null!;
+    bool _dcDouble;
+
+    int DcTimesPaid => _dcDouble ? 2 : 1;
+    int DcCoins => DcTimesPaid * _dcReward.GetCoinRewardValue();
+
+    /// <summary>Opens the window after a daily puzzle, and answers once the player has chosen and the coins have flown.</summary>
+    public static Task<int> Show(ActiveLevel level, DcLevelReward reward) =>
+        Show(level, window => window.OnCompleteDcLevel(reward));
+
+    async Task OnCompleteDcLevel(DcLevelReward reward)
+    {
+        _dcReward = reward;
+        var day = DayKeys.Parse(_level.dcDayStr).DayTitle;
+        titleText.Text = $"{day}({_level.dcProgress}/{DailyChallengeSystem.LevelsPerDay}) Completed";
+        ShowDcReward();
+        dcRewardRt.Active = dcBtnsRt.Active = true;
+
+        await ShowTop();
+        await ShowBottom();
+    }
+
+    void ShowDcReward()
+    {
+        waterRewardText.Text = $"x{DcTimesPaid * _dcReward.GetWaterRewardValue()}";
+        coinRewardText.Text = $"x{DcCoins}";
+        dcClaimButton.Node.Active = !_dcDouble;
+    }
+
+    async Task OnDcClaimButtonClick()
+    {
+        maskRt.Active = _isAnimating = true;
+        _dcDouble = await RewardVideo.Watch("dc_reward_rv_btn");
+        maskRt.Active = _isAnimating = false;
+        if (!_dcDouble)
+            return;
+        PlayerSystem.Instance.AddCoin(_dcReward.GetCoinRewardValue(), "dclevel_complete_double");
+        DailyChallengeSystem.Instance.AddWater(_dcReward.GetWaterRewardValue(), _level.dcDayStr);
+        ShowDcReward();
+    }
+
+    Task OnDcContinueButtonClick() => CollectAndCloseWith(NextDailyLevel);
+
+    async Task CollectAndCloseWith(int choice)
+    {
+        maskRt.Active = _isAnimating = true;
+        await LetterGrove.CoinPage().DoCoinCollect(DcCoins, coinRewardRt, delta: 1, CoinScatter, DcCoinArc);
+        CloseWith(choice);
+    }
+
+    // The back key does not wait for a flight, but the bar must still show the coins.
+    void OnDcEscape()
+    {
+        if (!_close)
+            PlayerSystem.Instance.AddViewCoin(DcCoins);
+        CloseWith(BackToCalendar);
+    }
+
+    async Task ShowDcGuide()
+    {
+        var challenge = DailyChallengeSystem.Instance;
+        var due = PlayerSystem.Instance.JumpLevel.Value ? DcGuideLevelAfterJump : DcGuideLevel;
+        if (LevelId != due || challenge.GuideShow)
+            return;
+        challenge.GuideShow = true;
+        EventLogManager.Instance.LogPopupShow("dc_guide_dlg", "game_scr");
+        await UIDailyChallengeGuidePopup.Show(OnDcGuidePlay);
+    }
+
+    void OnDcGuidePlay() => CloseWith(PlayToday);
+}

@@ -1,0 +1,43 @@
+using Ferngate.DailyChallenge;
+using Ferngate.Puzzle;
+using Ferngate.Services;
+
+namespace Ferngate.Shell;
+
+// The way into the daily challenge and back.
+public sealed partial class UIHomePage
+{
+    const int FirstLevelWithDailyChallenge = 11;
+
+    public required Button dcButton;
+
+    /// <summary>Shows the daily challenge's window until the player leaves it, for home or for a puzzle.</summary>
+    public async Task OnOpenDailyChallenge()
+    {
+        var coins = LetterGrove.CoinPage();
+        coins.SetupCoinBarInteractable(false, hidden: true);
+        LetterGrove.GamePage().ShouldCloseBanner();
+        var window = await Orvel.OpenPageAsync<UIDailyChallengeWindow>(UIConsts.DailyChallengeWindow);
+        await Wait.Until(() => window is null || window.IsBack() || window.IsPlay());
+
+        LetterGrove.GamePage().ShouldShowBanner();
+        window?.CloseAsyncForget();
+        coins.SetupCoinBarInteractable(true, hidden: false);
+        if (window?.IsPlay() != true)
+            await ComeBack();
+    }
+
+    public async Task OnPlayDcLevel(int levelId, ActiveLevel level)
+    {
+        maskRt.Active = true;
+        await LetterGrove.PlayDcLevel(levelId, level);
+        maskRt.Active = false;
+    }
+
+    async Task OnDailyChallengeButtonClick()
+    {
+        await Leave();
+        EventLogManager.Instance.LogPageShow(UIDailyChallengeWindow.ScreenName, "home_scr");
+        await OnOpenDailyChallenge();
+    }
+}
