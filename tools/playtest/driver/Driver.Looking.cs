@@ -11,6 +11,8 @@ public sealed partial class Driver
 {
     const float FaintestVisible = 0.02f;
 
+    static readonly Dictionary<Type, ILookup<string, FieldInfo>> fieldsByType = [];
+
     /// <summary>The paths of the open pages, paused ones included, from the back to the front.</summary>
     public IReadOnlyList<string> Pages =>
         [.. Stage.Find<PageManager>()?.OpenPages.OrderBy(page => page.UILayer).Select(page => page.Node.Name) ?? []];
@@ -37,7 +39,12 @@ public sealed partial class Driver
     /// <summary>The topmost visible widget held in a component field of this name, or else showing this text.</summary>
     public Node? Find(string name)
     {
-        var held = Stage.Root.GetAll<Component>().SelectMany(component => HeldIn(component, name)).ToHashSet();
+        var held = Placed
+            .All()
+            .SelectMany(placed => placed.Node.Components)
+            .Where(component => FieldsOf(component.GetType()).Contains(name))
+            .SelectMany(component => HeldIn(component, name))
+            .ToHashSet();
         var visible = Visible().Select(placed => placed.Node).ToList();
         return visible.FindLast(held.Contains) ?? visible.FindLast(node => TextOf(node) == name);
     }
@@ -56,16 +63,18 @@ public sealed partial class Driver
 
     static string TextOf(Node node) => node.Get<Label>() is { IsRunning: true } label ? RichText.Plain(label.Text) : "";
 
-    static IEnumerable<Node> HeldIn(Component component, string name)
-    {
-        const BindingFlags declared =
-            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        for (var type = component.GetType(); type != typeof(Component); type = type.BaseType!)
-        {
-            var field = type.GetField(name, declared) ?? type.GetField($"<{name}>k__BackingField", declared);
-            var value = field?.GetValue(component);
-            if ((value as Node ?? (value as Component)?.Node) is { } node)
-                yield return node;
-        }
-    }
+    static IEnumerable<Node> HeldIn(Component component, string name) =>
+        FieldsOf(component.GetType())[name]
+            .Select(field => field.GetValue(component))
+            .Select(value => value as Node ?? (value as Component)?.Node)
+            .OfType<Node>();
+
+    // An auto-property's field goes by the property's name.
+    static ILookup<string, FieldInfo> FieldsOf(Type type) =>
+        fieldsByType.TryGetValue(type, out var known)
+            ? known
+            : fieldsByType[type] = AllFields(type).ToLookup(field => field.Name.TrimStart('<').Split('>')[0]);
+
+    static IEnumerable<FieldInfo> AllFields(Type type) =>
+        type == typeof(Component) ? [] : type.GetFields(Transplant.Declared).Concat(AllFields(type.BaseType!));
 }

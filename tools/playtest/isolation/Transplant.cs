@@ -7,7 +7,7 @@ namespace Grove.Playtest;
 /// <summary>Copies objects, lambdas included, into the same types as another load context knows them.</summary>
 sealed class Transplant(AssemblyLoadContext destination)
 {
-    const BindingFlags Declared =
+    internal const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
