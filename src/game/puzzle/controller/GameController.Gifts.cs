@@ -28,7 +28,7 @@ public sealed partial class GameController
         LiftMask();
     }
 
-    // What the planes bring is saved together with their price.
+    // What the planes bring is saved together with their price, and counts before they have flown.
     List<int> SpendAirplanes()
     {
         if (Progress.airplaneIndexs.Count > 0)
@@ -42,6 +42,8 @@ public sealed partial class GameController
             Progress.airplaneIndexs.Add(row);
             Progress.coinWordIndexs.Add(row);
             level.GetHintData(row).indexs.Add(level.GetTargetWord(row)[..1]);
+            foreach (var cell in CellsOf(row).Skip(1))
+                cell.CoinCell = true;
         }
         SaveProgress();
         return rows;

@@ -43,7 +43,7 @@ public class AirplaneTests
         });
 
     [Fact]
-    public void APlaneLeavesARowThatIsFilledBeneathIt() =>
+    public void ARowFilledBeneathAPlaneKeepsItsLettersAndStillPays() =>
         Launch(game =>
         {
             game.Trace("PART");
@@ -51,6 +51,7 @@ public class AirplaneTests
             game.Release();
             game.Settle();
             Assert.Equal("... ... PART", Board);
+            game.AssertCoins(203);
         });
 
     static void Launch(Action<Driver> body)
