@@ -16,6 +16,15 @@ public class ScriptTests
         );
     }
 
+    [Fact]
+    public void SwipeAndSolvePlayTheFirstLevel()
+    {
+        using var session = new Session();
+        var output = new StringWriter();
+        Script.Play(session, "wait 5\nswipe at\nsolve\nwait 10\ndump", output);
+        Assert.Contains("LEVEL 2", output.ToString());
+    }
+
     [Theory]
     [InlineData("tap nothing", "Line 1, 'tap nothing': Nothing called 'nothing'")]
     [InlineData("wait 1\ndance", "Line 2, 'dance': There is no such step")]

@@ -9,7 +9,15 @@ public class RestlessPlayerTests
     const int Coins = 5000;
 
     static LevelFixture Crowded =>
-        new("GARDEN", "AGE END RED DEAR GEAR GRADE GRAND GARDEN", "AND ARE DEN EAR RAN DARE READ ANGER RANGE DANGER", "NERD") { CoinRows = 3 };
+        new(
+            "GARDEN",
+            "AGE END RED DEAR GEAR GRADE GRAND GARDEN",
+            "AND ARE DEN EAR RAN DARE READ ANGER RANGE DANGER",
+            "NERD"
+        )
+        {
+            CoinRows = 3,
+        };
 
     [Theory]
     [InlineData(1)]
@@ -17,7 +25,10 @@ public class RestlessPlayerTests
     [InlineData(30)]
     public void MovesMadeWithoutWaitingLeaveTheBoardAndTheCoinsTrue(int seed)
     {
-        using var session = NewSession(Crowded, player => (player.coin, player.hint, player.multHint, player.airplane) = (Coins, 0, 0, 2));
+        using var session = NewSession(
+            Crowded,
+            player => (player.coin, player.hint, player.multHint, player.airplane) = (Coins, 0, 0, 2)
+        );
         session.Seed = seed;
         session.Launch(game =>
         {
@@ -39,11 +50,15 @@ public class RestlessPlayerTests
 
             game.WaitFor<UICompleteWindow>();
             var level = Controller.CurrentActiveLevel;
-            Assert.Equal(string.Join(' ', Progress.foundWords.OrderBy(found => found.pos).Select(found => found.word)), Board);
+            Assert.Equal(
+                string.Join(' ', Progress.foundWords.OrderBy(found => found.pos).Select(found => found.word)),
+                Board
+            );
             Assert.Distinct(Progress.dictWords);
 
             // A plane's own letter carries no coin.
-            var earned = Progress.coinWordIndexs.Sum(row => level.GetTargetWord(row).Length) - Progress.airplaneIndexs.Count;
+            var earned =
+                Progress.coinWordIndexs.Sum(row => level.GetTargetWord(row).Length) - Progress.airplaneIndexs.Count;
             game.AssertCoins(Coins + earned - 80 * Progress.hintUseCount - 240 * Progress.multHintUseCount);
         });
     }
