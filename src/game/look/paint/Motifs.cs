@@ -70,5 +70,24 @@ public static class Motifs
             using var _ = canvas.At(x, y, radius / 100);
             canvas.Fill(Shape.Svg("M0 -100 Q14 -14 100 0 Q14 14 0 100 Q-14 14 -100 0 Q-14 -14 0 -100Z"), color);
         }
+
+        /// <summary>A distant line of pines, on ground that reaches from their foot down to <paramref name="bottom"/>.</summary>
+        public void Pines(float left, float right, float foot, float height, float bottom, SKColor color)
+        {
+            var dice = new Random((int)foot);
+            for (var x = left; x < right; x += height * dice.Between(0.2f, 0.42f))
+            {
+                var tall = height * dice.Between(0.6f, 1.15f);
+                canvas.Fill(
+                    Shape.Polygon(
+                        new(x, foot - tall),
+                        new(x + tall * 0.34f, foot + 1),
+                        new(x - tall * 0.34f, foot + 1)
+                    ),
+                    color
+                );
+            }
+            canvas.Box(left, foot, right - left, bottom - foot, color);
+        }
     }
 }

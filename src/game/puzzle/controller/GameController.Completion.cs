@@ -1,5 +1,6 @@
 using Ferngate.DailyChallenge;
 using Ferngate.Shell;
+using Ferngate.WordPass;
 
 namespace Ferngate.Puzzle;
 
@@ -16,6 +17,7 @@ public sealed partial class GameController
     public void DebugCompleteLevel(int levelStep)
     {
         DebugCollectCocoons();
+        WordPassSystem.Instance.DebugCompleteLevel(levelStep);
         CompleteLevel(CurrentActiveLevel, levelStep).Forget();
     }
 

@@ -24,8 +24,8 @@ public sealed record MedallionSprite : Sprite
 
         using var window = canvas.Inside(Shape.Circle(0, 0, Window));
         PaintSky(canvas);
-        PaintPines(canvas, foot: 34, height: 34, Colors.Hex(0x8CCDB6));
-        PaintPines(canvas, foot: 58, height: 42, Colors.Hex(0x4BA88C));
+        canvas.Pines(-Window, Window, foot: 34, height: 34, bottom: Shore + 1, Colors.Hex(0x8CCDB6));
+        canvas.Pines(-Window, Window, foot: 58, height: 42, bottom: Shore + 1, Colors.Hex(0x4BA88C));
         canvas.Box(-Window, Shore, 2 * Window, Window - Shore, Brush.Down(Colors.Hex(0x7FDCE4), Colors.Hex(0x1E9BC8)));
     }
 
@@ -54,19 +54,5 @@ public sealed record MedallionSprite : Sprite
             "M-190 -78 a14 14 0 0 1 20 -14 a26 26 0 0 1 48 -12 a20 20 0 0 1 32 10 a16 16 0 0 1 26 16Z"
         );
         canvas.Fill(cloud, Brush.Down(Palette.White, Tone.Lake.Light.Lighter(0.7f)));
-    }
-
-    static void PaintPines(SKCanvas canvas, float foot, float height, SKColor color)
-    {
-        var dice = new Random((int)foot);
-        for (var x = -Window; x < Window; x += height * dice.Between(0.2f, 0.42f))
-        {
-            var tall = height * dice.Between(0.6f, 1.15f);
-            canvas.Fill(
-                Shape.Polygon(new(x, foot - tall), new(x + tall * 0.34f, foot + 1), new(x - tall * 0.34f, foot + 1)),
-                color
-            );
-        }
-        canvas.Box(-Window, foot, 2 * Window, Shore - foot + 1, color);
     }
 }

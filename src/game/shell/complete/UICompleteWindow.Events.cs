@@ -4,7 +4,7 @@ namespace Ferngate.Shell;
 public sealed partial class UICompleteWindow
 {
     // In this order: daily journey, piggy bank, spin wheel, sailing race, word pass, butterflies, daily guide.
-    IEnumerable<Func<Task>> AfterLevel => [AutoShowButterflyScapes, ShowDcGuide];
+    IEnumerable<Func<Task>> AfterLevel => [AutoShowWordPass, AutoShowButterflyScapes, ShowDcGuide];
 
     // An event that fails must not cost the player what the later ones hand over.
     static async Task TakeTurns(IEnumerable<Func<Task>> steps)

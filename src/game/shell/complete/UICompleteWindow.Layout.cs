@@ -1,5 +1,6 @@
 using Ferngate.Butterflies;
 using Ferngate.Store;
+using Ferngate.WordPass;
 using static Ferngate.Look.Kit;
 
 namespace Ferngate.Shell;
@@ -53,7 +54,7 @@ public sealed partial class UICompleteWindow
                             top: 326,
                             gap: 6,
                             left: [ButterflyScapesEntrance.Build(home: false, out var butterflies)],
-                            right: [RemoveAdsSaleEntrance.Build(out var sale)]
+                            right: [WordPassEntrance.Build(out var wordPass), RemoveAdsSaleEntrance.Build(out var sale)]
                         )
                     )
                     .Out(out Node buttons),
@@ -73,6 +74,7 @@ public sealed partial class UICompleteWindow
                     mileageGainText = gain.Require<Label>(),
                     playLevelText = play.Label,
                     boat = boat,
+                    wordPassEntrance = wordPass,
                     removeAdsSaleEntrance = sale,
                     confetti = confetti,
                     titleCg = title,

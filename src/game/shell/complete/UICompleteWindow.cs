@@ -2,6 +2,7 @@ using Ferngate.Butterflies;
 using Ferngate.Puzzle;
 using Ferngate.Services;
 using Ferngate.Store;
+using Ferngate.WordPass;
 using R3;
 
 namespace Ferngate.Shell;
@@ -55,6 +56,7 @@ public sealed partial class UICompleteWindow : PageBase
         dcContinueButton.AddButtonClick(OnDcContinueButtonClick, this);
         playButton.AddButtonClick(OnPlayButtonClick, this);
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
+        WordPassSystem.Instance.Open.Subscribe(open => wordPassEntrance.SetActive(open)).AddTo(this);
         RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
         ButterflyScapesSystem.Instance.Open.Subscribe(open => butterflyScapesEntrance.SetActive(open)).AddTo(this);
         LetterGrove.BackgroundPage().OnEnterCompleteProcess();

@@ -1,5 +1,6 @@
 using Ferngate.Butterflies;
 using Ferngate.Store;
+using Ferngate.WordPass;
 using static Ferngate.Look.Kit;
 
 namespace Ferngate.Shell;
@@ -35,7 +36,7 @@ public sealed partial class UIHomePage
                         top: 391,
                         gap: 20,
                         left: [ButterflyScapesEntrance.Build(home: true, out var butterflies)],
-                        right: [RemoveAdsSaleEntrance.Build(out var sale)]
+                        right: [WordPassEntrance.Build(out var wordPass), RemoveAdsSaleEntrance.Build(out var sale)]
                     )
                     .Out(out Node entrances),
                 InputMask(out var mask)
@@ -53,6 +54,7 @@ public sealed partial class UIHomePage
                     levelText = play.Label,
                     mileageText = mileage,
                     boat = boat,
+                    wordPassEntrance = wordPass,
                     removeAdsSaleEntrance = sale,
                     topBarCg = topBar,
                     buttonsCg = buttons,

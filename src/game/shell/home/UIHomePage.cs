@@ -1,6 +1,7 @@
 using Ferngate.Butterflies;
 using Ferngate.Puzzle;
 using Ferngate.Store;
+using Ferngate.WordPass;
 using R3;
 
 namespace Ferngate.Shell;
@@ -16,6 +17,7 @@ public sealed partial class UIHomePage : PageBase
     public required Label levelText,
         mileageText;
     public required UIBoat boat;
+    public required WordPassEntrance wordPassEntrance;
     public required RemoveAdsSaleEntrance removeAdsSaleEntrance;
     public required ButterflyScapesEntrance butterflyScapesEntrance;
     public required Node topBarCg,
@@ -56,6 +58,7 @@ public sealed partial class UIHomePage : PageBase
         player.Level.Subscribe(level => dcButton.Node.Active = level >= FirstLevelWithDailyChallenge).AddTo(this);
         player.ViewExp.SubscribeToLabel(mileageText).AddTo(this);
         player.AvatarIndex.Subscribe(index => avatarImage.Sprite = Art.Avatar(index)).AddTo(this);
+        WordPassSystem.Instance.Open.Subscribe(open => wordPassEntrance.SetActive(open)).AddTo(this);
         RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
         ButterflyScapesSystem.Instance.Open.Subscribe(open => butterflyScapesEntrance.SetActive(open)).AddTo(this);
     }

@@ -1,6 +1,7 @@
 using Ferngate.Butterflies;
 using Ferngate.DailyChallenge;
 using Ferngate.Puzzle;
+using Ferngate.WordPass;
 
 namespace Ferngate;
 
@@ -28,6 +29,7 @@ public sealed class GameManager : ManagerBase<GameManager>
         AddSystem<PlayerSystem>();
         AddSystem<SettingSystem>();
         AddSystem<DailyChallengeSystem>();
+        AddSystem<WordPassSystem>();
         AddSystem<ButterflyScapesSystem>();
     }
 

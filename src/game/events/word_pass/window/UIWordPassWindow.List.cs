@@ -1,0 +1,76 @@
+namespace Ferngate.WordPass;
+
+// The list opens as it was last seen, and then fills tier by tier up to the present.
+public sealed partial class UIWordPassWindow
+{
+    const float JumpSeconds = 0.1f,
+        FollowSeconds = 0.5f;
+
+    public required ScrollArea scrollArea;
+
+    readonly List<WordPassReward> _rewards = [];
+    readonly List<IWordPassRow> _rows = [];
+
+    /// <summary>The tier that was current at the last showing, and the one that is now.</summary>
+    int _lastId,
+        _currentId;
+    bool _needAnimate;
+
+    void InitProgress()
+    {
+        var (last, current) = (Pass.LastCompleteLevel.Value, Pass.CompleteLevel.Value);
+        (_lastId, _currentId, _needAnimate) = (Pass.TierAt(last).Id, Pass.TierAt(current).Id, last != current);
+        foreach (var tier in Pass.WordPassCfg.EntryList)
+        {
+            _rewards.Add(
+                new(tier)
+                {
+                    lastProgress = Math.Clamp(last, 0, tier.Level),
+                    currentProgress = Math.Clamp(current, 0, tier.Level),
+                }
+            );
+            (last, current) = (last - tier.Level, current - tier.Level);
+        }
+    }
+
+    async Task InitListView()
+    {
+        for (var index = 0; index < _rewards.Count; index++)
+            OnInitItemByIndex(index);
+        await Wait.NextFrame(Lifetime);
+        await ScrollToRow(_rewards.FindIndex(reward => reward.id == _lastId), JumpSeconds);
+    }
+
+    void OnInitItemByIndex(int index)
+    {
+        var pool = index == _rewards.Count - 1 ? PoolConsts.WordPassLastItemPool : PoolConsts.WordPassItemPool;
+        var row = Pools.Take<IWordPassRow>(pool, scrollArea.Content);
+        row.InitSetup(_lastId, _rewards[index], Pass.Data.itemDatas[index]);
+        row.UpdateBgSprite(new(IsCurrent: _lastId == index + 1));
+        _rows.Add(row);
+    }
+
+    async Task DoListViewProgressAnimation()
+    {
+        for (var id = _lastId; id <= Math.Min(_currentId, _rows.Count); id++)
+        {
+            if (id > _lastId)
+                await ScrollToRow(id - 1, FollowSeconds);
+            await DoItemDoProgressByIndex(id - 1);
+        }
+    }
+
+    Task DoItemDoProgressByIndex(int index)
+    {
+        _rows[index].UpdateBgSprite(new(IsCurrent: _currentId == index + 1));
+        return _rows[index].DoProgressAnimation();
+    }
+
+    // The row comes to rest second from the top.
+    async Task ScrollToRow(int index, float seconds)
+    {
+        var to = Math.Clamp((index - 1) * IWordPassRow.Height, 0, scrollArea.MaxOffset);
+        await scrollArea.Node.Animate(scrollArea.Offset, to, seconds, offset => scrollArea.Offset = offset);
+        await Wait.NextFrame(Lifetime);
+    }
+}

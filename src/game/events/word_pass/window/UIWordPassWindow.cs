@@ -1,0 +1,115 @@
+using R3;
+
+namespace Ferngate.WordPass;
+
+/// <summary>The month's tiers, from which rewards are claimed and the paid track is bought.</summary>
+public sealed partial class UIWordPassWindow : PageBase
+{
+    public required Button closeButton,
+        helpButton,
+        claimAllButton,
+        activateButton;
+    public required Label timeText,
+        claimCountText;
+    public required UIWordPassRewardsPop rewardsPop;
+    public required ParticleEmitter confetti;
+
+    /// <summary>What stands in the place of the activate button, and of the claim-all button, when that is hidden.</summary>
+    public required Node activatedRt,
+        nothingToClaimRt;
+    public required Node maskRt;
+
+    bool _animating;
+
+    static WordPassSystem Pass => WordPassSystem.Instance;
+
+    protected override void OnPageAwake()
+    {
+        closeButton.AddButtonClick(CloseAsync, this);
+        helpButton.AddButtonClick(OnHelpButtonClick, this);
+        claimAllButton.AddButtonClick(OnClaimAllButtonClick, this);
+        activateButton.AddButtonClick(OnActivateButtonClick, this);
+        InitProgress();
+
+        Pass.ClickWordPassFreeEvent += rewardsPop.Show;
+        Pass.ClickWordPassPaidEvent += rewardsPop.Show;
+        Pass.ClaimWordPassFreeEvent += OnClaimItem;
+        Pass.ClaimWordPassPaidEvent += OnClaimItem;
+        Pass.ClaimWordPassLastEvent += OnClaimItem;
+        Pass.OnMonthUpdate += OnMonthUpdate;
+        Pass.LeftTimeStr.SubscribeToLabel(timeText).AddTo(this);
+        Pass.Activate.Subscribe(PaidUpdate).AddTo(this);
+        Pass.CanClaimCount.Subscribe(ShowClaimCount).AddTo(this);
+    }
+
+    protected override void OnPageCreate(Arguments args) => Open().Forget();
+
+    protected override void OnPageEscape()
+    {
+        if (!_animating)
+            base.OnPageEscape();
+    }
+
+    protected override void OnPageClose()
+    {
+        scrollArea.Content.ReturnChildrenToPool();
+        _rows.Clear();
+    }
+
+    protected override void OnPageDestroy()
+    {
+        Pass.ClickWordPassFreeEvent -= rewardsPop.Show;
+        Pass.ClickWordPassPaidEvent -= rewardsPop.Show;
+        Pass.ClaimWordPassFreeEvent -= OnClaimItem;
+        Pass.ClaimWordPassPaidEvent -= OnClaimItem;
+        Pass.ClaimWordPassLastEvent -= OnClaimItem;
+        Pass.OnMonthUpdate -= OnMonthUpdate;
+    }
+
+    async Task Open()
+    {
+        EventLogManager.Instance.LogPageShow("pass_scr", $"{_currentId}");
+        maskRt.Active = _animating = true;
+        try
+        {
+            await InitListView();
+            if (_needAnimate)
+                await DoListViewProgressAnimation();
+            Pass.SyncCompleteLevel();
+        }
+        finally
+        {
+            maskRt.Active = _animating = false;
+        }
+    }
+
+    // The rows still show the old month while the window fades.
+    void OnMonthUpdate()
+    {
+        Node.Interactable = false;
+        CloseAsyncForget();
+    }
+
+    // It follows the system and not the popup, because a purchase may be paid long after that has closed.
+    void PaidUpdate(bool isActive)
+    {
+        (activateButton.Node.Active, activatedRt.Active) = (!isActive, isActive);
+        foreach (var row in _rows)
+            row.Paid.RefreshCurrent();
+    }
+
+    void ShowClaimCount(int count)
+    {
+        (claimAllButton.Node.Active, nothingToClaimRt.Active) = (count > 0, count == 0);
+        claimCountText.Text = $"{count}";
+    }
+
+    static Task OnHelpButtonClick() => Orvel.OpenPageAsync<UIWordPassHelpPopup>(UIConsts.WordPassHelpPopup);
+
+    async Task OnActivateButtonClick()
+    {
+        var popup = await Orvel.OpenPageAsync<UIWordPassActivatePopup>(UIConsts.WordPassActivatePopup);
+        popup?.PaySuccessCallback = confetti.Play;
+        EventLogManager.Instance.LogPopupShow("pass_dlg", "pass_scr");
+    }
+}
