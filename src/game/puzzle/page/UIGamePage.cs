@@ -1,3 +1,4 @@
+using Ferngate.PiggyBank;
 using Ferngate.Shell;
 
 namespace Ferngate.Puzzle;
@@ -51,6 +52,8 @@ public sealed partial class UIGamePage : PageBase
         {
             if (!level.isDc && number == Milestones.RulesGuide && !PlayerSystem.Instance.RulesGuideShow)
                 SetUpRulesGuide(level);
+            if (!level.isDc && level.isNewGame)
+                PiggyBankSystem.Instance.OnNewGame();
             EventLogManager.Instance.LogGameCreate(level.GameType, number, level.isNewGame);
         }
         controller.StartLevel(level, fake);

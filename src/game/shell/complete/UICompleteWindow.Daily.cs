@@ -41,9 +41,11 @@ public sealed partial class UICompleteWindow
         titleText.Text = $"{day}({_level.dcProgress}/{DailyChallengeSystem.LevelsPerDay}) Completed";
         ShowDcReward();
         dcRewardRt.Active = dcBtnsRt.Active = true;
+        CollectPiggyBankCoin();
 
         await ShowTop();
         await ShowBottom();
+        await TakeTurns([DoCollectPiggyBankCoin]);
     }
 
     void ShowDcReward()

@@ -1,10 +1,15 @@
+using Ferngate.SpinWheel;
+
 namespace Ferngate.Shell;
 
 // After a level the live events take turns, so that only one clip or popup is on the screen at a time.
 public sealed partial class UICompleteWindow
 {
     // In this order: daily journey, piggy bank, spin wheel, sailing race, word pass, butterflies, daily guide.
-    IEnumerable<Func<Task>> AfterLevel => [AutoShowWordPass, AutoShowButterflyScapes, ShowDcGuide];
+    IEnumerable<Func<Task>> AfterLevel =>
+        [DoCollectPiggyBankCoin, AutoShowSpinWheel, AutoShowWordPass, AutoShowButterflyScapes, ShowDcGuide];
+
+    static Task AutoShowSpinWheel() => UISpinWheelPopup.AutoShow();
 
     // An event that fails must not cost the player what the later ones hand over.
     static async Task TakeTurns(IEnumerable<Func<Task>> steps)

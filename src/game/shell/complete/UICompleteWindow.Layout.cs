@@ -1,4 +1,6 @@
 using Ferngate.Butterflies;
+using Ferngate.PiggyBank;
+using Ferngate.SpinWheel;
 using Ferngate.Store;
 using Ferngate.WordPass;
 using static Ferngate.Look.Kit;
@@ -54,7 +56,13 @@ public sealed partial class UICompleteWindow
                             top: 326,
                             gap: 6,
                             left: [ButterflyScapesEntrance.Build(home: false, out var butterflies)],
-                            right: [WordPassEntrance.Build(out var wordPass), RemoveAdsSaleEntrance.Build(out var sale)]
+                            right:
+                            [
+                                WordPassEntrance.Build(out var wordPass),
+                                SpinWheelEntrance.Build("game_scr", out var spin),
+                                PiggyBankEntrance.Build(out var piggyBank),
+                                RemoveAdsSaleEntrance.Build(out var sale),
+                            ]
                         )
                     )
                     .Out(out Node buttons),
@@ -85,6 +93,8 @@ public sealed partial class UICompleteWindow
                     jumpLevelRt = jumpOffer,
                     mileageGainRt = gain,
                     butterflyScapesEntrance = butterflies,
+                    spinEntrance = spin,
+                    piggyBankEntrance = piggyBank,
                     maskRt = mask,
                     progress = fill,
                     progressText = progressText,

@@ -29,6 +29,7 @@ public sealed partial class UICompleteWindow
         normalProgressRt.Active = reward is not null;
         if (reward is not null)
             ShowRange(reward, LevelId - 1);
+        CollectPiggyBankCoin();
 
         await ShowTop();
         if (reward is not null)

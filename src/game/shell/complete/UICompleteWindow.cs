@@ -1,6 +1,8 @@
 using Ferngate.Butterflies;
+using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
 using Ferngate.Services;
+using Ferngate.SpinWheel;
 using Ferngate.Store;
 using Ferngate.WordPass;
 using R3;
@@ -26,6 +28,8 @@ public sealed partial class UICompleteWindow : PageBase
         mileageGainText,
         playLevelText;
     public required UIBoat boat;
+    public required SpinWheelEntrance spinEntrance;
+    public required PiggyBankEntrance piggyBankEntrance;
     public required RemoveAdsSaleEntrance removeAdsSaleEntrance;
     public required ParticleEmitter confetti;
     public required Node titleCg,
@@ -56,6 +60,8 @@ public sealed partial class UICompleteWindow : PageBase
         dcContinueButton.AddButtonClick(OnDcContinueButtonClick, this);
         playButton.AddButtonClick(OnPlayButtonClick, this);
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
+        SpinWheelSystem.Instance.IsOffered.Subscribe(shows => spinEntrance.SetActive(shows)).AddTo(this);
+        PiggyBankSystem.Instance.Filling.Subscribe(shows => piggyBankEntrance.SetActive(shows)).AddTo(this);
         WordPassSystem.Instance.Open.Subscribe(open => wordPassEntrance.SetActive(open)).AddTo(this);
         RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
         ButterflyScapesSystem.Instance.Open.Subscribe(open => butterflyScapesEntrance.SetActive(open)).AddTo(this);

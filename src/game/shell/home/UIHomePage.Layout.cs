@@ -1,4 +1,6 @@
 using Ferngate.Butterflies;
+using Ferngate.PiggyBank;
+using Ferngate.SpinWheel;
 using Ferngate.Store;
 using Ferngate.WordPass;
 using static Ferngate.Look.Kit;
@@ -36,7 +38,13 @@ public sealed partial class UIHomePage
                         top: 391,
                         gap: 20,
                         left: [ButterflyScapesEntrance.Build(home: true, out var butterflies)],
-                        right: [WordPassEntrance.Build(out var wordPass), RemoveAdsSaleEntrance.Build(out var sale)]
+                        right:
+                        [
+                            WordPassEntrance.Build(out var wordPass),
+                            SpinWheelEntrance.Build("home_scr", out var spin),
+                            PiggyBankEntrance.Build(out var piggyBank),
+                            RemoveAdsSaleEntrance.Build(out var sale),
+                        ]
                     )
                     .Out(out Node entrances),
                 InputMask(out var mask)
@@ -61,6 +69,8 @@ public sealed partial class UIHomePage
                     entrancesCg = entrances,
                     userInfoCg = userInfo.Node,
                     butterflyScapesEntrance = butterflies,
+                    spinEntrance = spin,
+                    piggyBankEntrance = piggyBank,
                     maskRt = mask,
                 }
             );

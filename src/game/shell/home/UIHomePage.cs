@@ -1,5 +1,7 @@
 using Ferngate.Butterflies;
+using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
+using Ferngate.SpinWheel;
 using Ferngate.Store;
 using Ferngate.WordPass;
 using R3;
@@ -17,6 +19,8 @@ public sealed partial class UIHomePage : PageBase
     public required Label levelText,
         mileageText;
     public required UIBoat boat;
+    public required SpinWheelEntrance spinEntrance;
+    public required PiggyBankEntrance piggyBankEntrance;
     public required WordPassEntrance wordPassEntrance;
     public required RemoveAdsSaleEntrance removeAdsSaleEntrance;
     public required ButterflyScapesEntrance butterflyScapesEntrance;
@@ -58,6 +62,8 @@ public sealed partial class UIHomePage : PageBase
         player.Level.Subscribe(level => dcButton.Node.Active = level >= FirstLevelWithDailyChallenge).AddTo(this);
         player.ViewExp.SubscribeToLabel(mileageText).AddTo(this);
         player.AvatarIndex.Subscribe(index => avatarImage.Sprite = Art.Avatar(index)).AddTo(this);
+        SpinWheelSystem.Instance.IsOffered.Subscribe(shows => spinEntrance.SetActive(shows)).AddTo(this);
+        PiggyBankSystem.Instance.ForSale.Subscribe(shows => piggyBankEntrance.SetActive(shows)).AddTo(this);
         WordPassSystem.Instance.Open.Subscribe(open => wordPassEntrance.SetActive(open)).AddTo(this);
         RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
         ButterflyScapesSystem.Instance.Open.Subscribe(open => butterflyScapesEntrance.SetActive(open)).AddTo(this);
@@ -66,8 +72,11 @@ public sealed partial class UIHomePage : PageBase
     /// <summary>Shows the popups that come once a day.</summary>
     static async Task AutoShow()
     {
+        await AutoShowSpinWheel();
         await AutoShowVipReward();
     }
+
+    static Task AutoShowSpinWheel() => UISpinWheelPopup.AutoShow();
 
     static Task AutoShowVipReward() => VipClub.GiveDailyReward();
 

@@ -11,4 +11,8 @@ public static class DayKeys
     public static string ToDayKey(this DateTime time) => time.ToString(Format, CultureInfo.InvariantCulture);
 
     public static DateTime Parse(string dayKey) => DateTime.ParseExact(dayKey, Format, CultureInfo.InvariantCulture);
+
+    /// <summary>For a key from a save, which may be empty or spoilt.</summary>
+    public static bool TryParse(string dayKey, out DateTime day) =>
+        DateTime.TryParseExact(dayKey, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out day);
 }

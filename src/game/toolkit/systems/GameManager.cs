@@ -1,6 +1,8 @@
 using Ferngate.Butterflies;
 using Ferngate.DailyChallenge;
+using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
+using Ferngate.SpinWheel;
 using Ferngate.WordPass;
 
 namespace Ferngate;
@@ -29,6 +31,8 @@ public sealed class GameManager : ManagerBase<GameManager>
         AddSystem<PlayerSystem>();
         AddSystem<SettingSystem>();
         AddSystem<DailyChallengeSystem>();
+        AddSystem<PiggyBankSystem>();
+        AddSystem<SpinWheelSystem>();
         AddSystem<WordPassSystem>();
         AddSystem<ButterflyScapesSystem>();
     }
