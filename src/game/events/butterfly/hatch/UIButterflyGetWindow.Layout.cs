@@ -80,7 +80,7 @@ public sealed partial class UIButterflyGetWindow
     {
         var wings = Butterfly(Art.Butterfly(1), UIButterfly.FullWidth, out butterfly).At(0, StageY).Scaled(0);
         var flash = Icon(new GlowSprite(Palette.White, 1), 640).At(0, StageY).Faded(0);
-        var title = Ribbon("", Tone.Berry, height: 96, maxWidth: 480).At(Anchor.Top, 0, -240).Scaled(0);
+        var title = Ribbon("", Tone.Berry, height: 96, maxWidth: 480).At(Anchor.Top, 0, -186).Scaled(0);
         var petals = Confetti(out var confetti).At(0, StageY);
         name = title.Require<Heading>().Label;
         return Layer(petals, wings, flash, title).With(new ClipPlayer(new Clip(RevealClip, Reveal)), out reveal);
