@@ -1,4 +1,5 @@
 using Ferngate.DailyChallenge;
+using Ferngate.DailyJourney;
 using Ferngate.Shell;
 using Ferngate.WordPass;
 
@@ -16,6 +17,7 @@ public sealed partial class GameController
     /// <summary>Completes the level as it stands, and moves the player on by this many.</summary>
     public void DebugCompleteLevel(int levelStep)
     {
+        DailyJourneySystem.Instance.AddFoundWords(CurrentActiveLevel.GetTargetWordCount());
         DebugCollectCocoons();
         WordPassSystem.Instance.DebugCompleteLevel(levelStep);
         CompleteLevel(CurrentActiveLevel, levelStep).Forget();

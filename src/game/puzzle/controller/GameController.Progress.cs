@@ -1,3 +1,5 @@
+using Ferngate.DailyJourney;
+
 namespace Ferngate.Puzzle;
 
 // Everything is paid and saved before it is animated, so that quitting in mid-flight loses nothing.
@@ -17,6 +19,7 @@ public sealed partial class GameController
         if (adOffer?.pos == pos)
             WithdrawAdOffer();
 
+        DailyJourneySystem.Instance.OnWordFound();
         level.GetHintData(pos).indexs.Clear();
         level.levelSaveData.dictWords.Add(word);
         level.levelSaveData.foundWords.Add(new() { pos = pos, word = word });
@@ -33,6 +36,7 @@ public sealed partial class GameController
 
     void OnFoundBonusWord(ActiveLevel level, string word)
     {
+        DailyJourneySystem.Instance.OnWordFound();
         Player.AddBonusWordCount(1);
         level.levelSaveData.dictWords.Add(word);
         level.levelSaveData.foundBonusWords.Add(word);

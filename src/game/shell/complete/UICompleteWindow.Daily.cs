@@ -45,7 +45,7 @@ public sealed partial class UICompleteWindow
 
         await ShowTop();
         await ShowBottom();
-        await TakeTurns([DoCollectPiggyBankCoin]);
+        await TakeTurns([DoCollectJourneyWord, DoCollectPiggyBankCoin]);
     }
 
     void ShowDcReward()

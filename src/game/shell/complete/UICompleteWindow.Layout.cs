@@ -1,4 +1,6 @@
 using Ferngate.Butterflies;
+using Ferngate.DailyJourney;
+using Ferngate.SailingRace;
 using Ferngate.PiggyBank;
 using Ferngate.SpinWheel;
 using Ferngate.Store;
@@ -55,12 +57,11 @@ public sealed partial class UICompleteWindow
                         EntranceColumns.Build(
                             top: 326,
                             gap: 6,
-                            left: [ButterflyScapesEntrance.Build(home: false, out var butterflies)],
+                            left: [DailyJourneyEntrance.Build(out var dailyJourney), ButterflyScapesEntrance.Build(home: false, out var butterflies), PiggyBankEntrance.Build(out var piggyBank)],
                             right:
                             [
                                 WordPassEntrance.Build(out var wordPass),
-                                SpinWheelEntrance.Build("game_scr", out var spin),
-                                PiggyBankEntrance.Build(out var piggyBank),
+                                SailingRaceEntrance.Build(out var race), SpinWheelEntrance.Build("game_scr", out var spin),
                                 RemoveAdsSaleEntrance.Build(out var sale),
                             ]
                         )
@@ -82,6 +83,8 @@ public sealed partial class UICompleteWindow
                     mileageGainText = gain.Require<Label>(),
                     playLevelText = play.Label,
                     boat = boat,
+                    dailyJourneyEntrance = dailyJourney,
+sailingRaceEntrance = race,
                     wordPassEntrance = wordPass,
                     removeAdsSaleEntrance = sale,
                     confetti = confetti,

@@ -1,4 +1,6 @@
 using Ferngate.Butterflies;
+using Ferngate.DailyJourney;
+using Ferngate.SailingRace;
 using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
 using Ferngate.Services;
@@ -60,6 +62,8 @@ public sealed partial class UICompleteWindow : PageBase
         dcContinueButton.AddButtonClick(OnDcContinueButtonClick, this);
         playButton.AddButtonClick(OnPlayButtonClick, this);
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
+        DailyJourneySystem.Instance.Open.Subscribe(open => dailyJourneyEntrance.SetActive(open)).AddTo(this);
+        SailingRaceSystem.Instance.Open.Subscribe(open => sailingRaceEntrance.SetActive(open)).AddTo(this);
         SpinWheelSystem.Instance.IsOffered.Subscribe(shows => spinEntrance.SetActive(shows)).AddTo(this);
         PiggyBankSystem.Instance.Filling.Subscribe(shows => piggyBankEntrance.SetActive(shows)).AddTo(this);
         WordPassSystem.Instance.Open.Subscribe(open => wordPassEntrance.SetActive(open)).AddTo(this);

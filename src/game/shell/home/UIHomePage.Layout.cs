@@ -1,4 +1,6 @@
 using Ferngate.Butterflies;
+using Ferngate.DailyJourney;
+using Ferngate.SailingRace;
 using Ferngate.PiggyBank;
 using Ferngate.SpinWheel;
 using Ferngate.Store;
@@ -37,12 +39,11 @@ public sealed partial class UIHomePage
                     .Build(
                         top: 391,
                         gap: 20,
-                        left: [ButterflyScapesEntrance.Build(home: true, out var butterflies)],
+                        left: [DailyJourneyEntrance.Build(out var dailyJourney), ButterflyScapesEntrance.Build(home: true, out var butterflies), PiggyBankEntrance.Build(out var piggyBank)],
                         right:
                         [
                             WordPassEntrance.Build(out var wordPass),
-                            SpinWheelEntrance.Build("home_scr", out var spin),
-                            PiggyBankEntrance.Build(out var piggyBank),
+                            SailingRaceEntrance.Build(out var race), SpinWheelEntrance.Build("home_scr", out var spin),
                             RemoveAdsSaleEntrance.Build(out var sale),
                         ]
                     )
@@ -62,6 +63,8 @@ public sealed partial class UIHomePage
                     levelText = play.Label,
                     mileageText = mileage,
                     boat = boat,
+                    dailyJourneyEntrance = dailyJourney,
+sailingRaceEntrance = race,
                     wordPassEntrance = wordPass,
                     removeAdsSaleEntrance = sale,
                     topBarCg = topBar,

@@ -1,4 +1,6 @@
 using Ferngate.Butterflies;
+using Ferngate.DailyJourney;
+using Ferngate.SailingRace;
 using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
 using Ferngate.SpinWheel;
@@ -19,6 +21,8 @@ public sealed partial class UIHomePage : PageBase
     public required Label levelText,
         mileageText;
     public required UIBoat boat;
+    public required DailyJourneyEntrance dailyJourneyEntrance;
+    public required SailingRaceEntrance sailingRaceEntrance;
     public required SpinWheelEntrance spinEntrance;
     public required PiggyBankEntrance piggyBankEntrance;
     public required WordPassEntrance wordPassEntrance;
@@ -62,6 +66,8 @@ public sealed partial class UIHomePage : PageBase
         player.Level.Subscribe(level => dcButton.Node.Active = level >= FirstLevelWithDailyChallenge).AddTo(this);
         player.ViewExp.SubscribeToLabel(mileageText).AddTo(this);
         player.AvatarIndex.Subscribe(index => avatarImage.Sprite = Art.Avatar(index)).AddTo(this);
+        DailyJourneySystem.Instance.Open.Subscribe(open => dailyJourneyEntrance.SetActive(open)).AddTo(this);
+        SailingRaceSystem.Instance.Open.Subscribe(open => sailingRaceEntrance.SetActive(open)).AddTo(this);
         SpinWheelSystem.Instance.IsOffered.Subscribe(shows => spinEntrance.SetActive(shows)).AddTo(this);
         PiggyBankSystem.Instance.ForSale.Subscribe(shows => piggyBankEntrance.SetActive(shows)).AddTo(this);
         WordPassSystem.Instance.Open.Subscribe(open => wordPassEntrance.SetActive(open)).AddTo(this);

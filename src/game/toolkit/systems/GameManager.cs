@@ -1,5 +1,7 @@
 using Ferngate.Butterflies;
 using Ferngate.DailyChallenge;
+using Ferngate.DailyJourney;
+using Ferngate.SailingRace;
 using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
 using Ferngate.SpinWheel;
@@ -31,8 +33,10 @@ public sealed class GameManager : ManagerBase<GameManager>
         AddSystem<PlayerSystem>();
         AddSystem<SettingSystem>();
         AddSystem<DailyChallengeSystem>();
+        AddSystem<DailyJourneySystem>();
         AddSystem<PiggyBankSystem>();
         AddSystem<SpinWheelSystem>();
+        AddSystem<SailingRaceSystem>();
         AddSystem<WordPassSystem>();
         AddSystem<ButterflyScapesSystem>();
     }

@@ -1,0 +1,32 @@
+using Ferngate.SailingRace;
+
+namespace Ferngate.Shell;
+
+// The level moves the player's boat on, or brings the week's one invitation to a race.
+public sealed partial class UICompleteWindow
+{
+    public required SailingRaceEntrance sailingRaceEntrance;
+
+    async Task AutoShowSailingRace()
+    {
+        var race = SailingRaceSystem.Instance;
+        if (!race.Open.Value)
+            return;
+
+        if (race.IsRacing)
+        {
+            race.Progress.Value = Math.Min(race.Progress.Value + 1, SailingRaceSystem.Levels);
+            var finishedAt = Clock.Now;
+            await sailingRaceEntrance.PlayCollectAnimation(1);
+            if (race.RoundComplete())
+                await UISailingRaceWindow.Show(finishedAt);
+        }
+        else if (!race.Data.roundAutoShow)
+        {
+            race.Data.roundAutoShow = true;
+            race.Data.Save();
+            await UISailingRacePopup.Show();
+        }
+        await Wait.NextFrame();
+    }
+}
