@@ -11,6 +11,7 @@ public sealed class Bot(Driver game)
 {
     const double GlanceSeconds = 0.25,
         StuckSeconds = 180;
+    const int MostLevelsToWait = 10;
 
     readonly WaysOut waysOut = new(game);
 
@@ -29,8 +30,23 @@ public sealed class Bot(Driver game)
     {
         game.WaitForLaunch();
         var goal = Level + levels;
+        PlayWhile(() => Move(hasFinished: Level >= goal || LetterGrove.Instance.GetLevelCfgEntry(Level) is null));
+    }
+
+    /// <summary>Plays on until something of this name can be tapped, and leaves that to the caller.</summary>
+    public void PlayUntil(string name)
+    {
+        game.WaitForLaunch();
+        var limit = Level + MostLevelsToWait;
+        PlayWhile(() => !game.CanTap(name) && Move(hasFinished: Level >= limit));
+        if (!game.CanTap(name))
+            throw game.Failure($"'{name}' did not turn up in {MostLevelsToWait} levels.");
+    }
+
+    void PlayWhile(Func<bool> move)
+    {
         var (position, reachedAt) = (Position(), Time.Unscaled);
-        while (Move(hasFinished: Level >= goal || LetterGrove.Instance.GetLevelCfgEntry(Level) is null))
+        while (move())
         {
             game.Wait(GlanceSeconds);
             game.FailOnErrors();

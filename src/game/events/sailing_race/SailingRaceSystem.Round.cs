@@ -111,8 +111,7 @@ public sealed partial class SailingRaceSystem
     public static bool GetPlayerCompleteStatus(SailingRaceUser rival, int seconds) =>
         Sail(rival, seconds).Progress == Levels;
 
-    static void Shuffle<T>(List<T> list) =>
-        Rng.Source.Shuffle(CollectionsMarshal.AsSpan(list));
+    static void Shuffle<T>(List<T> list) => Rng.Source.Shuffle(CollectionsMarshal.AsSpan(list));
 
     static int OnCourse(int progress) => Math.Clamp(progress, 0, Levels);
 

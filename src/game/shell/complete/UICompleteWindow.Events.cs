@@ -7,7 +7,15 @@ public sealed partial class UICompleteWindow
 {
     // In this order: daily journey, piggy bank, spin wheel, sailing race, word pass, butterflies, daily guide.
     IEnumerable<Func<Task>> AfterLevel =>
-        [DoCollectJourneyWord, DoCollectPiggyBankCoin, AutoShowSpinWheel, AutoShowSailingRace, AutoShowWordPass, AutoShowButterflyScapes, ShowDcGuide];
+        [
+            DoCollectJourneyWord,
+            DoCollectPiggyBankCoin,
+            AutoShowSpinWheel,
+            AutoShowSailingRace,
+            AutoShowWordPass,
+            AutoShowButterflyScapes,
+            ShowDcGuide,
+        ];
 
     static Task AutoShowSpinWheel() => UISpinWheelPopup.AutoShow();
 

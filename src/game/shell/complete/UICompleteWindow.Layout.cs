@@ -1,7 +1,7 @@
 using Ferngate.Butterflies;
 using Ferngate.DailyJourney;
-using Ferngate.SailingRace;
 using Ferngate.PiggyBank;
+using Ferngate.SailingRace;
 using Ferngate.SpinWheel;
 using Ferngate.Store;
 using Ferngate.WordPass;
@@ -57,11 +57,17 @@ public sealed partial class UICompleteWindow
                         EntranceColumns.Build(
                             top: 326,
                             gap: 6,
-                            left: [DailyJourneyEntrance.Build(out var dailyJourney), ButterflyScapesEntrance.Build(home: false, out var butterflies), PiggyBankEntrance.Build(out var piggyBank)],
+                            left:
+                            [
+                                DailyJourneyEntrance.Build(out var dailyJourney),
+                                ButterflyScapesEntrance.Build(home: false, out var butterflies),
+                                PiggyBankEntrance.Build(out var piggyBank),
+                            ],
                             right:
                             [
                                 WordPassEntrance.Build(out var wordPass),
-                                SailingRaceEntrance.Build(out var race), SpinWheelEntrance.Build("game_scr", out var spin),
+                                SailingRaceEntrance.Build(out var race),
+                                SpinWheelEntrance.Build("game_scr", out var spin),
                                 RemoveAdsSaleEntrance.Build(out var sale),
                             ]
                         )
@@ -84,7 +90,7 @@ public sealed partial class UICompleteWindow
                     playLevelText = play.Label,
                     boat = boat,
                     dailyJourneyEntrance = dailyJourney,
-sailingRaceEntrance = race,
+                    sailingRaceEntrance = race,
                     wordPassEntrance = wordPass,
                     removeAdsSaleEntrance = sale,
                     confetti = confetti,

@@ -1,8 +1,8 @@
 using Ferngate.Butterflies;
 using Ferngate.DailyJourney;
-using Ferngate.SailingRace;
 using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
+using Ferngate.SailingRace;
 using Ferngate.Services;
 using Ferngate.SpinWheel;
 using Ferngate.Store;

@@ -1,7 +1,7 @@
 using Ferngate.Butterflies;
 using Ferngate.DailyJourney;
-using Ferngate.SailingRace;
 using Ferngate.PiggyBank;
+using Ferngate.SailingRace;
 using Ferngate.SpinWheel;
 using Ferngate.Store;
 using Ferngate.WordPass;
@@ -39,11 +39,17 @@ public sealed partial class UIHomePage
                     .Build(
                         top: 391,
                         gap: 20,
-                        left: [DailyJourneyEntrance.Build(out var dailyJourney), ButterflyScapesEntrance.Build(home: true, out var butterflies), PiggyBankEntrance.Build(out var piggyBank)],
+                        left:
+                        [
+                            DailyJourneyEntrance.Build(out var dailyJourney),
+                            ButterflyScapesEntrance.Build(home: true, out var butterflies),
+                            PiggyBankEntrance.Build(out var piggyBank),
+                        ],
                         right:
                         [
                             WordPassEntrance.Build(out var wordPass),
-                            SailingRaceEntrance.Build(out var race), SpinWheelEntrance.Build("home_scr", out var spin),
+                            SailingRaceEntrance.Build(out var race),
+                            SpinWheelEntrance.Build("home_scr", out var spin),
                             RemoveAdsSaleEntrance.Build(out var sale),
                         ]
                     )
@@ -64,7 +70,7 @@ public sealed partial class UIHomePage
                     mileageText = mileage,
                     boat = boat,
                     dailyJourneyEntrance = dailyJourney,
-sailingRaceEntrance = race,
+                    sailingRaceEntrance = race,
                     wordPassEntrance = wordPass,
                     removeAdsSaleEntrance = sale,
                     topBarCg = topBar,

@@ -1,9 +1,9 @@
 using Ferngate.Butterflies;
 using Ferngate.DailyChallenge;
 using Ferngate.DailyJourney;
-using Ferngate.SailingRace;
 using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
+using Ferngate.SailingRace;
 using Ferngate.SpinWheel;
 using Ferngate.WordPass;
 

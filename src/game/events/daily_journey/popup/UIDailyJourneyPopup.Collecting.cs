@@ -63,7 +63,9 @@ public sealed partial class UIDailyJourneyPopup
         {
             (step.rewarded, Data.lastId, Data.lastProgress) = (true, step.id, 0);
             Data.Save();
-            flights.AddRange(rewards.Select((reward, i) => DoCollect(reward, item.GetRewardItem(i), rewards.Count == 1)));
+            flights.AddRange(
+                rewards.Select((reward, i) => DoCollect(reward, item.GetRewardItem(i), rewards.Count == 1))
+            );
         });
         await Task.WhenAll(flights).WaitAsync(cancel);
 

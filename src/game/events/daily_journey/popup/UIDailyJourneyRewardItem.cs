@@ -9,7 +9,7 @@ public sealed class UIDailyJourneyRewardItem : UIElementBase
     const string ScaleClip = "scale";
     const float ScaleSeconds = 1,
         DoubleScale = 1.5f,
-AboveNumber = 11;
+        AboveNumber = 11;
 
     public required Node rewardLightRt,
         numberRt;

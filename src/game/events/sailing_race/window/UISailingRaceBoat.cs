@@ -54,12 +54,6 @@ public sealed class UISailingRaceBoat : UIElementBase
             "Churn",
             foam => foam.Animate(0.7f, 1, seconds / 2, size => foam.SetScale(size)).Looped(yoyo: true)
         );
-        return Image
-            .Of(new FoamSprite())
-            .Sized(length, 24)
-            .Pivoted(Anchor.Right)
-            .At(headX, 2)
-            .Playing(churn)
-            .Hidden();
+        return Image.Of(new FoamSprite()).Sized(length, 24).Pivoted(Anchor.Right).At(headX, 2).Playing(churn).Hidden();
     }
 }

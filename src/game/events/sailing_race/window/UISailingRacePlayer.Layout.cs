@@ -24,13 +24,7 @@ public sealed partial class UISailingRacePlayer
             .Build(tone, BoatLength)
             .At(0, Waterline)
             .Add(Badge("", tone, size: 36).At(-46, 82).Out(out Label progress));
-        var rank = Group(
-                100,
-                100,
-                Glow(190),
-                Icon(null, 88, out var chest).At(-104, 0),
-                Icon(null, 100, out var medal)
-            )
+        var rank = Group(100, 100, Glow(190), Icon(null, 88, out var chest).At(-104, 0), Icon(null, 100, out var medal))
             .At(240, 0)
             .Playing(Motion.PopIn);
 

@@ -25,7 +25,12 @@ public sealed partial class UISailingRaceWindow
                         Podium.Build().At(Anchor.Top, 0, 60),
                         Plaque(
                                 Tone.Cream,
-                                Label($"Beat {SailingRaceSystem.Levels} levels ahead of your rivals to win a chest!", Text.Body, out var description, 612)
+                                Label(
+                                    $"Beat {SailingRaceSystem.Levels} levels ahead of your rivals to win a chest!",
+                                    Text.Body,
+                                    out var description,
+                                    612
+                                )
                             )
                             .Sized(ContentWidth, 66)
                             .FromTop(38),
@@ -34,17 +39,22 @@ public sealed partial class UISailingRaceWindow
                     .Sized(Screen.Width, CourseHeight)
                     .FromBottom(0),
                 Ribbon("Sailing Race", Tone.Lake, leaves: false).At(Anchor.Top, 0, -166),
-RoundButton(Icons.Back, out var back).InTopBar(),
+                RoundButton(Icons.Back, out var back).InTopBar(),
                 RoundButton(Icons.Help, out var help).InTopBar(1),
                 Chip("", Icons.Clock, Tone.Lake, 38).At(Anchor.Top, 0, -224).Out(out IconLabel time),
                 Overlay(
                         GradientSprite.Azure,
                         Rays(900).At(0, ChestY),
-                        Ribbon("", Tone.Coral, height: 104, maxWidth: 500).At(Anchor.Top, 0, -290).Out(out Heading place),
+                        Ribbon("", Tone.Coral, height: 104, maxWidth: 500)
+                            .At(Anchor.Top, 0, -290)
+                            .Out(out Heading place),
                         Icon(null, 320, out var chest).At(0, ChestY),
                         Spacer(Collectible.PieceWidth).At(0, ChestY + 30).Out(out var coinsStart),
                         Confetti(out var confetti).At(0, ChestY + 60),
-                        Moving(Motion.PopIn, Row(Icon(Icons.Coin, 84), Label("", Text.Hero.On(Tone.Sun), out var amount)))
+                        Moving(
+                                Motion.PopIn,
+                                Row(Icon(Icons.Coin, 84), Label("", Text.Hero.On(Tone.Sun), out var amount))
+                            )
                             .At(0, -200)
                             .Hidden()
                             .Out(out Node coins),

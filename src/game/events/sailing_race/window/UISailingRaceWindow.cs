@@ -68,7 +68,10 @@ public sealed partial class UISailingRaceWindow : PageBase
     void CalRank()
     {
         var finishers = _results.OfType<SailingRaceResult>().Prepend(_selfResult).Where(it => it.HasFinished).ToList();
-        _completes = [.. finishers.Select(it => new SailingRaceComplete(it.playerId, it.seconds)).OrderBy(it => it.seconds)];
+        _completes =
+        [
+            .. finishers.Select(it => new SailingRaceComplete(it.playerId, it.seconds)).OrderBy(it => it.seconds),
+        ];
         foreach (var finisher in finishers)
             finisher.rank = _completes.FindIndex(it => it.playerId == finisher.playerId) + 1;
     }
