@@ -42,6 +42,20 @@ static class Purchases
         game.Tap(button);
     }
 
+    /// <summary>Starts the level, closing what the events put up on the home page, and waits for a page that it brings.</summary>
+    public static void EnterLevelUntil(this Driver game, string page)
+    {
+        game.WaitForLaunch();
+        for (int tries = 0; tries < 5 && !game.CanTap("playButton"); tries++)
+        {
+            game.Back();
+            game.Wait(1);
+        }
+        game.Tap("playButton");
+        game.WaitUntil(() => game.Pages.Contains(page));
+        game.Wait(0.5);
+    }
+
     /// <summary>Asserts the real amounts, and that the shown ones have caught up.</summary>
     public static void AssertBalances(Goods expected) => Assert.Equal((expected, expected), (Owned, Shown));
 }
