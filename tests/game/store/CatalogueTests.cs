@@ -60,7 +60,7 @@ public class CatalogueTests
     [Fact]
     public void TheDebugListingHoldsNoReceipt()
     {
-        using var session = AtHome.NewSession().AsVip().WithSave<SettingData>(settings => settings.debugMode = true);
+        using var session = AtHome.NewSession().AsVip().WithSave<SettingData>(settings => settings.debug = true);
         session.Launch(game =>
         {
             game.WaitUntil(IAPManager.Instance.IsInitialized);

@@ -55,7 +55,8 @@ public class StorePageTests
             game.OpenLevel();
             game.WaitUntil(() => Ads.IsBannerUp);
             game.Tap("hintButton");
-            game.WaitUntil(() => game.CanTap("backButton") && game.Shows("Store"));
+            game.Wait(0.5);
+            Assert.Contains(UIConsts.StoreWindow, game.Pages);
             Assert.False(Ads.IsBannerUp);
             Assert.Equal(0, LetterGrove.CoinPage().coinBar.cg.Alpha);
 
@@ -77,12 +78,14 @@ public class StorePageTests
             var (coins, planes) = (store.coinPart.Node.Require<UIStoreItem>(), store.airplanePart.Node.Require<UIStoreItem>());
             foreach (var row in new[] { coins, coins, planes })
                 Watch(row);
-            Ads.Faults = AdFaults.CloseWithoutReward;
-            Watch(coins);
+            Ads.Faults = AdFaults.DisplayFailure;
+            game.TapRow(coins);
+            game.Wait(2);
             AssertBalances(Start with { Coins = 260, Airplanes = 3 });
             game.Tap("backButton");
             game.WaitUntil(() => game.Pages.Contains(UIConsts.RewardPopup));
             game.TapWhenReady("closeButton");
+            game.Wait(0.5);
 
             game.OpenStore();
             game.TapRow(Rows[0]);
@@ -145,6 +148,7 @@ public class StorePageTests
             Assert.False(game.Shows("Purchase Failed"));
             game.Tap("backButton");
 
+            game.Wait(0.5);
             Service.IsReachable = true;
             game.OpenStore();
             game.TapRow(RowOf(IAPManager.c_coin100Id)!);

@@ -43,16 +43,8 @@ public sealed partial class UIStoreWindow : IPurchaseListener
         _curItem = null;
     }
 
-    Task OnVipActiveButtonClick() => VisitVipPopup(popup => popup.DidBuyCallback = () => _buy = true);
-
-    Task OnVipActivatedButtonClick() => VisitVipPopup(_ => { });
-
     // The banner is left alone: whoever opened the store has put it away until the store closes.
-    async Task VisitVipPopup(Action<UIVipPopup> setUp)
-    {
-        await UIVipPopup.Visit(ScreenName, setUp);
-        // A popup that closes gives the coin bar back.
-        if (!IsClosed)
-            HideCoinBar();
-    }
+    Task OnVipActiveButtonClick() => UIVipPopup.Visit(ScreenName, popup => popup.DidBuyCallback = () => _buy = true);
+
+    static Task OnVipActivatedButtonClick() => UIVipPopup.Visit(ScreenName);
 }

@@ -53,6 +53,7 @@ public sealed partial class UIStoreWindow : PageBase
     protected override void OnPageCreate(Arguments args)
     {
         HideCoinBar();
+        Orvel.PageMgr.OnPageCloseAction += OnOtherPageClose;
         InitList();
     }
 
@@ -64,11 +65,19 @@ public sealed partial class UIStoreWindow : PageBase
 
     protected override void OnPageClose()
     {
+        Orvel.PageMgr.OnPageCloseAction -= OnOtherPageClose;
         LetterGrove.CoinPage().SetupCoinBarInteractable(true, false);
         OfferFreeCoins().Forget();
     }
 
     static void HideCoinBar() => LetterGrove.CoinPage().SetupCoinBarInteractable(false, true);
+
+    // A popup that closes over the store gives the coin bar back.
+    static void OnOtherPageClose(PageBase page)
+    {
+        if (page.IsPopup)
+            HideCoinBar();
+    }
 
     void OnBackButtonClick()
     {
