@@ -106,7 +106,9 @@ public class LevelCompleteTests
     [Fact]
     public void PastTheLastLevelThePlayerStaysAtHome()
     {
-        using var session = new Session().AtLevel(LastLevel).WithPlayer(player => player.removeAds = true);
+        using var session = new Session()
+            .AtLevel(LastLevel)
+            .WithPlayer(player => player.removeAds = player.vipAutoShow = true);
         AfterLevel(
             session,
             game =>

@@ -18,7 +18,8 @@ public class CatalogueTests
             {
                 var expected =
                     VipClub.Products.Values.Contains(row.GooglePlayId) ? ProductType.Subscription
-                    : (ProductItemType)row.Type is ProductItemType.Package or ProductItemType.RemoveAD ? ProductType.NonConsumable
+                    : (ProductItemType)row.Type is ProductItemType.Package or ProductItemType.RemoveAD
+                        ? ProductType.NonConsumable
                     : ProductType.Consumable;
                 Assert.Equal(expected, IAPManager.Instance.GetProduct(row.GooglePlayId)?.Definition.Type);
             }
@@ -35,7 +36,17 @@ public class CatalogueTests
     [InlineData(6, 1, 1, 0, "", "1 Week + 50 Coins")]
     public void ARowsFlagsChooseItsCaptions(int type, int hot, int bonus, int more, string tag, string description)
     {
-        var row = new StoreCfgEntry { Type = type, HotTag = hot, Bonus = bonus, More = more, BonusValue = 3, MoreValue = 25, Rewards = [4, 1], RewardsDetail = [1, 50] };
+        var row = new StoreCfgEntry
+        {
+            Type = type,
+            HotTag = hot,
+            Bonus = bonus,
+            More = more,
+            BonusValue = 3,
+            MoreValue = 25,
+            Rewards = [4, 1],
+            RewardsDetail = [1, 50],
+        };
         var data = new StoreItemData("", row);
         Assert.Equal((tag, description), (data.tagString, data.descString));
     }

@@ -75,7 +75,10 @@ public class StorePageTests
         AtHome.Play(game =>
         {
             var store = game.OpenStore();
-            var (coins, planes) = (store.coinPart.Node.Require<UIStoreItem>(), store.airplanePart.Node.Require<UIStoreItem>());
+            var (coins, planes) = (
+                store.coinPart.Node.Require<UIStoreItem>(),
+                store.airplanePart.Node.Require<UIStoreItem>()
+            );
             foreach (var row in new[] { coins, coins, planes })
                 Watch(row);
             Ads.Faults = AdFaults.DisplayFailure;
