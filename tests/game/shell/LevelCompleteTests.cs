@@ -113,7 +113,8 @@ public class LevelCompleteTests
             session,
             game =>
             {
-                game.TapWhenReady("playButton");
+                game.DismissPopupsUntil(() => game.CanTap("playButton"));
+                game.Tap("playButton");
                 game.WaitUntil(LetterGrove.IsHomePageOnTop);
             }
         );

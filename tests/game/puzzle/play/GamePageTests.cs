@@ -81,7 +81,8 @@ public class GamePageTests
         {
             game.OpenLevel();
             game.Solve();
-            game.TapWhenReady("playButton");
+            game.DismissPopupsUntil(() => game.CanTap("playButton"));
+            game.Tap("playButton");
             game.WaitFor<UIToast>();
             Assert.Equal(LastLevel + 1, WhenHome(game));
             return Player.Coin.CurrentValue;
