@@ -25,6 +25,8 @@ public class DrawingTests
                 () => label.Text = "Letter\nGrove",
                 () => window.Alpha = 0.5f,
                 () => red.SortingOrder = 1,
+                () => window.Attach(new StackLayout(Axis.Vertical)),
+                () => window.Require<StackLayout>().Spacing = 30,
                 red.Destroy,
             ];
 

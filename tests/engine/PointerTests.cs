@@ -40,6 +40,10 @@ public class PointerTests
             Assert.False(toggle.IsPressed);
             game.Release();
 
+            game.Press(Vector2.Zero);
+            toggle.Enabled = false;
+            game.Release();
+            Assert.False(toggle.IsPressed);
             Assert.False(toggle.IsOn);
         });
 

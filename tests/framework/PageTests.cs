@@ -73,6 +73,22 @@ public class PageTests
         });
 
     [Fact]
+    public void AClosingPageAnswersNoButtonUntilItIsOpenedAgain() =>
+        Hub.Play(game =>
+        {
+            var clicks = 0;
+            var popup = Open(game, Upper);
+            popup.Node.Attach(new Button()).Clicked += () => clicks++;
+            var closing = popup.CloseAsync();
+            game.TapAt(Vector2.Zero);
+            Assert.Equal((0, false), (clicks, popup.IsClosed));
+            game.Await(closing);
+
+            Open(game, Cached).CloseAsyncForget();
+            Assert.True(Open(game, Cached).Node.Interactable);
+        });
+
+    [Fact]
     public void APageClosedOrPausedDuringAFrameWaitIsNotShown() =>
         Hub.Play(game =>
         {

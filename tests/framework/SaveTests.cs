@@ -41,6 +41,22 @@ public class SaveTests
     }
 
     [Fact]
+    public void ChangesSavedTogetherWaitForTheOutermostCall() =>
+        Hub.Play(_ =>
+        {
+            var purse = Orvel.LoadData<Purse>();
+            var isSaved = DataBase.SaveTogether(() =>
+            {
+                Assert.False(DataBase.SaveTogether(() => Set(purse, 1)));
+                Set(purse, 2, isNow: true);
+                Assert.Equal("", Plain(purse.FilePath));
+            });
+
+            Assert.True(isSaved);
+            Assert.Equal(Holding(2), Plain(purse.FilePath));
+        });
+
+    [Fact]
     public void SavesAreInterchangeableWithOpenssl() =>
         Hub.Play(game =>
         {

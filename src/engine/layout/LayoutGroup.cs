@@ -53,6 +53,8 @@ public abstract class LayoutGroup : Component
             return;
         isPending = true;
         pending.Enqueue(this);
+        if (IsRunning)
+            Screen.Invalidate();
     }
 
     protected abstract void Arrange(IReadOnlyList<Node> children);

@@ -36,6 +36,9 @@ public class Button : Component, IPressHandler, IClickHandler
 
     protected virtual void OnClick() => Log.GuardEach(Clicked, static listener => listener());
 
+    // Switched off in the middle of a press, it would never hear the release.
+    protected override void OnDisable() => IsPressed &= Enabled;
+
     void Change(ref bool field, bool value)
     {
         if (field == value)

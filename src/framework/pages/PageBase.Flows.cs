@@ -19,6 +19,8 @@ public abstract partial class PageBase
             return;
 
         isClosing = true;
+        // The player has chosen; a second button must not answer while the page fades.
+        Node.Interactable = false;
         if (Node.IsLive)
             await PlayPageAnimationClip(CloseAni);
         // A cached page may have been closed and opened again during the clip.

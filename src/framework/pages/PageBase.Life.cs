@@ -9,6 +9,7 @@ public abstract partial class PageBase
 
     internal void OnCreate(object?[] objects)
     {
+        Node.Interactable |= isClosing;
         IsClosed = isClosing = isPaused = false;
         PlayPageAnimationClip(CreateAni).Forget();
         Log.Guard(new Arguments(objects), OnPageCreate);

@@ -5,7 +5,7 @@ public abstract partial class DataBase
     // The records whose file or backup is behind, also those whose last write failed.
     static readonly HashSet<DataBase> due = [];
 
-    static bool areWritesHeld;
+    static int holdsOnWrites;
 
     double saveTime = double.NegativeInfinity;
     bool isSaving,
@@ -23,7 +23,7 @@ public abstract partial class DataBase
     {
         due.Add(this);
         hasUnwrittenChanges = true;
-        if (areWritesHeld)
+        if (holdsOnWrites > 0)
             return;
 
         var cooldownEnd = saveTime + Settings.SaveCDMilSeconds / 1000.0;
@@ -36,19 +36,21 @@ public abstract partial class DataBase
     }
 
     /// <summary>Makes changes that must reach a record's file all together or not at all, and writes them at once.</summary>
+    /// <remarks>A call made among the changes of another becomes part of that one.</remarks>
     /// <returns>Whether every record is on the disk as it now stands.</returns>
     public static bool SaveTogether(Action changes)
     {
-        areWritesHeld = true;
+        holdsOnWrites++;
         try
         {
             changes();
         }
         finally
         {
-            areWritesHeld = false;
+            holdsOnWrites--;
         }
-        WriteAllDue();
+        if (holdsOnWrites == 0)
+            WriteAllDue();
         return !due.Any(record => record.hasUnwrittenChanges);
     }
 

@@ -52,6 +52,23 @@ public class PoolTests
             Assert.Null(pools.GetObjectFromPool("Coin"));
         });
 
+    [Fact]
+    public void WhatAPageReturnsAsItIsDestroyedIsNotHandedOutDead() =>
+        Bare.Play(_ =>
+        {
+            StartPools();
+            var page = Stage.Add(new Node().With(new Tidy()));
+            Pools.Take("Coin", page);
+            page.Destroy();
+
+            Assert.True(Pools.Take("Coin", Stage.Root).IsLive);
+        });
+
+    sealed class Tidy : Component
+    {
+        protected override void OnDestroy() => Node.ReturnChildrenToPool();
+    }
+
     static PoolManager StartPools(params PoolInfo[] described)
     {
         AssetStore.Provide(path => path is "Coin" or "Scene" ? new Template(path, () => new Node()) : null);

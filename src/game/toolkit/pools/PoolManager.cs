@@ -38,7 +38,8 @@ public sealed class PoolManager(params IReadOnlyList<PoolInfo> poolInfo) : Compo
 
     public void ReturnObjectToPool(PoolObject? po)
     {
-        if (po is null or { IsDestroyed: true })
+        // A page that is being destroyed hears of it first, while the components beneath it still look alive.
+        if (po is null or { IsDestroyed: true } or { Node.IsDestroyed: true })
             Log.Warning($"Specified object is not a pooled instance: {po?.Node.Name}");
         else if (m_poolMap.TryGetValue(po.PoolName, out var pool))
             pool.ReturnObjectToPool(po);
