@@ -16,8 +16,7 @@ public sealed partial class AudioManager
         if (SoundVolume == 0 || await GetAudioClip(path) is not { } clip)
             return null;
 
-        var source = unusedSources.TryDequeue(out var idle) ? idle : hostObject.Attach(new AudioSource());
-        usedSources.Add(source);
+        var source = UnusedToUsed();
         Play(source, clip, loop, SoundVolume);
         WaitPlayEnd(source).Forget();
         return source;
@@ -41,6 +40,18 @@ public sealed partial class AudioManager
     async Task WaitPlayEnd(AudioSource source)
     {
         await Wait.While(() => source.IsPlaying);
+        UsedToUnused(source);
+    }
+
+    AudioSource UnusedToUsed()
+    {
+        var source = unusedSources.TryDequeue(out var idle) ? idle : AddAudioSource();
+        usedSources.Add(source);
+        return source;
+    }
+
+    void UsedToUnused(AudioSource source)
+    {
         usedSources.Remove(source);
         if (unusedSources.Count < PoolCount)
             unusedSources.Enqueue(source);

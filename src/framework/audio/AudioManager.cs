@@ -7,8 +7,7 @@ public sealed partial class AudioManager : ManagerBase<AudioManager>
     readonly Dictionary<string, AudioClip?> audioCaches = [];
     readonly Node hostObject = new("Orvel.AudioManager");
 
-    AudioManager() =>
-        (music, ambience) = (new(hostObject.Attach(new AudioSource())), new(hostObject.Attach(new AudioSource())));
+    AudioManager() => (music, ambience) = (new(AddAudioSource()), new(AddAudioSource()));
 
     public float MainVolume
     {
@@ -44,6 +43,8 @@ public sealed partial class AudioManager : ManagerBase<AudioManager>
             audioCaches.TryAdd(path, await Orvel.LoadAsync<AudioClip>(path));
         return audioCaches[path];
     }
+
+    AudioSource AddAudioSource() => hostObject.Attach(new AudioSource());
 
     void Change<T>(ref T setting, T value)
     {

@@ -3,8 +3,8 @@ namespace Corvane.Event;
 /// <summary>One named channel of events, with its plain and its asynchronous listeners kept apart.</summary>
 public sealed class EventDispathcer(string name)
 {
-    readonly Listeners<Action<EventArguments>> listeners = new();
-    readonly Listeners<Func<EventArguments, Task>> asyncListeners = new();
+    readonly EventInfoList<Action<EventArguments>> listeners = new();
+    readonly EventInfoList<Func<EventArguments, Task>> asyncListeners = new();
 
     public string Name => name;
 

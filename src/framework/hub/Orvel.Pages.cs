@@ -9,13 +9,13 @@ public static partial class Orvel
         where T : PageBase => PageMgr.OpenPageAsync<T>(pagePath, objects);
 
     public static Task OpenPageAsync(string pagePath, params object?[] objects) =>
-        OpenPageAsync<PageBase>(pagePath, objects);
+        PageMgr.OpenPageAsync(pagePath, objects);
 
     public static Task<T?> OpenChildPageAsync<T>(string pagePath, Node? parent, params object?[] objects)
         where T : PageBase => PageMgr.OpenChildPageAsync<T>(pagePath, parent, objects);
 
     public static Task OpenChildPageAsync(string pagePath, Node? parent, params object?[] objects) =>
-        OpenChildPageAsync<PageBase>(pagePath, parent, objects);
+        PageMgr.OpenChildPageAsync(pagePath, parent, objects);
 
     public static void OpenPageAsyncForget(string pagePath, params object?[] objects) =>
         PageMgr.OpenPageAsyncForget(pagePath, objects);
@@ -24,13 +24,13 @@ public static partial class Orvel
         PageMgr.OpeChildPageAsyncForget(pagePath, parent, objects);
 
     public static T? OpenPageSync<T>(string pagePath, params object?[] objects)
-        where T : PageBase => OpenChildPageSync<T>(pagePath, null, objects);
+        where T : PageBase => PageMgr.OpenPageSync<T>(pagePath, objects);
 
     public static T? OpenPageSync<T>(Template pageTemplate, params object?[] objects)
-        where T : PageBase => OpenChildPageSync<T>(pageTemplate, null, objects);
+        where T : PageBase => PageMgr.OpenPageSync<T>(pageTemplate, objects);
 
     public static void OpenPageSync(string pagePath, params object?[] objects) =>
-        OpenPageSync<PageBase>(pagePath, objects);
+        PageMgr.OpenPageSync(pagePath, objects);
 
     public static T? OpenChildPageSync<T>(string pagePath, Node? parent, params object?[] objects)
         where T : PageBase => PageMgr.OpenChildPageSync<T>(pagePath, parent, objects);
@@ -39,7 +39,7 @@ public static partial class Orvel
         where T : PageBase => PageMgr.OpenChildPageSync<T>(pageTemplate, parent, objects);
 
     public static void OpenChildPageSync(string pagePath, Node? parent = null, params object?[] objects) =>
-        OpenChildPageSync<PageBase>(pagePath, parent, objects);
+        PageMgr.OpenChildPageSync(pagePath, parent, objects);
 
     public static PageBase? FindPage(string name) => PageMgr.FindPage(name);
 

@@ -17,7 +17,7 @@ public static partial class Orvel
         Action<int> onInterval,
         int count = Endless,
         string timerName = DefaultTimerName
-    ) => GetTimer(timerName).Interval(seconds, delay, onInterval, count);
+    ) => TimerMgr.Interval(seconds, delay, onInterval, count, timerName);
 
     /// <summary>The same with no delay, so the first call comes with the next frame.</summary>
     public static TimerInfo Interval(
@@ -25,18 +25,18 @@ public static partial class Orvel
         Action<int> onInterval,
         int count = Endless,
         string timerName = DefaultTimerName
-    ) => GetTimer(timerName).Interval(seconds, onInterval, count);
+    ) => TimerMgr.Interval(seconds, onInterval, count, timerName);
 
     public static TimerInfo IntervalFrame(
         Seconds delay,
         Action<float> onInterval,
         int count = Endless,
         string timerName = DefaultTimerName
-    ) => GetTimer(timerName).IntervalFrame(delay, onInterval, count);
+    ) => TimerMgr.IntervalFrame(delay, onInterval, count, timerName);
 
     public static TimerInfo Delay(Seconds seconds, Action onDelay, string timerName = DefaultTimerName) =>
-        GetTimer(timerName).Delay(seconds, onDelay);
+        TimerMgr.Delay(seconds, onDelay, timerName);
 
     public static Task DelayTask(Seconds seconds, string timerName = DefaultTimerName) =>
-        GetTimer(timerName).DelayTask(seconds);
+        TimerMgr.DelayTask(seconds, timerName);
 }

@@ -32,14 +32,6 @@ public sealed partial class PageManager
                 ClosePage(page);
     }
 
-    void OnSceneUnloaded()
-    {
-        if (!settings.isClearUIOnSceneUnload)
-            return;
-        foreach (var path in pages.Select(page => page.Node.Name).Distinct().ToList())
-            ClosePages(path, onSceneUnload: true);
-    }
-
     void LeavePopupStack(PageBase page)
     {
         var wasOnTop = popupStack.LastOrDefault() == page;

@@ -2,22 +2,13 @@ namespace Corvane;
 
 public sealed partial class PageManager
 {
-    public Task<T?> OpenPageAsync<T>(string pagePath, params object?[] objects)
-        where T : PageBase => OpenChildPageAsync<T>(pagePath, null, objects);
-
-    public void OpenPageAsyncForget(string pagePath, params object?[] objects) =>
-        OpeChildPageAsyncForget(pagePath, null, objects);
-
-    public void OpeChildPageAsyncForget(string pagePath, Node? parent, params object?[] objects) =>
-        OpenChildPageAsync<PageBase>(pagePath, parent, objects).Forget();
-
     /// <summary>Makes the page hidden, opens it a frame later, and shows it in the frame after that.</summary>
     /// <returns>The page, before its start hook has run; none when the path has no such page.</returns>
     public async Task<T?> OpenChildPageAsync<T>(string pagePath, Node? parent, params object?[] objects)
         where T : PageBase
     {
         var cached = CreateFromCache<T>(pagePath, parent);
-        var page = cached ?? CreatePageByTemplate<T>(await Orvel.LoadAsync<Template>(pagePath), parent);
+        var page = cached ?? CreatePageByTemplate<T>(await LoadPageTemplateAsync(pagePath), parent);
         if (page is null)
             return null;
 
@@ -36,7 +27,7 @@ public sealed partial class PageManager
     /// <summary>Makes, opens and shows the page inside the call.</summary>
     public T? OpenChildPageSync<T>(string pagePath, Node? parent, params object?[] objects)
         where T : PageBase =>
-        Orvel.LoadSync<Template>(pagePath) is { } template ? OpenChildPageSync<T>(template, parent, objects) : null;
+        LoadPageTemplateSync(pagePath) is { } template ? OpenChildPageSync<T>(template, parent, objects) : null;
 
     /// <inheritdoc cref="OpenChildPageSync{T}(string, Node?, object?[])"/>
     public T? OpenChildPageSync<T>(Template pageTemplate, Node? parent, params object?[] objects)
@@ -52,18 +43,28 @@ public sealed partial class PageManager
     public async Task PreloadUI(IEnumerable<string> paths)
     {
         foreach (var path in paths)
-            await Orvel.LoadAsync<Template>(path);
+            await LoadPageTemplateAsync(path);
+    }
+
+    static Task<Template?> LoadPageTemplateAsync(string pagePath) => Orvel.LoadAsync<Template>(pagePath);
+
+    static Template? LoadPageTemplateSync(string pagePath) => Orvel.LoadSync<Template>(pagePath);
+
+    PageBase? GetCachePage(string pagePath)
+    {
+        var oldest = cache.Find(page => page.Node.Name == pagePath);
+        if (oldest is not null)
+            cache.Remove(oldest);
+        return oldest;
     }
 
     T? CreateFromCache<T>(string pagePath, Node? parent)
         where T : PageBase
     {
-        if (cache.Find(page => page.Node.Name == pagePath) is not { } cached)
-            return null;
-        cache.Remove(cached);
+        var cached = GetCachePage(pagePath);
         if (cached is T page)
             return Place(page, parent, keepWorld: true);
-        cached.Node.Destroy();
+        cached?.Node.Destroy();
         return null;
     }
 
@@ -73,10 +74,15 @@ public sealed partial class PageManager
     T Place<T>(T page, Node? parent, bool keepWorld)
         where T : PageBase
     {
-        if (parent is null && page.IsSingleton)
-            ClosePages(page.Node.Name);
+        CheckIsSinglePage(parent, page);
         page.Node.SetParent(parent ?? GetCanvas(page.UILayer), keepWorld);
         return page;
+    }
+
+    void CheckIsSinglePage(Node? parent, PageBase page)
+    {
+        if (parent is null && page.IsSingleton)
+            ClosePages(page.Node.Name);
     }
 
     void OnPageCreate(PageBase page, Node? parent, object?[] objects)
@@ -84,8 +90,8 @@ public sealed partial class PageManager
         if (parent is null)
         {
             AddToPages(page);
-            if (page.IsStacked && popupStack is [.., var beneath, _])
-                beneath.OnPause();
+            if (page.IsStacked)
+                ResortStackPopups();
         }
         Open(page, objects);
     }
@@ -97,26 +103,17 @@ public sealed partial class PageManager
             popupStack.Add(page);
     }
 
+    void ResortStackPopups()
+    {
+        if (popupStack is [.., var beneath, _])
+            beneath.OnPause();
+    }
+
     void Open(PageBase page, object?[] objects)
     {
         page.OnCreate(objects);
         // One that closed itself in its create hook must not join a stack, where it would eat the back key.
         if (!page.IsClosed)
             Log.GuardEach(OnPageCreateAction, listener => listener(page));
-    }
-
-    // Takes over the pages that a scene brings along directly under its top-level nodes.
-    async Task JoinScenePages()
-    {
-        await Wait.For(Phase.PreUpdate);
-        foreach (
-            var page in Stage.Root.GetAll<PageBase>().Where(page => page.Node.Parent?.Parent == Stage.Root).ToList()
-        )
-        {
-            page.Node.SetParent(GetCanvas(page.UILayer));
-            AddToPages(page);
-            foreach (var member in page.Node.GetAll<PageBase>().ToList())
-                Open(member, []);
-        }
     }
 }

@@ -23,17 +23,7 @@ public sealed partial class PageManager : Component
     public IReadOnlyList<PageBase> OpenPages => pages;
 
     /// <summary>Puts the manager and its canvases on the stage for good.</summary>
-    public static void Install()
-    {
-        var manager = Instance = new();
-        Stage.Add(
-            new Node("Pages", manager.canvasList).Stretched().With(manager).With(new PageEscape()),
-            persistent: true
-        );
-        new PageStackListener(manager).BindingAction();
-        Scenes.Loaded += _ => manager.JoinScenePages().Forget();
-        Scenes.Unloaded += _ => manager.OnSceneUnloaded();
-    }
+    public static void Install() => new PageManager().Initialize();
 
     /// <summary>The node whose children are the layer's pages; its <see cref="Node.SortingOrder"/> is theirs.</summary>
     public Node GetCanvas(EPageLayer uiLayer) => canvasList[(int)uiLayer];
@@ -55,6 +45,15 @@ public sealed partial class PageManager : Component
     }
 
     internal UICanvasStack? StackOf(EPageLayer layer) => GetCanvas(layer).Get<UICanvasStack>();
+
+    void Initialize()
+    {
+        Instance = this;
+        Stage.Add(new Node("Pages", canvasList).Stretched().With(this).With(new PageEscape()), persistent: true);
+        new PageStackListener(this).BindingAction();
+        Scenes.Loaded += OnSceneLoad;
+        Scenes.Unloaded += OnSceneUnloaded;
+    }
 
     Node BuildCanvas(EPageLayer layer)
     {

@@ -5,11 +5,21 @@ sealed class PageStackListener(PageManager manager)
 {
     public void BindingAction()
     {
-        manager.OnPageCreateAction += page => OnPageCreate(page).Forget();
-        manager.OnPageCloseAction += page => OnPageClose(page).Forget();
+        manager.OnPageCreateAction += OnPageCreate;
+        manager.OnPageCloseAction += OnPageClose;
     }
 
-    async Task OnPageCreate(PageBase page)
+    public void UnBindingAction()
+    {
+        manager.OnPageCreateAction -= OnPageCreate;
+        manager.OnPageCloseAction -= OnPageClose;
+    }
+
+    void OnPageCreate(PageBase page) => JoinStack(page).Forget();
+
+    void OnPageClose(PageBase page) => LeaveStack(page).Forget();
+
+    async Task JoinStack(PageBase page)
     {
         if (manager.StackOf(page.UILayer) is not { } stack)
             return;
@@ -29,7 +39,7 @@ sealed class PageStackListener(PageManager manager)
             page.SetAppear(true);
     }
 
-    async Task OnPageClose(PageBase page)
+    async Task LeaveStack(PageBase page)
     {
         if (manager.StackOf(page.UILayer) is not { } stack)
             return;

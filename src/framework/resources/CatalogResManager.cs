@@ -16,7 +16,11 @@ public sealed class CatalogResManager : ResManagerBase
 
     public override Task<T?> LoadAsync<T>(string path, Action<T?>? callback = null)
         where T : class =>
-        Shared(path, async () => await AssetStore.LoadAsync<T>(path) ?? DataAsset.Read<T>(path), callback);
+        CatalogLoadBaseAsync(
+            path,
+            async () => await AssetStore.LoadAsync<T>(path) ?? DataAsset.Read<T>(path),
+            callback
+        );
 
     public override async Task<T?[]> LoadAllAsync<T>(string[] paths, Action<T?[]>? callback = null)
         where T : class
@@ -30,7 +34,7 @@ public sealed class CatalogResManager : ResManagerBase
         string path,
         SceneMode mode = SceneMode.Single,
         bool activateOnLoad = true
-    ) => Shared<SceneInstance>(path, async () => await SceneInstance.Load(path, mode, activateOnLoad));
+    ) => CatalogLoadBaseAsync<SceneInstance>(path, async () => await SceneInstance.Load(path, mode, activateOnLoad));
 
     public override void Release(object? obj)
     {
@@ -50,7 +54,7 @@ public sealed class CatalogResManager : ResManagerBase
     public static Task<string[]> CatalogLoadLocationsAsync(string label) =>
         Worker.Run(() => AssetStore.List(label).ToArray());
 
-    async Task<T?> Shared<T>(string path, Func<Task<object?>> load, Action<T?>? callback = null)
+    async Task<T?> CatalogLoadBaseAsync<T>(string path, Func<Task<object?>> load, Action<T?>? callback = null)
         where T : class
     {
         if (!handlers.TryGetValue(path, out var handle) || handle.IsCompleted && await handle is null)

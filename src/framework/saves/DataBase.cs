@@ -20,12 +20,14 @@ public abstract partial class DataBase
         Log.Guard(CreateFileIfMissing);
         var saved = Read(FilePath, "解密失败，使用存档源文件");
         if (Settings.isBackupData)
-            saved ??= Read(BackupFilePath, "备份解密失败，使用存档源文件");
+            saved ??= LoadBackupData();
         RecordJson.CopyFields(saved ?? this, this);
         OnLoad();
     }
 
     protected virtual void OnLoad() { }
+
+    object? LoadBackupData() => Read(BackupFilePath, "备份解密失败，使用存档源文件");
 
     void CreateFileIfMissing()
     {

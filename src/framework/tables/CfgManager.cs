@@ -29,10 +29,11 @@ public sealed class CfgManager : ManagerBase<CfgManager>
     public void ClearAll() => cachedCfgs.Clear();
 
     T? Get<T>(string folder, string name)
+        where T : CfgBase => cachedCfgs.TryGetValue(name, out var cached) ? cached as T : LoadOneCfg<T>(folder, name);
+
+    T? LoadOneCfg<T>(string folder, string name)
         where T : CfgBase
     {
-        if (cachedCfgs.TryGetValue(name, out var cached))
-            return cached as T;
         if (Orvel.LoadSync<T>($"{folder}/{name}") is not { } table)
         {
             Log.Error($"No Cfg Asset of {typeof(T).FullName}");

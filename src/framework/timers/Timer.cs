@@ -17,7 +17,7 @@ public sealed class Timer(string timerName) : Component
         {
             field = value;
             if (value)
-                TryStartTiming();
+                StartTiming();
             else
                 StopTiming();
         }
@@ -52,7 +52,13 @@ public sealed class Timer(string timerName) : Component
 
     void TryStartTiming()
     {
-        if (IsActive && timingRoutine is null)
+        if (IsActive)
+            StartTiming();
+    }
+
+    void StartTiming()
+    {
+        if (timingRoutine is null)
             TimingEnumrator((timingRoutine = new()).Token).Forget();
     }
 
@@ -70,8 +76,10 @@ public sealed class Timer(string timerName) : Component
             await Wait.NextFrame(stop);
             var deltaTime = (float)(Time.SinceStartup - lastRealtime) * timeScale;
             timerInfos.ForIndex((_, info) => info.Invoke(deltaTime));
-            timerInfos.RemoveAll(static info => info.IsDisposed);
+            RemoveFinishedInfos();
         }
         StopTiming();
     }
+
+    void RemoveFinishedInfos() => timerInfos.RemoveAll(static info => info.IsDisposed);
 }

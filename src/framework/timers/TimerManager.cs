@@ -1,3 +1,5 @@
+using static Corvane.Timers.TimerInfo;
+
 namespace Corvane.Timers;
 
 /// <summary>Keeps the named timers, each made on first use, on a node that outlives the scenes.</summary>
@@ -12,6 +14,36 @@ public sealed class TimerManager : ManagerBase<TimerManager>
 
     public override void Initialize() => Stage.Add(hostObject, persistent: true);
 
-    public Timer GetTimer(string timerName = DefaultTimerName) =>
+    public Timer GetOrCreateTimer(string timerName) =>
         timers.GetOrCreate(timerName, () => hostObject.Attach(new Timer(timerName)));
+
+    public Timer GetTimer(string timerName = DefaultTimerName) => GetOrCreateTimer(timerName);
+
+    public TimerInfo Interval(
+        Seconds seconds,
+        Seconds delay,
+        Action<int> onInterval,
+        int count = Endless,
+        string timerName = DefaultTimerName
+    ) => GetTimer(timerName).Interval(seconds, delay, onInterval, count);
+
+    public TimerInfo Interval(
+        Seconds seconds,
+        Action<int> onInterval,
+        int count = Endless,
+        string timerName = DefaultTimerName
+    ) => GetTimer(timerName).Interval(seconds, onInterval, count);
+
+    public TimerInfo IntervalFrame(
+        Seconds delay,
+        Action<float> onInterval,
+        int count = Endless,
+        string timerName = DefaultTimerName
+    ) => GetTimer(timerName).IntervalFrame(delay, onInterval, count);
+
+    public TimerInfo Delay(Seconds seconds, Action onDelay, string timerName = DefaultTimerName) =>
+        GetTimer(timerName).Delay(seconds, onDelay);
+
+    public Task DelayTask(Seconds seconds, string timerName = DefaultTimerName) =>
+        GetTimer(timerName).DelayTask(seconds);
 }

@@ -45,6 +45,15 @@ public static class ComponentExtensions
 
         public float GetLocalRotation() => comp.Node.Rotation;
 
+        // On a flat stage a rotation is a single angle, so these are the same four.
+        public T SetEulerAngles(float degrees) => comp.SetRotation(degrees);
+
+        public float GetEulerAngles() => comp.GetRotation();
+
+        public T SetLocalEulerAngles(float degrees) => comp.SetLocalRotation(degrees);
+
+        public float GetLocalEulerAngles() => comp.GetLocalRotation();
+
         /// <summary>Stands it upright on the screen.</summary>
         public T Identity() => comp.SetRotation(0);
 

@@ -42,7 +42,7 @@ public sealed partial class I18n
     public static Font CurFont =>
         Font.Load(Loaded.Fonts.GetValueOrDefault(Loaded.currentLanguage.Value, Loaded.defaultFont));
 
-    public ReactiveProperty<SystemLanguage> currentLanguage { get; } = new();
+    public LanguageReactiveProperty currentLanguage { get; } = new();
 
     public StringDic defaultStringDic => TableNamed(defaultTable) ?? new();
 
@@ -95,10 +95,12 @@ public sealed partial class I18n
 
     void SetLanguage(SystemLanguage language)
     {
-        ParseStringDic(GetStringDic(language));
+        InitConfig(language);
         languageMessages.OnNext(language);
         LocalizationManager.FireLocalChangeEvent();
     }
+
+    void InitConfig(SystemLanguage language) => ParseStringDic(GetStringDic(language));
 
     void ParseStringDic(StringDic table)
     {

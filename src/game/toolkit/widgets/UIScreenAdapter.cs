@@ -9,8 +9,8 @@ public sealed class UIScreenAdapter : Component
         bottom = true;
 
     /// <summary>How far each edge moves up.</summary>
-    public float topOffset = -44,
-        buttomOffset = 34;
+    public float topOffeset = -44,
+        buttomOffeset = 34;
 
     /// <summary>Waits a frame first.</summary>
     public bool delay;
@@ -27,6 +27,6 @@ public sealed class UIScreenAdapter : Component
             return;
         if (delay)
             await Wait.NextFrame(Lifetime);
-        Node.Shrink(new(Top: top ? -topOffset : 0, Bottom: bottom ? buttomOffset : 0));
+        Node.Shrink(new(Top: top ? -topOffeset : 0, Bottom: bottom ? buttomOffeset : 0));
     }
 }

@@ -1,7 +1,7 @@
 namespace Corvane.Event;
 
 /// <summary>The callbacks of one kind on one dispatcher, in the order in which they were registered.</summary>
-sealed class Listeners<TCallback>
+sealed class EventInfoList<TCallback>
     where TCallback : Delegate
 {
     readonly List<EventInfo> list = [];
