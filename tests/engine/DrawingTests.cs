@@ -32,6 +32,8 @@ public class DrawingTests
 
             foreach (var change in changes)
             {
+                // A snapshot marks the screen as changed, which would hide a change that fails to.
+                renderer.Draw(surface.Canvas, size);
                 change();
                 for (var frame = 0; frame < 20; frame++)
                 {
