@@ -4,7 +4,8 @@ namespace Ferngate.Events;
 public sealed class CollectMark : Component
 {
     const float PieceSize = 58,
-        DropHeight = 96,
+        DropHeight = 14,
+        DropReach = 96,
         HoverSeconds = 0.35f,
         DropSeconds = 0.28f,
         StaggerSeconds = 0.14f;
@@ -48,8 +49,11 @@ public sealed class CollectMark : Component
         var clip = new Sequence(Node)
             .Append(badge.ScaleTo(1, 0.3f).Eased(Ease.OutBack))
             .Join(badge.MoveAnchoredTo(new(30, 44), 0.9f));
+
+        // They come from the middle of the screen, since above there is another entrance.
+        var inward = Node.CanvasPosition.X > 0 ? -1 : 1;
         for (var i = 0; i < pieces; i++)
-            clip.Insert(i * StaggerSeconds, DropOne(x: -14 - 22 * (i % 2)));
+            clip.Insert(i * StaggerSeconds, DropOne(x: inward * (DropReach + PieceSize * 0.6f * (i % 2))));
         badge.BringToFront();
         return clip.Append(badge.FadeTo(0, 0.2f));
     }
