@@ -1,0 +1,157 @@
+using Corvane;
+using Ferngate;
+using Ferngate.Butterflies;
+using Ferngate.DailyJourney;
+using Ferngate.Events;
+using Ferngate.PiggyBank;
+using Ferngate.Puzzle;
+using Ferngate.Shell;
+using Ferngate.WordPass;
+
+namespace Grove.Tests.Shell;
+
+public class AfterLevelTests
+{
+    const int DailyGuideLevel = 15;
+
+    static readonly DateTime thursdayMorning = new(2025, 4, 17, 9, 0, 0);
+
+    static UICompleteWindow Window => Stage.Find<UICompleteWindow>()!;
+
+    /// <summary>The entrances that are playing their "+N", and the pages above the window.</summary>
+    static string[] OnStage =>
+        [
+            .. from entrance in Window.Node.GetAll<EventEntrance>()
+            where entrance.Node.Require<CollectMark>().anim.IsPlaying
+            select $"+{entrance.GetType().Name.Replace("Entrance", "")}",
+            .. PagesAbove.Select(page => page.GetType().Name),
+        ];
+
+    static IEnumerable<PageBase> PagesAbove =>
+        Orvel.PageMgr.OpenPages.Where(page => page.UILayer is EPageLayer.Window or EPageLayer.Popup && page != Window);
+
+    [Fact]
+    public void TheEventsTakeTurnsInTheirOrderAndOpenByThemselvesOnlyOnce() =>
+        WithEveryEventDue(game =>
+        {
+            Assert.Equal(
+                [
+                    "+DailyJourney",
+                    "UIDailyJourneyPopup",
+                    "+PiggyBank",
+                    "UIPiggyBankPopup",
+                    "UISpinWheelPopup",
+                    "UISailingRacePopup",
+                    "+WordPass",
+                    "UIWordPassWindow",
+                    "+ButterflyScapes",
+                    "UIGuidePopup",
+                    "UIButterflyScapesWindow",
+                    "UIDailyChallengeGuidePopup",
+                ],
+                CompleteLevelAndWatch(game)
+            );
+
+            game.OpenLevel();
+            Assert.Equal(
+                ["+DailyJourney", "+PiggyBank", "+SailingRace", "+WordPass", "+ButterflyScapes"],
+                CompleteLevelAndWatch(game)
+            );
+        });
+
+    [Fact]
+    public void AStepThatFailsCostsNeitherTheLaterOnesNorTheButtons() =>
+        WithEveryEventDue(game =>
+        {
+            var seen = CompleteLevelAndWatch(game, sabotage: () => Window.piggyBankEntrance = null!);
+            Assert.Contains(nameof(NullReferenceException), Assert.Single(game.TakeErrors()));
+            Assert.DoesNotContain("UIPiggyBankPopup", seen);
+            Assert.Equal(2, ButterflyScapesSystem.Instance.Cocoon.Value);
+        });
+
+    [Fact]
+    public void AWeekAndAMonthMayEndInTheMiddleOfAnyStep()
+    {
+        foreach (var step in (string[])["+DailyJourney", "UIDailyJourneyPopup", "UISailingRacePopup", "+WordPass", "UIWordPassWindow", "+ButterflyScapes", "UIButterflyScapesWindow"])
+            WithEveryEventDue(game => Assert.Contains(step, CompleteLevelAndWatch(game, skipAt: step)));
+    }
+
+    [Fact]
+    public void LevelSixtyOpensThePassWithARewardToClaim()
+    {
+        using var session = new Session { Clock = new(2025, 4, 21, 23, 0, 0) };
+        session
+            .AtLevel(60)
+            .WithPlayer(player => player.removeAds = true)
+            .Launch(game =>
+            {
+                game.WaitForLaunch();
+                Assert.Null(game.Find("wordPassEntrance"));
+                game.OpenLevel();
+                game.Solve();
+                Assert.Contains("UIWordPassWindow", Watch(game));
+                Assert.Equal((1, "1"), (WordPassSystem.Instance.CompleteLevel.Value, Window.wordPassEntrance.rewardText.Text));
+                Assert.True(game.CanTap("wordPassEntrance"));
+            });
+    }
+
+    // The daily guide comes long before the other events, so they are opened ahead of their time.
+    static void WithEveryEventDue(Action<Driver> body)
+    {
+        using var session = new Session { Clock = thursdayMorning };
+        session
+            .AtLevel(DailyGuideLevel)
+            .WithPlayer(player => player.removeAds = true)
+            .WithSave<ButterflyScapesData>(save => save.open = save.playGuideShow = true)
+            .Launch(game =>
+            {
+                game.OpenLevel();
+                PlayerSystem.Instance.LevelComplete(60);
+                DailyJourneySystem.Instance.GuideShow.Value = true;
+                DailyJourneySystem.Instance.AddFoundWords(20);
+                body(game);
+            });
+    }
+
+    static List<string> CompleteLevelAndWatch(Driver game, Action? sabotage = null, string? skipAt = null)
+    {
+        var controller = Stage.Find<GameController>()!;
+        controller.CurrentActiveLevel.levelSaveData.cocoonCollectCount = 2;
+        controller.DebugCompleteLevel(1);
+        game.WaitUntil(() => Window is not null);
+        sabotage?.Invoke();
+        return Watch(game, skipAt);
+    }
+
+    /// <summary>Leaves each page as soon as it can be left, until the mask lifts, and tells what it has seen.</summary>
+    static List<string> Watch(Driver game, string? skipAt = null)
+    {
+        List<string> seen = [];
+        game.WaitUntil(() => Window is { maskRt.Active: true });
+        game.WaitUntil(Glance, seconds: 90, what: "the mask to lift");
+        Assert.Empty(OnStage);
+        Assert.True(game.CanTap("playButton"));
+        return seen;
+
+        bool Glance()
+        {
+            Assert.InRange(OnStage.Length, 0, 1);
+            if (OnStage is [var now] && now != seen.LastOrDefault())
+            {
+                seen.Add(now);
+                if (now == skipAt)
+                    game.Skip(hours: 15 * 24);
+            }
+            if (OnStage is [['+', ..]])
+                Assert.False(game.CanTap(Stage.Find<UICoinBar>()!.Node), "The store could open in between.");
+            if (!Window.maskRt.Active)
+                return true;
+
+            if (PagesAbove.Any(page => page.Node.Name == UIConsts.SailingRacePopup) && game.CanTap("startButton"))
+                game.Tap("startButton");
+            else
+                Input.PressKey(Key.Back);
+            return false;
+        }
+    }
+}
