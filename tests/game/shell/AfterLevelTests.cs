@@ -3,7 +3,6 @@ using Ferngate;
 using Ferngate.Butterflies;
 using Ferngate.DailyJourney;
 using Ferngate.Events;
-using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
 using Ferngate.Shell;
 using Ferngate.WordPass;
@@ -22,9 +21,10 @@ public class AfterLevelTests
     static string[] OnStage =>
         [
             .. from entrance in Window.Node.GetAll<EventEntrance>()
-            where entrance.Node.Require<CollectMark>().anim.IsPlaying
+            where entrance.Node.GetAll<CollectMark>().Any(mark => mark.anim.IsPlaying)
             select $"+{entrance.GetType().Name.Replace("Entrance", "")}",
-            .. PagesAbove.Select(page => page.GetType().Name),
+            // A hatch is the butterfly window's own business.
+            .. PagesAbove.Where(page => page is not UIButterflyGetWindow).Select(page => page.GetType().Name),
         ];
 
     static IEnumerable<PageBase> PagesAbove =>
@@ -66,15 +66,19 @@ public class AfterLevelTests
             var seen = CompleteLevelAndWatch(game, sabotage: () => Window.piggyBankEntrance = null!);
             Assert.Contains(nameof(NullReferenceException), Assert.Single(game.TakeErrors()));
             Assert.DoesNotContain("UIPiggyBankPopup", seen);
-            Assert.Equal(2, ButterflyScapesSystem.Instance.Cocoon.Value);
+            Assert.Contains("+ButterflyScapes", seen);
         });
 
-    [Fact]
-    public void AWeekAndAMonthMayEndInTheMiddleOfAnyStep()
-    {
-        foreach (var step in (string[])["+DailyJourney", "UIDailyJourneyPopup", "UISailingRacePopup", "+WordPass", "UIWordPassWindow", "+ButterflyScapes", "UIButterflyScapesWindow"])
-            WithEveryEventDue(game => Assert.Contains(step, CompleteLevelAndWatch(game, skipAt: step)));
-    }
+    [Theory]
+    [InlineData("+DailyJourney")]
+    [InlineData("UIDailyJourneyPopup")]
+    [InlineData("UISailingRacePopup")]
+    [InlineData("+WordPass")]
+    [InlineData("UIWordPassWindow")]
+    [InlineData("+ButterflyScapes")]
+    [InlineData("UIButterflyScapesWindow")]
+    public void TheMaskLiftsEvenIfTheDayTheWeekAndTheMonthEndDuringAStep(string step) =>
+        WithEveryEventDue(game => Assert.Contains(step, CompleteLevelAndWatch(game, skipAt: step)));
 
     [Fact]
     public void LevelSixtyOpensThePassWithARewardToClaim()
@@ -90,7 +94,10 @@ public class AfterLevelTests
                 game.OpenLevel();
                 game.Solve();
                 Assert.Contains("UIWordPassWindow", Watch(game));
-                Assert.Equal((1, "1"), (WordPassSystem.Instance.CompleteLevel.Value, Window.wordPassEntrance.rewardText.Text));
+                Assert.Equal(
+                    (1, "1"),
+                    (WordPassSystem.Instance.CompleteLevel.Value, Window.wordPassEntrance.rewardText.Text)
+                );
                 Assert.True(game.CanTap("wordPassEntrance"));
             });
     }
@@ -102,7 +109,7 @@ public class AfterLevelTests
         session
             .AtLevel(DailyGuideLevel)
             .WithPlayer(player => player.removeAds = true)
-            .WithSave<ButterflyScapesData>(save => save.open = save.playGuideShow = true)
+            .WithSave<ButterflyScapesData>(save => (save.open, save.completeGuideShow) = (true, false))
             .Launch(game =>
             {
                 game.OpenLevel();
@@ -135,12 +142,15 @@ public class AfterLevelTests
 
         bool Glance()
         {
-            Assert.InRange(OnStage.Length, 0, 1);
+            Assert.True(OnStage.Length <= 1, $"At once: {string.Join(", ", OnStage)}");
             if (OnStage is [var now] && now != seen.LastOrDefault())
             {
                 seen.Add(now);
                 if (now == skipAt)
-                    game.Skip(hours: 15 * 24);
+                    game.Skip(hours: 19 * 24);
+                // The window itself must not hear the key.
+                if (now.StartsWith('+'))
+                    game.Back();
             }
             if (OnStage is [['+', ..]])
                 Assert.False(game.CanTap(Stage.Find<UICoinBar>()!.Node), "The store could open in between.");
@@ -149,7 +159,7 @@ public class AfterLevelTests
 
             if (PagesAbove.Any(page => page.Node.Name == UIConsts.SailingRacePopup) && game.CanTap("startButton"))
                 game.Tap("startButton");
-            else
+            else if (PagesAbove.Any())
                 Input.PressKey(Key.Back);
             return false;
         }

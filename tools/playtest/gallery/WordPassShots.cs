@@ -1,3 +1,5 @@
+using Ferngate.Events;
+
 namespace Grove.Playtest;
 
 static class WordPassShots
@@ -34,11 +36,32 @@ static class WordPassShots
     static void FinalTreasure(Session session, Album album) =>
         session
             .AtLevel(2)
-            .WithWordPass(levels: 147, shown: 146, paid: true)
+            .WithWordPass(levels: 147, shown: 146)
             .Launch(game =>
             {
                 game.OpenWordPass();
                 game.Wait(1);
                 album.Add(game, "UIWordPassWindow-treasure");
+
+                game.OpenPopup("activateButton");
+                game.Tap("activateButton");
+                game.TapWhenReady("Buy");
+                game.Wait(0.8);
+                album.Add(game, "UIWordPassWindow-bought");
+            });
+
+    [GalleryScene]
+    static void AfterLevel(Session session, Album album) =>
+        session
+            .AtLevel(60)
+            .WithPlayer(player => player.removeAds = true)
+            .Launch(game =>
+            {
+                new Bot(game).Play(levels: 1);
+                game.OpenLevel();
+                game.Solve();
+                game.WaitUntil(() => game.Find("wordPassEntrance")?.Require<CollectMark>().anim.IsPlaying == true);
+                game.Wait(0.35);
+                album.Add(game, "UICompleteWindow-pass");
             });
 }

@@ -5,7 +5,6 @@ namespace Ferngate.Shell;
 // After a level the live events take turns, so that only one clip or popup is on the screen at a time.
 public sealed partial class UICompleteWindow
 {
-    // In this order: daily journey, piggy bank, spin wheel, sailing race, word pass, butterflies, daily guide.
     IEnumerable<Func<Task>> AfterLevel =>
         [
             DoCollectJourneyWord,
@@ -24,6 +23,8 @@ public sealed partial class UICompleteWindow
     {
         foreach (var step in steps)
         {
+            // The bar lies above the mask, and a popup that closes makes it a way into the store again.
+            LetterGrove.CoinPage().SetupCoinBarInteractable(false, hidden: false);
             try
             {
                 await step().Finishes();

@@ -21,7 +21,8 @@ static class ShortTrack
     public static WordPassSystem Pass => WordPassSystem.Instance;
 
     /// <summary>Each tier's free and paid status, as in "22 11 00 00".</summary>
-    public static string Statuses => string.Join(' ', Pass.Data.itemDatas.Select(it => $"{it.freeStatus}{it.paidStatus}"));
+    public static string Statuses =>
+        string.Join(' ', Pass.Data.itemDatas.Select(it => $"{it.freeStatus}{it.paidStatus}"));
 
     /// <summary>The claim buttons that the window offers, as in "1F 2F 2P".</summary>
     public static string Offered =>
@@ -44,7 +45,9 @@ static class ShortTrack
                     _paidReward = tier.Paid,
                 }
         );
-        var session = AtHome.NewSession().WithAsset("Orvel/Cfgs/WordPassCfg", JsonSerializer.Serialize(new { _entryList = rows }));
+        var session = AtHome
+            .NewSession()
+            .WithAsset("Orvel/Cfgs/WordPassCfg", JsonSerializer.Serialize(new { _entryList = rows }));
         session.Clock = clock ?? session.Clock;
         return session;
     }

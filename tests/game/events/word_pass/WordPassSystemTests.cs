@@ -60,7 +60,13 @@ public class WordPassSystemTests
         static (int, string, int, float, bool) Standing()
         {
             Pass.RefreshCurrentProgress();
-            return (Pass.CompleteLevel.Value, Statuses, Pass.CanClaimCount.Value, Pass.Progress.Value, Pass.AllComplete);
+            return (
+                Pass.CompleteLevel.Value,
+                Statuses,
+                Pass.CanClaimCount.Value,
+                Pass.Progress.Value,
+                Pass.AllComplete
+            );
         }
     }
 
@@ -121,7 +127,16 @@ public class WordPassSystemTests
         using var session = NewSession()
             .WithWordPass(levels, shown)
             .WithSave<WordPassData>(save =>
-                save.itemDatas = [new() { id = 77, freeStatus = 2 }, null!, new() { id = 2, freeStatus = 3, paidStatus = 3 }]
+                save.itemDatas = [
+                    new() { id = 77, freeStatus = 2 },
+                    null!,
+                    new()
+                    {
+                        id = 2,
+                        freeStatus = 3,
+                        paidStatus = 3,
+                    },
+                ]
             );
         session.Launch(game =>
         {
