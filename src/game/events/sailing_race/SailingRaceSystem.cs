@@ -23,6 +23,8 @@ public sealed partial class SailingRaceSystem : SavedSystem<SailingRaceSystem, S
     /// <summary>The levels of this race that the entrance shows.</summary>
     public ReactiveProperty<int> Progress { get; } = new();
 
+    DateTime FirstStartTime => TimeUtil.LocalTimeStampToDateTime(Data.firstStartTime);
+
     /// <summary>Closes the race once its week is over. Only a completed level opens it.</summary>
     public void Refresh()
     {
@@ -40,8 +42,6 @@ public sealed partial class SailingRaceSystem : SavedSystem<SailingRaceSystem, S
         if (!_timeActive)
             Open.Value = false;
     }
-
-    DateTime FirstStartTime => TimeUtil.LocalTimeStampToDateTime(Data.firstStartTime);
 
     protected override void OnSystemInit()
     {

@@ -55,7 +55,7 @@ public sealed record CourseSprite : Sprite
         }
     }
 
-    // Every fifth float is a buoy, and from one buoy to the next is a level.
+    // Every fifth float is a buoy, where a boat stops after a level.
     static void PaintRope(SKCanvas canvas, float width, float y)
     {
         canvas.Box(0, y + 3, width, 6, Tone.Lake.Outline.Opacity(0.18f));
