@@ -4,7 +4,7 @@ using static Ferngate.Look.Kit;
 
 namespace Ferngate.DailyJourney;
 
-/// <summary>The way into the daily journey: the words of the current step, or that a reward waits, or that all is done.</summary>
+/// <summary>The way into the daily journey, which shows the current step or that a reward waits.</summary>
 public sealed class DailyJourneyEntrance : EventEntrance
 {
     public required Image progress;

@@ -4,7 +4,7 @@ using R3;
 
 namespace Ferngate.SailingRace;
 
-/// <summary>From Monday to Thursday the player can race four simulated rivals through five levels, as often as they like.</summary>
+/// <summary>From Monday to Thursday the player can race four simulated rivals through five levels.</summary>
 public sealed partial class SailingRaceSystem : SavedSystem<SailingRaceSystem, SailingRaceData>
 {
     const int UnlockLevel = 30;

@@ -3,7 +3,7 @@ using static Ferngate.Look.Surfaces;
 
 namespace Ferngate.SailingRace;
 
-/// <summary>The race course: a pier along the top, a jetty down the left, and five roped lanes to a chequered line.</summary>
+/// <summary>The race course: a pier, a jetty down the left, and five roped lanes to a chequered line.</summary>
 public sealed record CourseSprite : Sprite
 {
     public const float PierHeight = 126,
