@@ -11,4 +11,6 @@ public static class OutsideServices
     public static ISocialNetwork Social { get; set; } = new LocalSocialNetwork();
     public static IPurchasing Purchasing { get; set; } = new LocalPurchasing();
     public static IDevice Device { get; set; } = new LocalDevice();
+    public static INotificationCenter Notifications { get; set; } = new LocalNotificationCenter();
+    public static ICrashDetector CrashDetector { get; set; } = new LocalCrashDetector();
 }

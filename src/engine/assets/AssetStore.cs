@@ -13,6 +13,7 @@ public static class AssetStore
     static AssetStore()
     {
         ProvideFiles(".json", file => new TextAsset(File.ReadAllText(file)));
+        ProvideFiles(".csv", file => new TextAsset(File.ReadAllText(file)));
         ProvideFiles<Sprite>(".svg", file => new SvgSprite(file));
         ProvideFiles(".wav", AudioClip.Read);
         ProvideFiles(".ttf", Font.Read);

@@ -1,4 +1,4 @@
 namespace Grove.Engine;
 
-/// <summary>The text of a JSON file among the assets.</summary>
+/// <summary>The text of a JSON or CSV file among the assets.</summary>
 public sealed record TextAsset(string Text);

@@ -8,6 +8,7 @@ public static partial class Orvel
 {
     public static CfgManager CfgMgr => CfgManager.Instance;
     public static ResManagerBase ResMgr => ResManagerBase.Instance;
+    public static NetResManager NetResMgr => NetResManager.Instance;
     public static ReactiveProperty<SystemLanguage> Language => CfgMgr.Language;
 
     public static T? GetCfg<T>()

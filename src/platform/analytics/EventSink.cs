@@ -15,6 +15,8 @@ public sealed class EventSink(string name)
         Converters = { new JsonStringEnumConverter() },
     };
 
+    static readonly List<EventSink> inUse = [];
+
     readonly List<string> unwritten = [];
     CappedFile? file;
 
@@ -34,6 +36,7 @@ public sealed class EventSink(string name)
         if (file is null)
         {
             file = new(FilePath, MaxBytes);
+            inUse.Add(this);
             App.PauseChanged += _ => Flush();
             FlushNowAndThen().Forget();
         }
@@ -50,6 +53,9 @@ public sealed class EventSink(string name)
             file!.TryAppend(string.Join('\n', unwritten));
         unwritten.Clear();
     }
+
+    /// <summary>For when there will be no next batch.</summary>
+    internal static void FlushAll() => inUse.ForEach(sink => sink.Flush());
 
     async Task FlushNowAndThen()
     {

@@ -10,6 +10,7 @@ public interface IDevice
 
     string ApplicationId { get; }
     Hardware Hardware { get; }
+    bool IsOnline { get; }
 
     /// <summary>The link that the app was started with, or the empty text.</summary>
     string StartLink { get; }

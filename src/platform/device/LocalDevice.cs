@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using System.Runtime.InteropServices;
 
 namespace Grove.Platform;
@@ -12,6 +13,10 @@ public sealed class LocalDevice : IDevice
     public string ApplicationId => "com.zurno.lettergrove";
     public string StartLink { get; set; } = "";
     public List<string> OpenedStorePages { get; } = [];
+
+    /// <summary>Answers for <see cref="IsOnline"/> in place of this computer's network.</summary>
+    public bool? PretendsOnline { get; set; }
+    public bool IsOnline => PretendsOnline ?? NetworkInterface.GetIsNetworkAvailable();
 
     public Hardware Hardware =>
         new(

@@ -51,7 +51,10 @@ public sealed partial class Driver
 
     public void Wait(double seconds) => Frames((int)Math.Round(seconds * FramesPerSecond));
 
-    /// <summary>Runs frames until the condition holds, and fails if it does not within the time.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and fails if it does not within the time. The clock stands still while
+    /// a server's answer is on its way, so a slow machine never uses up the time.
+    /// </summary>
     public void WaitUntil(
         Func<bool> condition,
         double seconds = 30,
@@ -63,6 +66,8 @@ public sealed partial class Driver
             if (frames > seconds * FramesPerSecond)
                 throw Failure($"Waited {seconds} s in vain for {what}.");
             Frames(1);
+            if (IsMetDuringTransfers(condition, what))
+                return;
         }
     }
 

@@ -1,4 +1,5 @@
 using Grove.Platform;
+using Zelko.Utils;
 
 namespace Zelko;
 
@@ -17,6 +18,8 @@ public static partial class ZelkoSdk
         _sdkBridge is { IsDestroyed: false } ? _sdkBridge : _sdkBridge = Stage.Find<SdkBridge>();
 
     public static ZelkoSettings Settings => ZelkoSettingsLoader.Instance.ZelkoSettings;
+
+    public static CrashDetector CrashDetector => field ??= new();
 
     /// <summary>The remote ad config, or none while there is no valid one.</summary>
     internal static ZelkoAdRemoteConfig? AdConfig => sdkBridge?.RemoteConfig;
@@ -50,6 +53,17 @@ public static partial class ZelkoSdk
         ZelkoJson.ParseMap(ZelkoLogUtil.InstallConversionData);
 
     public static void EnableCloudAnalytics() => OutsideServices.AppServices.EnableCollection();
+
+    public static void StartDetectCrashAnr() => CrashDetector.StartDetect();
+
+    /// <returns>"crash" or "anr", once for each detection; otherwise the empty text.</returns>
+    public static string GetLastCrashAnrStatus()
+    {
+        var status = CrashDetector.LastDetection.Value;
+        if (CrashDetector.LastDetection.TryChange(""))
+            Prefs.Save();
+        return status;
+    }
 
     internal static void AnnounceInstallCampaign(string campaign) => OnInstallCampaign?.Invoke(campaign);
 }

@@ -1,6 +1,7 @@
 using Ferngate.Puzzle;
 using Ferngate.Services;
 using Ferngate.Store;
+using Ringlet;
 
 namespace Ferngate.Shell;
 
@@ -54,6 +55,7 @@ public sealed partial class UILaunchPage : Component
     // The main scene destroys this page, so the flow must not be bound to its life.
     async Task InitializeAsync()
     {
+        NotificationController.Instance.Init();
         LogStep("Start");
         GameManager.Instance.AddGameSystems();
         GameManager.Instance.InitializeSystems();

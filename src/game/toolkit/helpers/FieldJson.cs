@@ -12,4 +12,8 @@ public static class FieldJson
     /// <exception cref="JsonException">The text is malformed, or has a null where <typeparamref name="T"/> allows none.</exception>
     public static T Parse<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException("The text holds no value.");
+
+    /// <summary>The same for a type that is only known at run time; a text that holds no value gives none.</summary>
+    public static object? ParseOrNone(string json, Type type) =>
+        string.IsNullOrWhiteSpace(json) ? null : JsonSerializer.Deserialize(json, type, options);
 }

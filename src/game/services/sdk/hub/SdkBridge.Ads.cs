@@ -17,10 +17,13 @@ public sealed partial class SdkBridge
     public void LoadAd(string placement, BridgeAdType adType) => StartedAds?.LoadAd(placement, adType, "");
 
     public bool IsAdsReady(string placement, BridgeAdType adType, string chanceName) =>
-        Ads.IsAdsReady(placement, adType, chanceName, lucky: true);
+        Ads.IsAdsReady(placement, adType, chanceName, lucky: true) || HasPromotionFor(adType);
 
     public Task<BridgeAdState> TryShowAdAsync(string placement, BridgeAdType adType, string chanceName)
     {
+        if (!Ads.IsAdsReady(placement, adType, chanceName, lucky: true) && HasPromotionFor(adType))
+            return RecommendManager.GetInstance().ShowRecommend(chanceName);
+
         BannerShowing |= adType == Banner;
         return Ads.TryShowAdAsync(placement, adType, chanceName);
     }
@@ -66,6 +69,9 @@ public sealed partial class SdkBridge
         if (value)
             LoadAd("", RewardedVideo);
     }
+
+    static bool HasPromotionFor(BridgeAdType adType) =>
+        adType == Interstitial && RecommendManager.GetInstance().IsRecommendReady();
 
     /// <summary>Closes the full-screen ads whose own close got lost while the app was in the background.</summary>
     static async Task CheckCloseTimeOut(IAdsBridge ads)

@@ -41,6 +41,7 @@ public sealed partial class SdkBridge
         if (RemoteConfig is { ab_test_name: not "" and var testGroup })
             setUserProperty([("zelko_ad_config_abtest", testGroup)]);
         CreateMMPEventBridge().Forget();
+        InitRecommendLogic().Forget();
         if (ZelkoMMPInited.IsSet)
             await Wait.Until(() => _eventBridge is AttributionEventBridge);
 
@@ -118,6 +119,22 @@ public sealed partial class SdkBridge
         _eventBridge ??= new DefaultEventBridge();
         _insightEventBridge ??= new DefaultEventBridge();
         _cloudEventBridge ??= new DefaultEventBridge();
+    }
+
+    async Task InitRecommendLogic()
+    {
+        try
+        {
+            var promotion = RecommendManager.GetInstance();
+            if (!promotion.Parse(await GetRemoteConfigAsync("zelko_recommend_config")))
+                return;
+            RecommendManager.LogDebug("begin prepare resource");
+            promotion.PrepareResource();
+        }
+        catch (Exception error)
+        {
+            RecommendManager.LogDebug($"init recommend logic failed, {error.Message}");
+        }
     }
 
     /// <summary>Starts attribution: always on the first day, later only for a player who had it or plays enough.</summary>

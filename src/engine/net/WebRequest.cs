@@ -1,0 +1,102 @@
+using System.Text;
+
+namespace Grove.Engine;
+
+public enum WebResult
+{
+    InProgress,
+    Success,
+
+    /// <summary>The server was not reached, fell silent or broke off.</summary>
+    ConnectionError,
+
+    /// <summary>The server answered with an error status.</summary>
+    ProtocolError,
+
+    /// <summary>What arrived could not be stored.</summary>
+    DataProcessingError,
+}
+
+/// <summary>One HTTP request, or the reading of a "file://" address. A failure is a result and not an exception.</summary>
+public sealed partial class WebRequest(HttpMethod method, string url)
+{
+    /// <summary>A transfer is given up when nothing has arrived for this much frame time.</summary>
+    public const double LongestSilence = 30;
+
+    public const string FileScheme = "file://";
+
+    static int transfers;
+
+    /// <summary>Some request is waiting for a server.</summary>
+    public static bool IsAnyInFlight => transfers > 0;
+
+    public HttpMethod Method => method;
+    public string Url => url;
+    public Dictionary<string, string> Headers { get; } = [];
+    public byte[]? Body { get; set; }
+
+    public WebResult Result { get; private set; }
+    public bool Succeeded => Result == WebResult.Success;
+    public string Error { get; private set; } = "";
+
+    /// <summary>The body of the answer, also of one with an error status.</summary>
+    public byte[] Data { get; private set; } = [];
+    public string Text => Encoding.UTF8.GetString(Data).TrimStart('\uFEFF');
+
+    /// <summary>The length that the server has announced, or 0.</summary>
+    public long ContentLength { get; private set; }
+
+    /// <summary>Where in the whole resource the body begins: 0 unless the server has honoured a range.</summary>
+    public long RangeStart { get; private set; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress =>
+        Succeeded ? 1
+        : ContentLength > 0 ? Math.Min(1, (float)Received / ContentLength)
+        : 0;
+
+    public static WebRequest Get(string url) => new(HttpMethod.Get, url);
+
+    /// <summary>Ends on a later frame.</summary>
+    /// <param name="takeBlock">Gets a good answer's body block by block, on a worker, in place of <see cref="Data"/>.</param>
+    public async Task Send(Action<ReadOnlySpan<byte>>? takeBlock = null)
+    {
+        try
+        {
+            if (method == HttpMethod.Get && url.StartsWith(FileScheme, StringComparison.Ordinal))
+                Data = await Worker.Run(() => File.ReadAllBytes(url[FileScheme.Length..]));
+            else
+                await Watch(takeBlock);
+            Result = WebResult.Success;
+        }
+        catch (Exception error)
+        {
+            (Result, Error) = ((error as Failure)?.Result ?? WebResult.ConnectionError, error.Message);
+        }
+    }
+
+    async Task Watch(Action<ReadOnlySpan<byte>>? takeBlock)
+    {
+        using var giveUp = new CancellationTokenSource();
+        var transfer = Task.Run(() => Transfer(takeBlock, giveUp.Token));
+        var (heard, heardAt) = (0L, Time.Unscaled);
+        transfers++;
+        do
+        {
+            await Wait.NextFrame();
+            if (Received != heard)
+                (heard, heardAt) = (Received, Time.Unscaled);
+            else if (Time.Unscaled - heardAt > LongestSilence)
+                giveUp.Cancel();
+        } while (!transfer.IsCompleted);
+        transfers--;
+
+        if (!await transfer.Finishes())
+            throw new Failure(WebResult.ConnectionError, "Request timeout");
+    }
+
+    sealed class Failure(WebResult result, string message) : Exception(message)
+    {
+        public WebResult Result => result;
+    }
+}

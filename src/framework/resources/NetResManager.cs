@@ -1,0 +1,68 @@
+using System.Text.Json;
+
+namespace Corvane.Res;
+
+/// <summary>Fetches pictures and asset archives by address, and can keep them on the disk for the next time.</summary>
+public sealed partial class NetResManager : ManagerBase<NetResManager>
+{
+    static readonly JsonSerializerOptions json = new() { IncludeFields = true, RespectNullableAnnotations = true };
+
+    CacheFile? _cacheFile;
+
+    NetResManager() { }
+
+    public string CacheRootPath => ResUtility.GetNetCacheRootPath();
+    public string CacheTextureDirectoryPath => $"{CacheRootPath}/Textures";
+    public string CacheBundleDirectoryPath => $"{CacheRootPath}/Bundles";
+    public string CatlogPath => $"{CacheRootPath}/catlog.json";
+
+    CacheFile Catalogue => _cacheFile ??= ReadCatalogue();
+
+    public override void Initialize() { }
+
+    /// <summary>Whether the address is listed and its file is still there.</summary>
+    public bool CheckHasCache(string url) =>
+        IsCached(url, GetCacheTexurePath(url)) || IsCached(url, GetCacheRemoteBundlePath(url));
+
+    public string GetMd5HashFileName(string url) => SecurityUtils.GetMd5Hash(url);
+
+    static bool CheckSucceeded(WebRequest request)
+    {
+        if (!request.Succeeded)
+            LogHttpError(request.Error, request.Url);
+        return request.Succeeded;
+    }
+
+    static void LogHttpError(string error, string url) => Log.Error($"Get HttpError {error} url = {url}");
+
+    bool IsCached(string url, string file) => Catalogue.files.Contains(GetMd5HashFileName(url)) && File.Exists(file);
+
+    void SaveToCache(string url, string file, Func<byte[]> content) =>
+        Log.Guard(() =>
+        {
+            AtomicFile.WriteAllBytes(file, content());
+            if (GetMd5HashFileName(url) is var name && !Catalogue.files.Contains(name))
+                Catalogue.files.Add(name);
+            AtomicFile.WriteAllText(CatlogPath, JsonSerializer.Serialize(Catalogue, json));
+        });
+
+    CacheFile ReadCatalogue()
+    {
+        try
+        {
+            Directory.CreateDirectory(CacheRootPath);
+            if (File.Exists(CatlogPath))
+                return JsonSerializer.Deserialize<CacheFile>(File.ReadAllText(CatlogPath), json) ?? new();
+        }
+        catch (Exception error) when (error is JsonException || error.IsFileFailure())
+        {
+            Log.Warning($"The cache's catalogue could not be read and starts afresh: {error.Message}");
+        }
+        return new();
+    }
+
+    sealed class CacheFile
+    {
+        public List<string> files = [];
+    }
+}

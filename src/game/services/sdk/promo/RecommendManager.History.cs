@@ -1,0 +1,53 @@
+using static Zelko.ZelkoRecommend;
+
+namespace Zelko;
+
+public sealed partial class RecommendManager
+{
+    RecommendHistory _history = new();
+
+    static long LocalSeconds => (long)(Clock.Now - Epoch).TotalSeconds;
+
+    string HistoryFile => Path.Combine(_dataPath, "history.json");
+
+    /// <summary>Writes the whole history. What the disk refuses goes out with the next save.</summary>
+    public void SaveRecommendHistory(RecommendHistoryItem item)
+    {
+        _history.dataMap[item.id] = item;
+        try
+        {
+            AtomicFile.WriteAllText(HistoryFile, ZelkoJson.Write(_history));
+        }
+        catch (Exception error) when (error.IsFileFailure()) { }
+    }
+
+    /// <returns>None when it is missing, unreadable or of another day.</returns>
+    RecommendHistory? ReadTodaysHistory()
+    {
+        try
+        {
+            var history = ZelkoJson.Parse<RecommendHistory>(File.ReadAllText(HistoryFile));
+            var lastShowDay = history?.total.last_show_time / TimeSpan.SecondsPerDay;
+            return lastShowDay == LocalSeconds / TimeSpan.SecondsPerDay ? history : null;
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            return null;
+        }
+    }
+
+    void CountShow(RecommendItem item)
+    {
+        _history.total.show_count++;
+        item.history.show_count++;
+        _history.total.last_show_time = item.history.last_show_time = LocalSeconds;
+        SaveRecommendHistory(item.history);
+    }
+
+    void CountClick(RecommendItem item)
+    {
+        _history.total.click_count++;
+        item.history.click_count++;
+        SaveRecommendHistory(item.history);
+    }
+}

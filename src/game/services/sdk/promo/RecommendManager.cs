@@ -1,0 +1,94 @@
+using Zelko.Utils;
+using static Zelko.ZelkoRecommend;
+
+namespace Zelko;
+
+/// <summary>Fills an interstitial's place with an ad of our own for another app, when the mediation has none.</summary>
+public sealed partial class RecommendManager
+{
+    public static readonly DateTime Epoch = new(1970, 1, 1);
+
+    static RecommendManager? _instance;
+
+    readonly string _dataPath = Path.Combine(App.DataFolder, "zelko_recommend_cache");
+    RecommendObject? _recommendObject;
+    RecommendItem? _lastRecommendItem;
+
+    RecommendManager() { }
+
+    public static RecommendManager GetInstance() => _instance ??= new();
+
+    /// <summary>Reads the config, and today's history.</summary>
+    public bool Parse(string json)
+    {
+        try
+        {
+            var config =
+                ZelkoJson.Parse<RecommendObject>(json) ?? throw new FormatException("there is no valid config");
+            Directory.CreateDirectory(_dataPath);
+            _history = ReadTodaysHistory() ?? new();
+            foreach (var item in config.data)
+                item.history = _history.dataMap.GetValueOrDefault(item.id) ?? new() { id = item.id };
+            _recommendObject = config;
+            return true;
+        }
+        catch (Exception error)
+        {
+            LogDebug($"parse recommend data failed, {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Downloads the media of every enabled campaign.</summary>
+    public void PrepareResource()
+    {
+        if (_recommendObject is not { enable: true })
+            return;
+
+        foreach (var item in _recommendObject.data.Where(item => item.enable))
+        {
+            var image = Fetch("image", item.image_url, PictureFile(item.image_url), () => item.imageReady = true);
+            image?.OnError += error => LogDebug($"download resource error, {error}");
+            Fetch("icon", item.icon_url, PictureFile(item.icon_url), () => item.iconReady = true);
+            Fetch("video", item.video_url, VideoFile(item.video_url), () => item.videoReady = true);
+        }
+        ResourceDownloadManager.GetInstance().StartNext();
+    }
+
+    /// <summary>Whether a campaign may be shown now; the one that may is kept for <see cref="ShowRecommend"/>.</summary>
+    public bool IsRecommendReady() => (_lastRecommendItem = ChooseCampaign(Clock.Now)) is not null;
+
+    internal static void LogDebug(string message) =>
+        ZelkoSdk.LogEvent("zelko_ad_debug_log", [("zelko_log_message", message)]);
+
+    static ResourceDownloader? Fetch(string kind, string url, string file, Action markReady)
+    {
+        if (url.Length == 0)
+            return null;
+        var download = ResourceDownloadManager.GetInstance().Enqueue(url, file);
+        download.OnCompleted += () =>
+        {
+            LogDebug($"{kind} resource ready");
+            markReady();
+        };
+        return download;
+    }
+
+    RecommendItem? ChooseCampaign(DateTime now)
+    {
+        if (_recommendObject is not { enable: true, limit: { IsTooSoonAfterInstall: false } overall })
+            return null;
+        if (!overall.Allows(_history.total, now))
+            return null;
+
+        // A campaign that is still waiting for its hour after the install holds back all those behind it.
+        return _recommendObject
+            .data.Where(item => item.enable)
+            .TakeWhile(item => item.limit is { IsTooSoonAfterInstall: false })
+            .FirstOrDefault(item => item.HasMedia && item.limit!.Allows(item.history, now));
+    }
+
+    string PictureFile(string url) => Path.Combine(_dataPath, MD5.MD5Encryption(url));
+
+    string VideoFile(string url) => PictureFile(url) + ".mp4";
+}

@@ -1,0 +1,45 @@
+namespace Grove.Platform;
+
+/// <summary>Takes an unhandled exception for a crash, and a long gap between two frames, once it is over, for a stall.</summary>
+public sealed class LocalCrashDetector : ICrashDetector
+{
+    const double StallSeconds = 5;
+
+    ICrashCallback? callback;
+
+    public void startDetect(ICrashCallback callback)
+    {
+        var isRunning = this.callback is not null;
+        this.callback = callback;
+        if (isRunning)
+            return;
+
+        AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
+        App.Quitting += () => AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
+        WatchForStalls().Forget();
+    }
+
+    // On a thread of its own, because the frame loop would only log it.
+    public void makeCrash() => new Thread(() => throw new InvalidOperationException("A crash on purpose.")).Start();
+
+    public void makeAnr() => Thread.Sleep(TimeSpan.FromSeconds(StallSeconds + 1));
+
+    void OnUnhandled(object sender, UnhandledExceptionEventArgs crash)
+    {
+        callback?.onCrash($"{crash.ExceptionObject}");
+        EventSink.FlushAll();
+    }
+
+    async Task WatchForStalls()
+    {
+        var lastFrame = Time.SinceStartup;
+        App.PauseChanged += _ => lastFrame = Time.SinceStartup;
+        while (true)
+        {
+            await Wait.NextFrame();
+            if (Time.SinceStartup - lastFrame >= StallSeconds)
+                callback?.onAnr();
+            lastFrame = Time.SinceStartup;
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Grove.Platform;
+
+/// <summary>All that <see cref="LocalNotificationCenter"/> remembers, as a readable file in the data folder.</summary>
+public sealed class NotificationBook
+{
+    static readonly JsonSerializerOptions readable = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static string FilePath => Path.Combine(App.DataFolder, "notifications.json");
+
+    public HashSet<string> Permissions { get; init; } = [];
+    public Dictionary<string, NotificationChannel> Channels { get; init; } = [];
+    public int LastId { get; set; }
+    public List<PostedNotification> Scheduled { get; init; } = [];
+    public List<PostedNotification> Displayed { get; init; } = [];
+
+    /// <summary>A tap that the app has not heard of yet.</summary>
+    public PostedNotification? Opened { get; set; }
+
+    public static NotificationBook Load()
+    {
+        try
+        {
+            if (File.Exists(FilePath))
+            {
+                var book = JsonSerializer.Deserialize<NotificationBook>(File.ReadAllText(FilePath), readable) ?? new();
+                book.Scheduled.RemoveAll(posted => posted is null);
+                book.Displayed.RemoveAll(posted => posted is null);
+                return book;
+            }
+        }
+        catch (Exception error) when (error is JsonException || error.IsFileFailure())
+        {
+            Log.Warning($"The notifications could not be read and start afresh: {error.Message}");
+        }
+        return new();
+    }
+
+    internal void Save()
+    {
+        try
+        {
+            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(this, readable));
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            Log.Warning($"The notifications could not be written: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Zelko;
+
+namespace Grove.Tests.Services;
+
+public class DownloadTests
+{
+    static readonly byte[] content = [.. Enumerable.Range(0, 10_000).Select(i => (byte)(i % 251))];
+
+    [Fact]
+    public void DownloadsRunInOrderAndOnlyWholeFilesGetTheirName() =>
+        Hub.Play(game =>
+        {
+            using var server = new LoopbackServer(asked =>
+                (asked.Path, asked.Method) switch
+                {
+                    ("/missing", _) => Reply.Text("", 404),
+                    ("/unsized", _) => new(content) { AnnouncesLength = false },
+                    ("/cut", "GET") => new(content) { CutAfter = 5000 },
+                    ("/short", "GET") => new(content[..6000]) { AnnouncesLength = false },
+                    ("/refused", "GET") => Reply.Text("go away", 416),
+                    ("/restarts", _) => new(content),
+                    _ => Reply.File(asked, content),
+                }
+            );
+            // What the temporary file holds before and after; -1 when it has become the file itself.
+            (string Name, int Before, int After, string Outcome)[] cases =
+            [
+                ("fresh", 0, -1, "done"),
+                ("missing", 10, 10, "HTTP/1.1 404 X, ProtocolError"),
+                ("unsized", 10, 10, "remote file content length is zero"),
+                ("resumes", 4000, -1, "done"),
+                ("cut", 0, 5000, "ConnectionError"),
+                ("short", 0, 6000, "received 6000 of 10000 bytes"),
+                ("refused", 10, 10, "ProtocolError"),
+                ("restarts", 4000, -1, "done"),
+                ("whole", 10_000, -1, "done"),
+            ];
+            var manager = ResourceDownloadManager.GetInstance();
+            List<string> outcomes = [];
+            string Local(string name) => Path.Combine(App.DataFolder, name);
+            ResourceDownloader Enqueue(string name) => manager.Enqueue($"{server.Url}/{name}", Local(name));
+
+            var progress = 0f;
+            Enqueue("fresh").OnProgress += fraction => progress = fraction;
+            foreach (var (name, before, _, _) in cases)
+            {
+                File.WriteAllBytes(Local(name) + ".tmp", content[..before]);
+                Enqueue(name).OnCompleted += () => outcomes.Add("done");
+                Enqueue(name).OnError += outcomes.Add;
+            }
+            manager.StartNext();
+            manager.StartNext();
+            game.WaitUntil(() => outcomes.Count == cases.Length);
+
+            foreach (var ((name, _, after, expected), outcome) in cases.Zip(outcomes))
+            {
+                Assert.EndsWith(expected, outcome);
+                Assert.Equal(after < 0, File.Exists(Local(name)));
+                Assert.Equal(
+                    after < 0 ? content : content[..after],
+                    File.ReadAllBytes(Local(name) + (after < 0 ? "" : ".tmp"))
+                );
+            }
+            Assert.Equal(1, progress);
+            Assert.Equal(cases.Select(it => $"HEAD /{it.Name}"), server.Lines.Where(line => line.StartsWith("HEAD")));
+            Assert.Contains("GET /resumes bytes=4000-", server.Lines);
+
+            Enqueue("fresh").OnCompleted += () => outcomes.Add("at once");
+            manager.StartDownload();
+            Assert.Equal("at once", outcomes[^1]);
+        });
+}
