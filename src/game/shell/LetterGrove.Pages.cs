@@ -15,11 +15,11 @@ public sealed partial class LetterGrove
 
     public static bool IsHomePageOnTop() => !IsCovered && HomePage().Node.Active && !GamePage().Node.Active;
 
-    public static void GamePageWillShow() => GamePage().SetActive(true);
+    public static void GamePageWillShow() => Instance.OnGamePageWillShow();
 
-    public static void HomePageWillShow() => HomePage().SetActive(true);
+    public static void HomePageWillShow() => Instance.OnHomePageWillShow();
 
-    public static void HomePageWillDismiss() => HomePage().SetActive(false);
+    public static void HomePageWillDismiss() => Instance.OnHomePageWillDismiss();
 
     /// <summary>Starts the player's level and fades it in.</summary>
     public static Task PlayCurrentLevel()
@@ -56,6 +56,12 @@ public sealed partial class LetterGrove
     static bool IsCovered => CountOn(EPageLayer.Popup) > 0 || CountOn(EPageLayer.Window) > 0;
 
     static int CountOn(EPageLayer layer) => Orvel.GetCanvas(layer).Children.Count;
+
+    void OnGamePageWillShow() => gamePage.SetActive(true);
+
+    void OnHomePageWillShow() => homePage.SetActive(true);
+
+    void OnHomePageWillDismiss() => homePage.SetActive(false);
 
     Task EnterGamePage()
     {

@@ -26,6 +26,9 @@ public sealed partial class LetterGrove : Component
     /// <summary>Its pages are open, and the game can start.</summary>
     public bool Initialized { get; private set; }
 
+    /// <summary>Interstitials have begun to load by themselves in this run.</summary>
+    public static bool InterAdsStatusDidSet { get; set; }
+
     public static UIBackgroundPage BackgroundPage() => Instance.backgroundPage;
 
     public static UICoinPage CoinPage() => Instance.coinPage;
@@ -90,7 +93,7 @@ public sealed partial class LetterGrove : Component
     {
         var isDue = PlayerSystem.Instance.Level.Value >= Milestones.InterstitialsLoadAhead;
         ZelkoSdk.SetAutoLoadInter(isDue);
-        SDKManager.Instance.InterAdsStatusDidSet |= isDue;
+        InterAdsStatusDidSet |= isDue;
     }
 
     static async Task<T> Open<T>(string path)

@@ -63,7 +63,7 @@ public class TableTests
             Assert.Equal(
                 [(null, null), (false, 30), (true, 30), (true, 0), (null, null)],
                 new[] { 10, 11, 20, 21, 22 }
-                    .Select(LevelReward.For)
+                    .Select(GameController.GetLevelReward)
                     .Select(reward => (reward?.available, reward?.GetCoinRewardValue()))
             )
         );

@@ -1,5 +1,6 @@
 using Ferngate.Puzzle;
 using Ferngate.Services;
+using Ferngate.Shell;
 using Grove.Platform;
 
 namespace Grove.Tests.Services;
@@ -86,7 +87,7 @@ public class AdsFacadeTests
             game.WatchAd();
             Assert.True(game.Await(first));
             Assert.InRange(Time.SinceStartup - shownAt, 2, 2.3);
-            Assert.True(Facade.InterAdsStatusDidSet);
+            Assert.True(LetterGrove.InterAdsStatusDidSet);
 
             game.WaitUntil(() => Time.SinceStartup - shownAt > 29.9);
             Assert.False(game.Await(Facade.ShowInterstitial("complete_level")));

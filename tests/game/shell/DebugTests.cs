@@ -21,6 +21,11 @@ public class DebugTests
             var planes = player.Airplane.CurrentValue;
             game.OpenLevel();
             game.Tap("entranceItem");
+            game.Back();
+            game.Wait(1);
+            Assert.True(LetterGrove.IsGamePageOnTop() && !game.Shows("Debug"));
+
+            game.Tap("entranceItem");
             game.Tap("+1000 coins");
             game.Tap("+1 plane");
             game.Tap("Console");
@@ -42,8 +47,7 @@ public class DebugTests
     public void TheConsoleOpensOnAShakyTapButNotOnADragAndFollowsTheLog() =>
         NoPages.Play(game =>
         {
-            SettingSystem.Instance.DebugMode = true;
-            DebugConsole.InstallIfWanted();
+            DebugConsole.Install();
             var button = game.Find("consoleButton")!;
             game.Drag(button.CanvasPosition, new(-100, 200));
             Assert.Equal((new Vector2(-100, 200), false), (button.CanvasPosition, game.Shows("Console")));
@@ -61,5 +65,10 @@ public class DebugTests
             Log.Info("Newest");
             game.Frames(1);
             Assert.False(game.Shows("Newest"));
+
+            game.Back();
+            Assert.False(game.Shows("Console") || Keyboard.BackPressed);
+            game.Back();
+            Assert.True(Keyboard.BackPressed);
         });
 }

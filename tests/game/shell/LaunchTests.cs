@@ -48,7 +48,7 @@ public class LaunchTests
             Assert.Equal(["Start", "SDK", "End"], Analytics.Values("perf_monitor", "step"));
             Assert.Equal(["cold"], Analytics.Values("app_start", "type"));
             Assert.Empty(Analytics.Events("zelko_ad_sdk_exception"));
-            Assert.Equal(loadsAhead, SDKManager.Instance.InterAdsStatusDidSet);
+            Assert.Equal(loadsAhead, LetterGrove.InterAdsStatusDidSet);
         });
     }
 

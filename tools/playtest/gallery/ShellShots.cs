@@ -48,7 +48,7 @@ static class ShellShots
                 PlayerSystem.Instance.Level.Value++;
                 PlayerSystem.Instance.AddExp(14);
                 UICompleteWindow
-                    .Show(new(LetterGrove.Instance.GetLevelCfgEntry(5)!, true), LevelReward.For(5))
+                    .Show(new(LetterGrove.Instance.GetLevelCfgEntry(5)!, true), GameController.GetLevelReward(5))
                     .Forget();
                 game.Wait(1.3);
                 album.Add(game, "UICompleteWindow-cheer");

@@ -3,9 +3,6 @@ namespace Ferngate.Puzzle;
 /// <summary>How a level's words are shared out among columns, and how large that lets a cell be.</summary>
 public sealed class BoardPlan
 {
-    /// <summary>The side of a cell at scale 1, and the most it gets unless two short columns fill the width.</summary>
-    public const float FullCell = 120;
-
     const int MayTakeTwoColumns = 6,
         TakesTwoColumns = 10,
         TakesThreeColumns = 19;
@@ -26,7 +23,7 @@ public sealed class BoardPlan
         if (lengths.Count == 0)
             return;
 
-        var roomy = Math.Min(FullCell, SideToFillHeight(Columns, margin: gaps.Rows));
+        var roomy = Math.Min(WordBoardList.c_cellMaxHeight, SideToFillHeight(Columns, margin: gaps.Rows));
         if (lengths.Count is >= MayTakeTwoColumns and < TakesTwoColumns && roomy < SideToFillWidth(Split(2)))
         {
             Columns = Split(2);
@@ -41,7 +38,7 @@ public sealed class BoardPlan
 
     public float CellSide { get; }
 
-    public float CellScale => CellSide / FullCell;
+    public float CellScale => CellSide / WordBoardList.c_cellMaxWidth;
 
     public bool IsSingleColumn => Columns.Count == 1;
 

@@ -2,7 +2,7 @@ namespace Ferngate.Puzzle;
 
 public sealed partial class UIWordBoardCell
 {
-    const float MarkSize = 0.68f * BoardPlan.FullCell,
+    const float MarkSize = 0.68f * WordBoardList.c_cellMaxWidth,
         CocoonShare = 0.84f;
 
     /// <summary>Where the letter stands on a tile: a little high, to clear the lip.</summary>
@@ -47,7 +47,10 @@ public sealed partial class UIWordBoardCell
             "Cell",
             Kit.Layer().With(new Image(), out var frame),
             Kit.Layer().With(new Image(), out var fill),
-            new Node("Letter").Sized(BoardPlan.FullCell).At(FaceCentre).With(new Label("", Text.Hero), out var letter),
+            new Node("Letter")
+                .Sized(WordBoardList.c_cellMaxWidth)
+                .At(FaceCentre)
+                .With(new Label("", Text.Hero), out var letter),
             Kit.Icon(Icons.Coin, MarkSize).Out(out Node coin),
             Kit.Moving(Motion.Pulse, Kit.Icon(Icons.Video, MarkSize)).Out(out Node offer),
             Cocoon().Out(out Node cocoon),

@@ -53,7 +53,7 @@ public sealed partial class UIWordBoardCell : UIElementBase
         DisableButtonInteractable();
         letterText.Node.Scale = coinRt.Scale = hintRt.Scale = new(cellScale);
         letterBackground.Sprite = backgroundSprite;
-        letterText.Style = backgroundSprite.Letter(BoardPlan.FullCell);
+        letterText.Style = backgroundSprite.Letter(WordBoardList.c_cellMaxWidth);
     }
 
     public void SetBoardSprite(Sprite boardSprite) => bg.Sprite = boardSprite;

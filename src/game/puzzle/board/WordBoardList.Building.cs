@@ -66,7 +66,7 @@ public sealed partial class WordBoardList
         var progress = level.levelSaveData;
         var firstPos = _wordBoardCells.Values.Sum(cells => cells.Count);
         var isCoinWord = progress.coinWordIndexs.Contains(slot);
-        var fill = ColorfulAtlas.GetBoardFillSprite(level.levelData.color);
+        var fill = _controller.GetBoardFillSprite(level.levelData.color);
         _wordBoardCells[slot] = [.. Enumerable.Range(firstPos, level.GetTargetWord(slot).Length).Select(AddCell)];
 
         UIWordBoardCell AddCell(int cellPos)
@@ -75,7 +75,7 @@ public sealed partial class WordBoardList
             var cell = Pools.Take<UIWordBoardCell>(PoolConsts.WordBoardCellPool, row.contentRt);
             cell.Rt.Sized(plan.CellSide);
             cell.Setup(plan.CellScale, fill);
-            cell.SetBoardSprite(ColorfulAtlas.GetBoardSprite(0));
+            cell.SetBoardSprite(_controller.GetBoardSprite(0));
             cell.SetText(
                 "",
                 show: false,

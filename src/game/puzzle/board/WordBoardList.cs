@@ -3,6 +3,10 @@ namespace Ferngate.Puzzle;
 /// <summary>The board: a row of cells for each target word. It holds the cells; the controller decides what they show.</summary>
 public sealed partial class WordBoardList : UIElementBase
 {
+    /// <summary>The size of a cell at scale 1, and the most it gets unless two short columns fill the width.</summary>
+    public const float c_cellMaxWidth = 120,
+        c_cellMaxHeight = c_cellMaxWidth;
+
     public int spaceLetters = 5,
         spaceRows = 10,
         spaceColumns = 20;
@@ -13,6 +17,9 @@ public sealed partial class WordBoardList : UIElementBase
     readonly Dictionary<int, List<UIWordBoardCell>> _wordBoardCells = [];
     readonly List<UIColumnContainer> _wordBoardColumns = [];
     readonly List<UIRowContainer> _wordBoardRows = [];
+    GameController _controller = null!;
+
+    public void Initialize(GameController controller) => _controller = controller;
 
     /// <summary>Builds the grid and shows the progress made so far. It is cancelled if the board is cleared meanwhile.</summary>
     public async Task Setup(ActiveLevel level)
@@ -42,8 +49,7 @@ public sealed partial class WordBoardList : UIElementBase
         _wordBoardColumns.Clear();
     }
 
-    /// <summary>Writes a found word into its row, at once.</summary>
-    public void ShowWord(FoundWordData wordData) => ShowLetters(wordData.pos, wordData.word.Select(char.ToString));
+    public void ShowWord(FoundWordData wordData) => _controller.ShowWordOnBoard(wordData);
 
     /// <returns>None for a row that the board does not have.</returns>
     public List<UIWordBoardCell>? GetWordCells(int position) => _wordBoardCells.GetValueOrDefault(position);
@@ -56,7 +62,8 @@ public sealed partial class WordBoardList : UIElementBase
 
     public void ShakeWord(int position) => GetRowContainer(position).Shake();
 
-    void ShowLetters(int slot, IEnumerable<string> letters)
+    /// <summary>Writes letters into a row from its first cell on, at once.</summary>
+    public void ShowLetters(int slot, IEnumerable<string> letters)
     {
         foreach (var (cell, letter) in (GetWordCells(slot) ?? []).Zip(letters))
             cell.SetText(letter, show: true);

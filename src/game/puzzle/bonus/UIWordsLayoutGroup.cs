@@ -15,78 +15,91 @@ public sealed class UIWordsLayoutGroup : LayoutGroup
     /// <summary>Every child is as tall as its row.</summary>
     public bool childForceExpandHeight;
 
+    readonly List<Item> _rowList = [];
+    List<Item> items = [];
+
     // A child that was stretched or narrowed still asks for the size it came with, until somebody else resizes it.
-    Dictionary<Node, (Vector2 Given, Vector2 Preferred)> _sizes = [];
+    Dictionary<Node, (Vector2 Given, Vector2 Preferred)> sizes = [];
 
     /// <summary>The height that the rows need, with the padding.</summary>
     public float LayoutHeight { get; private set; }
 
+    /// <summary>How many children the row that is being filled has.</summary>
+    public int Rows => _rowList.Count;
+
+    public bool IsCenterAlign => Alignment.X == Anchor.Center.X;
+    public bool IsRightAlign => Alignment.X == Anchor.Right.X;
+    public bool IsMiddleAlign => Alignment.Y == Anchor.Center.Y;
     public bool IsLowerAlign => Alignment.Y == Anchor.Bottom.Y;
 
-    float WorkingWidth => Node.Width - Padding.Total.X;
+    public float GetGreatestMinimumChildWidth() => items.Select(item => item.Preferred.X).DefaultIfEmpty().Max();
+
+    /// <summary>The top of a row that lies this far from the edge at which the rows begin.</summary>
+    public float CalculateRowVerticalOffset(float groupHeight, float yOffset, float currentRowHeight) =>
+        IsLowerAlign ? groupHeight - yOffset - currentRowHeight
+        : IsMiddleAlign ? (groupHeight - LayoutHeight) / 2 + yOffset
+        : yOffset;
+
+    /// <summary>Flows the children into rows, and gives the height that takes.</summary>
+    /// <param name="layoutInput">Only measure.</param>
+    public float SetLayout(float width, bool layoutInput)
+    {
+        var room = width - Padding.Total.X;
+        var (near, far) = IsLowerAlign ? (Padding.Bottom, Padding.Top) : (Padding.Top, Padding.Bottom);
+        var (y, used) = (near, 0f);
+
+        // Rows that gather at the bottom are filled from the last child backwards, so that the short row is on top.
+        foreach (var item in IsLowerAlign ? Enumerable.Reverse(items) : items)
+        {
+            if (Rows > 0 && used + item.WidthIn(room) > room)
+                (y, used) = (y + EndRow() + spacingY, 0);
+            _rowList.Insert(IsLowerAlign ? 0 : Rows, item);
+            used += item.WidthIn(room) + spacingX;
+        }
+        return y + EndRow() + far;
+
+        float EndRow()
+        {
+            var height = _rowList.Select(item => item.Preferred.Y).DefaultIfEmpty().Max();
+            if (!layoutInput)
+                LayoutRow(used - spacingX, height, room, CalculateRowVerticalOffset(Node.Height, y, height));
+            _rowList.Clear();
+            return height;
+        }
+    }
 
     protected override void Arrange(IReadOnlyList<Node> children)
     {
-        List<Item> items = [.. children.Select(child => new Item(child, PreferredSize(child)))];
-        var rows = BreakIntoRows(items);
-        var height = rows.Sum(HeightOf) + spacingY * Math.Max(rows.Count - 1, 0);
-        LayoutHeight = height + Padding.Total.Y;
-
-        var top = MakeRoom(new(WorkingWidth, height)).Y;
-        foreach (var row in rows)
-        {
-            LayoutRow(row, top);
-            top += HeightOf(row) + spacingY;
-        }
-        _sizes = items.ToDictionary(item => item.Node, item => (item.Node.Size, item.Preferred));
+        items = [.. children.Select(child => new Item(child, PreferredSize(child)))];
+        if (FitWidth)
+            Node.Width = GetGreatestMinimumChildWidth() + Padding.Total.X;
+        LayoutHeight = SetLayout(Node.Width, layoutInput: true);
+        if (FitHeight)
+            Node.Height = LayoutHeight;
+        SetLayout(Node.Width, layoutInput: false);
+        sizes = items.ToDictionary(item => item.Node, item => (item.Node.Size, item.Preferred));
     }
-
-    static float HeightOf(List<Item> row) => row.Max(item => item.Preferred.Y);
-
-    float WidthOf(Item item) => Math.Min(item.Preferred.X, WorkingWidth);
 
     Vector2 PreferredSize(Node child) =>
-        _sizes.TryGetValue(child, out var last) && last.Given == child.Size ? last.Preferred : child.Size;
+        sizes.TryGetValue(child, out var last) && last.Given == child.Size ? last.Preferred : child.Size;
 
-    // Rows that gather at the bottom are filled from the last child backwards, so that the short row is on top.
-    List<List<Item>> BreakIntoRows(IEnumerable<Item> items)
+    void LayoutRow(float rowWidth, float rowHeight, float maxWidth, float top)
     {
-        List<List<Item>> rows = [];
-        var used = float.PositiveInfinity;
-        foreach (var item in IsLowerAlign ? items.Reverse() : items)
-        {
-            if (used + WidthOf(item) > WorkingWidth)
-            {
-                rows.Add([]);
-                used = 0;
-            }
-            rows[^1].Add(item);
-            used += WidthOf(item) + spacingX;
-        }
-        if (IsLowerAlign)
-        {
-            rows.Reverse();
-            rows.ForEach(row => row.Reverse());
-        }
-        return rows;
-    }
-
-    void LayoutRow(List<Item> row, float top)
-    {
-        var rowHeight = HeightOf(row);
-        var spare = WorkingWidth - row.Sum(WidthOf) - spacingX * (row.Count - 1);
+        var spare = maxWidth - rowWidth;
         var (x, extraWidth, extraGap) = (Padding.Left, 0f, 0f);
         if (childForceExpandWidth)
-            extraWidth = spare / row.Count;
-        else if (expandHorizontalSpacing && row.Count > 1)
-            extraGap = spare / (row.Count - 1);
-        else
-            x += Align(new(spare, 0)).X;
+            extraWidth = spare / Rows;
+        else if (expandHorizontalSpacing && Rows > 1)
+            extraGap = spare / (Rows - 1);
+        else if (IsCenterAlign)
+            x += spare / 2;
+        else if (IsRightAlign)
+            x += spare;
 
-        foreach (var item in row)
+        foreach (var item in _rowList)
         {
             var size = item.Node.Size = new(
-                WidthOf(item) + extraWidth,
+                item.WidthIn(maxWidth) + extraWidth,
                 childForceExpandHeight ? rowHeight : item.Preferred.Y
             );
             Place(item.Node, new(x, top + Align(new(0, rowHeight - size.Y)).Y));
@@ -94,5 +107,8 @@ public sealed class UIWordsLayoutGroup : LayoutGroup
         }
     }
 
-    readonly record struct Item(Node Node, Vector2 Preferred);
+    readonly record struct Item(Node Node, Vector2 Preferred)
+    {
+        public float WidthIn(float room) => Math.Min(Preferred.X, room);
+    }
 }

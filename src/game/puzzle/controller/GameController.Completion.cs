@@ -2,6 +2,7 @@ using Ferngate.DailyChallenge;
 using Ferngate.DailyJourney;
 using Ferngate.Shell;
 using Ferngate.WordPass;
+using Game.Cfg;
 
 namespace Ferngate.Puzzle;
 
@@ -13,6 +14,14 @@ public sealed partial class GameController
 
     /// <summary>The completion has begun; it stays so until the next level starts.</summary>
     public bool LevelComplete { get; private set; }
+
+    /// <summary>The reward of the first range that holds a level, if one does.</summary>
+    public static LevelReward? GetLevelReward(int levelId) =>
+        Orvel.GetCfg<RewardCfg>()?.EntryList.FirstOrDefault(row => row.Holds(levelId)) is { } range
+            ? new(levelId, range)
+            : null;
+
+    public static DcLevelReward GetDcLevelReward(int levelId) => new(levelId);
 
     /// <summary>Completes the level as it stands, and moves the player on by this many.</summary>
     public void DebugCompleteLevel(int levelStep)
@@ -50,7 +59,7 @@ public sealed partial class GameController
 
     async Task CompleteMainLevel(ActiveLevel level, int levelStep)
     {
-        var reward = LevelReward.For(level.levelData.id);
+        var reward = GetLevelReward(level.levelData.id);
         Player.LevelComplete(Player.Level.Value);
         Player.Level.Value += levelStep;
         if (reward is { available: true })
@@ -66,10 +75,7 @@ public sealed partial class GameController
         if (choice == UICompleteWindow.PlayToday)
             await PlayDay(DcDates.Today, level);
         else if (choice == UICompleteWindow.NextLevel && UIGamePage.CheckLevelExists(Player.Level.Value))
-        {
-            Page.StartLevel(Player.Level.Value, fake: false);
-            await Page.ShowContent(UIGamePage.FadeInSeconds);
-        }
+            await LetterGrove.PlayCurrentLevel();
         else
             await GoHome();
     }

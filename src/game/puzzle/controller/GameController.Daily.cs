@@ -10,7 +10,7 @@ public sealed partial class GameController
 
     async Task CompleteDailyLevel(ActiveLevel level)
     {
-        var reward = new DcLevelReward(level.levelData.id);
+        var reward = GetDcLevelReward(level.levelData.id);
         Player.AddCoin(reward.GetCoinRewardValue(), "dclevel_complete");
         Challenge.AddWater(reward.GetWaterRewardValue(), level.dcDayStr);
         Player.AddExp(level.GetTargetWordCount());

@@ -98,6 +98,6 @@ public sealed partial class GameController
     void FrameRow(int row)
     {
         foreach (var cell in CellsOf(row))
-            cell.SetBoardSprite(ColorfulAtlas.GetBoardSprite(CurrentActiveLevel.levelData.color));
+            cell.SetBoardSprite(GetBoardSprite(CurrentActiveLevel.levelData.color));
     }
 }

@@ -7,12 +7,24 @@ public sealed partial class GameController
 {
     const int ShortestWordWorthAToast = 3;
 
+    int wordsBeingPraised;
+    CancellationTokenSource praiseCutShort = new();
+
+    /// <summary>Writes a found word into its row, at once.</summary>
+    public void ShowWordOnBoard(FoundWordData wordData) =>
+        wordBoardList.ShowLetters(wordData.pos, wordData.word.Select(char.ToString));
+
+    /// <summary>Takes the banner down, and drops whatever was to follow it.</summary>
+    public void StopPraise()
+    {
+        praiseCutShort.Cancel();
+        praiseCutShort = new();
+        combo2.Stop();
+    }
+
     void OnSelectedLettersUpdated(string letters)
     {
-        selectedLetters.SetSelectedLetters(
-            letters,
-            ColorfulAtlas.GetSelectWordSprite(CurrentActiveLevel.levelData.color)
-        );
+        selectedLetters.SetSelectedLetters(letters, GetSelectWordSprite(CurrentActiveLevel.levelData.color));
         var notes = GameConsts.SOUNDS_SELECT_WORD;
         Orvel.PlaySound(notes[(letters.Length - 1) % notes.Count]);
     }
@@ -69,7 +81,7 @@ public sealed partial class GameController
         _adHintTimer.Reset();
         Orvel.PlaySound(AudioEnumType.WordFind);
         BoardFillCount++;
-        await combo2.Show(++ComboCount);
+        await ShowCombo();
     }
 
     async Task PlaceBonusWord(string word)
@@ -78,8 +90,21 @@ public sealed partial class GameController
         await selectedLetters.SetBonusWord(word, bonusWordsButton.Rt);
         Orvel.PlaySound(AudioEnumType.BonusWord);
         Player.SynchronizeBonusWordViewCount();
-        await combo2.Show(++ComboCount);
+        await ShowCombo();
         await ExplainBonusWords();
+    }
+
+    async Task ShowCombo()
+    {
+        wordsBeingPraised++;
+        try
+        {
+            await combo2.Show(++ComboCount, praiseCutShort.Token);
+        }
+        finally
+        {
+            wordsBeingPraised--;
+        }
     }
 
     void RejectRepeat()

@@ -18,6 +18,9 @@ public sealed partial class GameController : SingletonComponent<GameController>
     public required UIRewardVideoButton rvButton;
     public required Label levelTitle;
     public required UICombo2 combo2;
+
+    /// <summary>The plainer banner, which stands ready but is not shown.</summary>
+    public required UICombo combo;
     public required UIFireworks fireworks;
 
     /// <summary>Where the rocket bursts and its letters set off.</summary>
@@ -51,12 +54,15 @@ public sealed partial class GameController : SingletonComponent<GameController>
     /// <summary>Accepted words in a row.</summary>
     public int ComboCount { get; private set; }
 
-    /// <summary>Something is under way that would run on against the next level if the player left now.</summary>
-    public bool IsBusy =>
-        maskRt.Active
-        || !starting.IsCompleted
-        || _selectWordAnimatingQueueCount > 0
-        || wordWheel.Status == WheelState.Selecting;
+    /// <summary>Nothing is under way that would run on against the next level; praise can be cut short.</summary>
+    public bool CanLeave =>
+        !maskRt.Active
+        && starting.IsCompleted
+        && _selectWordAnimatingQueueCount == wordsBeingPraised
+        && wordWheel.Status != WheelState.Selecting;
+
+    /// <summary>The last move has not yet played out to its end.</summary>
+    public bool IsBusy => !CanLeave || wordsBeingPraised > 0;
 
     static PlayerSystem Player => PlayerSystem.Instance;
     UIGamePage Page => field ??= Node.GetAbove<UIGamePage>()!;
@@ -86,6 +92,8 @@ public sealed partial class GameController : SingletonComponent<GameController>
         base.OnAwake();
         _adHintTimer.Init(OnShouldShowAdHint);
         _boardHintTimer.Init(OnShouldShowBoardHint);
+        wordBoardList.Initialize(this);
+        wordWheel.Initialize(this);
         wordWheel.OnWordSelected += OnWordSelected;
         wordWheel.OnSelectedLettersUpdated += OnSelectedLettersUpdated;
         BindButtons();

@@ -59,7 +59,7 @@ public sealed class UICombo2 : UIElementBase
     public static string GetMessage(int count) => Praise.For(count).Word;
 
     /// <summary>Praises a streak of <paramref name="count"/> words, and ends when the banner has gone.</summary>
-    public async Task Show(int count)
+    public async Task Show(int count, CancellationToken cancel = default)
     {
         if (count < Praise.FirstStreak)
             return;
@@ -67,7 +67,7 @@ public sealed class UICombo2 : UIElementBase
         (text.Text, text.Style) = (GetMessage(count), Praise.For(count).Lettering);
         _ = anim.Play(Cheer);
         PlayParticle();
-        await Wait.Seconds(ShowSeconds, Lifetime);
+        await Wait.Seconds(ShowSeconds, cancel);
         Stop();
     }
 

@@ -21,6 +21,8 @@ public sealed partial class ActiveLevel
     public bool IsBonusWord(string word) =>
         levelData.bonusWords.Contains(word, StringComparer.CurrentCultureIgnoreCase);
 
+    List<string> CreateSortWords() => [.. _wordGroups.SelectMany(slot => slot)];
+
     static List<List<string>> CreateGroupWords(LevelData level)
     {
         var targets = level.targetWords;

@@ -42,7 +42,7 @@ public sealed partial class ActiveLevel
     {
         levelData = level;
         _wordGroups = CreateGroupWords(level);
-        _sortWords = [.. _wordGroups.SelectMany(slot => slot)];
+        _sortWords = CreateSortWords();
         isNewGame = saved is null;
         levelSaveData = saved ?? new(level.id, GetTargetWordCount(), GetRandomCoinWordIndexs(), level.version);
         levelSaveData.EnsureHintDatas(GetTargetWordCount());

@@ -45,11 +45,19 @@ public sealed partial class UIGamePage
     /// <summary>Shows the banner, if the level is on screen and the player has come far enough.</summary>
     public void ShouldShowBanner()
     {
-        if (shouldShowBanner && PlayerSystem.Instance.Level.Value > Milestones.LastWithoutBanner)
+        if (shouldShowBanner)
+            ShowBanner();
+    }
+
+    public void ShouldCloseBanner() => CloseBanner();
+
+    static void ShowBanner()
+    {
+        if (PlayerSystem.Instance.Level.Value > Milestones.LastWithoutBanner)
             SDKManager.Instance.ShowBanner();
     }
 
-    public void ShouldCloseBanner() => SDKManager.Instance.CloseBanner();
+    static void CloseBanner() => SDKManager.Instance.CloseBanner();
 
     /// <returns>False if another fade took over.</returns>
     async Task<bool> Fade(bool isShown, float seconds, float puzzleSeconds)

@@ -75,8 +75,9 @@ public sealed partial class UIGamePage : PageBase
 
     void OnClose()
     {
-        if (ContentAnimating || controller.IsBusy)
+        if (ContentAnimating || !controller.CanLeave)
             return;
+        controller.StopPraise();
         if (controller.IsDcGame())
         {
             EventLogManager.Instance.LogPageShow("dc_scr", "game_scr");

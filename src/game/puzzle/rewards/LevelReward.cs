@@ -12,11 +12,4 @@ public sealed class LevelReward(int curLevel, RewardCfgEntry entry)
 
     /// <summary>It is due: the level is the last of its range.</summary>
     public readonly bool available = curLevel == entry.targetLevel;
-
-    /// <summary>The reward of the first range that holds a level, if one does.</summary>
-    public static LevelReward? For(int level) =>
-        Orvel.GetCfg<RewardCfg>()?.EntryList.FirstOrDefault(row => row.startLevel <= level && level <= row.targetLevel)
-            is { } range
-            ? new(level, range)
-            : null;
 }

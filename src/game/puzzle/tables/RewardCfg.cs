@@ -12,4 +12,6 @@ public sealed class RewardCfgEntry : CfgEntry
     /// <summary>What completing the last level pays, as a JSON list of reward items.</summary>
     public string reward { get; init; } = "";
     public string background { get; init; } = "";
+
+    public bool Holds(int level) => startLevel <= level && level <= targetLevel;
 }

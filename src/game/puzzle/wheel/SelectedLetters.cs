@@ -42,9 +42,11 @@ public sealed partial class SelectedLetters : UIElementBase
         await DoDismissTextTo(word, animTargetRt);
     }
 
-    public void SetWrong() => HideAfter(Refusal.Shake(containerCg, ref _punchTween)).Forget();
+    public void SetWrong() => HideAfter(DoShake()).Forget();
 
     public void SetAlreadyFound() => containerCg.Alpha = 0;
+
+    Tween DoShake() => Refusal.Shake(containerCg, ref _punchTween);
 
     Tween DoQScale() =>
         _popTween = new Sequence(containerCg)

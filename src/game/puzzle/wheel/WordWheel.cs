@@ -21,9 +21,12 @@ public sealed partial class WordWheel : UIElementBase
     public required IReadOnlyList<ScaleInfo> scaleInfos;
 
     readonly List<UILetter> _letters = [];
+    GameController _controller = null!;
     Tween? _shuffle;
 
     bool IsAnimatingLetters => _shuffle is { IsActive: true };
+
+    public void Initialize(GameController controller) => _controller = controller;
 
     /// <summary>Puts a level's letters on the wheel, dropping any swipe or shuffle that is under way.</summary>
     public void Setup(ActiveLevel level)
@@ -35,26 +38,19 @@ public sealed partial class WordWheel : UIElementBase
 
         var step = GetScaleInfo(data.letters.Length);
         Rt.Sized(step.layoutRectSize);
-        var indicator = ColorfulAtlas.GetWheelIndicatorSprite(data.color);
-        foreach (var (index, place) in GetLetterPositions(data.letters.Length).Index())
+        var indicator = _controller.GetWheelIndicatorSprite(data.color);
+        foreach (var (index, character) in data.letters.Index())
         {
             var letter = Pools.Take<UILetter>(PoolConsts.LetterPool, Rt);
-            letter.Setup(data.letters[index], index, indicator);
-            letter.Rt.Scaled(step.letterScale).LocalPosition = place;
+            letter.Setup(character, index, indicator);
+            letter.Rt.SetScale(step.letterScale);
             _letters.Add(letter);
         }
+        Scramble(animate: false, random: false);
     }
 
     /// <summary>Sends the letters to new places, unless they are being swiped or are moving already.</summary>
-    public void OnShuffle()
-    {
-        if (Status == WheelState.Selecting || IsAnimatingLetters)
-            return;
-        var shuffle = new Sequence(Rt);
-        foreach (var (letter, place) in _letters.Zip(PickRandomPositionsForLetters()))
-            shuffle.Join(letter.Rt.MoveLocalTo(place, ShuffleSeconds));
-        _shuffle = shuffle;
-    }
+    public void OnShuffle() => Scramble(animate: true, random: true);
 
     /// <summary>The first letter that reads so, if there is one.</summary>
     public Node? GetLetterRt(string letter) => _letters.Find(it => it.Letter() == letter)?.Rt;
@@ -66,6 +62,19 @@ public sealed partial class WordWheel : UIElementBase
         ClearSelection();
         _letters.ForEach(letter => letter.ReturnToPool());
         _letters.Clear();
+    }
+
+    void Scramble(bool animate, bool random)
+    {
+        if (Status == WheelState.Selecting || IsAnimatingLetters)
+            return;
+        var shuffle = new Sequence(Rt);
+        var places = random ? PickRandomPositionsForLetters() : GetLetterPositions(_letters.Count);
+        foreach (var (letter, place) in _letters.Zip(places))
+            shuffle.Join(letter.Rt.MoveLocalTo(place, ShuffleSeconds));
+        _shuffle = shuffle;
+        if (!animate)
+            shuffle.Kill(complete: true);
     }
 
     ScaleInfo GetScaleInfo(int count) => scaleInfos.FirstOrDefault(step => step.letterCount == count) ?? scaleInfos[^1];

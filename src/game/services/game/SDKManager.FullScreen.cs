@@ -1,3 +1,4 @@
+using Ferngate.Shell;
 using Zelko;
 using static Zelko.BridgeAdState;
 
@@ -12,18 +13,15 @@ public sealed partial class SDKManager
     double? _lastInterShowTime;
     string _curRvPos = "";
 
-    /// <summary>Automatic loading of interstitials has been switched on in this run, here or by the shell.</summary>
-    public bool InterAdsStatusDidSet { get; set; }
-
     /// <returns>Whether an interstitial was shown; it has ended by then.</returns>
     public async Task<bool> ShowInterstitial(string source)
     {
         if (AreAdsRemoved || Time.SinceStartup - _lastInterShowTime < RemoteConfig.InterCd)
             return false;
-        if (!InterAdsStatusDidSet)
+        if (!LetterGrove.InterAdsStatusDidSet)
         {
             ZelkoSdk.SetAutoLoadInter(true);
-            InterAdsStatusDidSet = true;
+            LetterGrove.InterAdsStatusDidSet = true;
         }
 
         EventLogManager.Instance.LogInterAd("ask");

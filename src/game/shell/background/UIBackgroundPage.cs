@@ -86,7 +86,7 @@ public sealed partial class UIBackgroundPage : PageBase
     RewardCfgEntry? CurrentRange()
     {
         var level = PlayerSystem.Instance.Level.Value;
-        return _cfg?.EntryList.FirstOrDefault(row => row.startLevel <= level && level <= row.targetLevel)
+        return _cfg?.EntryList.FirstOrDefault(row => row.Holds(level))
             ?? (Id == 0 ? _cfg?.EntryList.LastOrDefault() : null);
     }
 

@@ -73,7 +73,7 @@ public sealed partial class UICompleteWindow
     {
         maskRt.Active = _isAnimating = true;
         await LetterGrove.CoinPage().DoCoinCollect(DcCoins, coinRewardRt, delta: 1, CoinScatter, DcCoinArc);
-        CloseWith(choice);
+        OnClose(choice);
     }
 
     // The back key does not wait for a flight, but the bar must still show the coins.
@@ -81,7 +81,7 @@ public sealed partial class UICompleteWindow
     {
         if (!_close)
             PlayerSystem.Instance.AddViewCoin(DcCoins);
-        CloseWith(BackToCalendar);
+        OnClose(BackToCalendar);
     }
 
     async Task ShowDcGuide()
@@ -95,5 +95,5 @@ public sealed partial class UICompleteWindow
         await UIDailyChallengeGuidePopup.Show(OnDcGuidePlay);
     }
 
-    void OnDcGuidePlay() => CloseWith(PlayToday);
+    void OnDcGuidePlay() => OnClose(PlayToday);
 }

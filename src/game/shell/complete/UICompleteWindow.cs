@@ -79,7 +79,7 @@ public sealed partial class UICompleteWindow : PageBase
         if (_level.isDc)
             OnDcEscape();
         else
-            CloseWith(BackHome);
+            OnClose(BackHome);
     }
 
     static async Task<int> Show(ActiveLevel level, Func<UICompleteWindow, Task> presentation)
@@ -142,14 +142,14 @@ public sealed partial class UICompleteWindow : PageBase
         );
     }
 
-    void OnPlayButtonClick() => CloseWith(NextLevel);
+    void OnPlayButtonClick() => OnClose(NextLevel);
 
     void OnCloseButtonClick()
     {
         if (_level.isDc)
             CollectAndCloseWith(BackToCalendar).Forget();
         else
-            CloseWith(BackHome);
+            OnClose(BackHome);
     }
 
     void OnJumpButtonClick()
@@ -158,14 +158,14 @@ public sealed partial class UICompleteWindow : PageBase
         EventLogManager.Instance.LogButtonClick("level_jump_btn", $"{player.Level.Value}");
         player.Level.Value = JumpTarget;
         player.JumpLevel.Value = true;
-        CloseWith(NextLevel);
+        OnClose(NextLevel);
     }
 
     async Task OnDictButtonClick() =>
         (await Orvel.OpenPageAsync<UIDictionaryPopup>(UIConsts.DictionaryPopup))?.Setup(_level.levelSaveData.dictWords);
 
     // The first choice stands: the buttons are still there while the window fades.
-    void CloseWith(int choice)
+    void OnClose(int choice)
     {
         if (_close)
             return;

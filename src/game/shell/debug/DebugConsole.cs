@@ -1,5 +1,3 @@
-using Ferngate.Puzzle;
-
 namespace Ferngate.Shell;
 
 /// <summary>The latest entries of the log, behind a floating button above everything else.</summary>
@@ -16,18 +14,15 @@ public sealed partial class DebugConsole : Component
     // Entries are written on any thread.
     volatile bool isStale = true;
 
-    /// <summary>Puts the console on the stage for the rest of the run, if the settings ask for it.</summary>
-    public static void InstallIfWanted()
-    {
-        if (SettingSystem.Instance is { DebugMode: true, ShowConsole: true })
-            Stage.Add(Build(), persistent: true);
-    }
+    /// <summary>Puts the console on the stage for the rest of the run.</summary>
+    public static void Install() => Stage.Add(Build(), persistent: true);
 
     protected override void OnAwake()
     {
         Node.SortingOrder = Orvel.GetCanvas(EPageLayer.Debug).SortingOrder;
         consoleButton.ClickAction = () => window.Active = true;
-        hideButton.AddButtonClick(() => window.Active = false, this);
+        hideButton.AddButtonClick(Hide, this);
+        window.Attach(new BackKeyCatcher(Hide));
         Log.Written += MarkStale;
     }
 
@@ -38,6 +33,8 @@ public sealed partial class DebugConsole : Component
         if (isStale && window.Active && !list.Area.IsDragging)
             ShowEntries();
     }
+
+    void Hide() => window.Active = false;
 
     void MarkStale(LogEntry entry) => isStale = true;
 

@@ -20,7 +20,8 @@ public sealed partial class DebugController
             consoleStatusText = status,
         };
 
-        close.Clicked += debug.Dismiss;
+        close.Clicked += debug.Close;
+        panel.Attach(new BackKeyCatcher(debug.Close));
         cheats.Add(
             Cheat("Pass level", Tone.Leaf, debug.PassLevel),
             Cheat("+1000 coins", Tone.Sun, Add1000Coin),

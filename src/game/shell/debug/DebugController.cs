@@ -26,6 +26,8 @@ public sealed partial class DebugController : Component
 
     public void Dismiss() => contentRt.Active = false;
 
+    public void Close() => Dismiss();
+
     void PassLevel() => PassLevels(1);
 
     void Add10Level() => PassLevels(10);

@@ -42,6 +42,7 @@ public sealed partial class UIHomePage : PageBase
         FadeContent(shows: true, duration);
         await (duration > 0 ? Wait.Seconds(duration) : Wait.NextFrame());
         maskRt.Active = false;
+        dailyJourneyEntrance.RefreshStatus();
         AutoShow().Forget();
     }
 

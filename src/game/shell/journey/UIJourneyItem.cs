@@ -21,6 +21,9 @@ public sealed partial class UIJourneyItem : UIElementBase
 
     readonly List<UIJourneyBackgroundItem> items = [];
 
+    /// <summary>What holds the thumbnails.</summary>
+    public Node? Content => strip?.Content;
+
     public void SetupTitle(string name, string description, Sprite banner, SKColor outline)
     {
         (titleText.Text, descText.Text, title.Sprite) = (name, description, banner);
@@ -40,7 +43,7 @@ public sealed partial class UIJourneyItem : UIElementBase
 
     public UIJourneyBackgroundItem AddThumbnail()
     {
-        items.Add(Pools.Take<UIJourneyBackgroundItem>(PoolConsts.JourneyThumbnailPool, strip!.Content));
+        items.Add(Pools.Take<UIJourneyBackgroundItem>(PoolConsts.JourneyThumbnailPool, Content!));
         return items[^1];
     }
 

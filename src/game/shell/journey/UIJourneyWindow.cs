@@ -21,7 +21,7 @@ public sealed partial class UIJourneyWindow : PageBase
 
     protected override void OnPageAwake()
     {
-        backButton.AddButtonClick(CloseAsyncForget, this);
+        backButton.AddButtonClick(OnBackButtonClick, this);
         _chapters = [.. Orvel.GetCfg<JourneyCfg>()?.EntryList ?? []];
         _rewardCfg = Orvel.GetCfg<RewardCfg>();
     }
@@ -37,6 +37,8 @@ public sealed partial class UIJourneyWindow : PageBase
         foreach (var item in Node.GetAll<UIJourneyItem>(includeInactive: true).ToList())
             item.ReturnThumbnails();
     }
+
+    void OnBackButtonClick() => CloseAsyncForget();
 
     // The title is item 0, so the list opens on the item just before the current chapter.
     void InitChapterList()
@@ -83,7 +85,7 @@ public sealed partial class UIJourneyWindow : PageBase
             item.AddThumbnail()
                 .Setup(SceneryOf(range), $"Lv{range.startLevel}-{range.targetLevel}", _currentLevel < range.startLevel);
 
-        var current = ranges.Find(range => range.startLevel <= _currentLevel && _currentLevel <= range.targetLevel);
+        var current = ranges.Find(range => range.Holds(_currentLevel));
         item.ScrollStrip(toEnd: current is not null && current == ranges[^1]);
         if (current is null)
             return;

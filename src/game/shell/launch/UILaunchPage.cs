@@ -10,6 +10,7 @@ public sealed partial class UILaunchPage : Component
 {
     public const string ScenePath = "Scenes/Launch";
 
+    const int FramesPerSecond = 60;
     const float ProgressPerFrame = 0.01f;
 
     public required SlidingFillProgress progress;
@@ -30,9 +31,18 @@ public sealed partial class UILaunchPage : Component
         return Wait.While(() => _trackingShowing);
     }
 
+    /// <summary>Brings the log's console up, if the settings ask for it.</summary>
+    public static void InitDebugConsole()
+    {
+        if (SettingSystem.Instance is { DebugMode: true, ShowConsole: true })
+            DebugConsole.Install();
+    }
+
     protected override void OnAwake()
     {
         _startTime = Time.SinceStartup;
+        App.TargetFrameRate = FramesPerSecond;
+        App.KeepScreenAwake = true;
         progress.DoProgress(0, anim: false).Forget();
     }
 
@@ -61,7 +71,7 @@ public sealed partial class UILaunchPage : Component
         GameManager.Instance.InitializeSystems();
         await SDKManager.Instance.InitAsync();
         LogStep("SDK");
-        DebugConsole.InstallIfWanted();
+        InitDebugConsole();
         IAPManager.Instance.Init();
         SettingSystem.Instance.ApplyVolumes();
 

@@ -39,7 +39,7 @@ public sealed partial class UIRewardPopup : UIPopup
     protected override void OnPageAwake()
     {
         closeButton.AddButtonClick(OnCloseButtonClick, this);
-        collectButton.AddButtonClick(CollectAndClose, this);
+        collectButton.AddButtonClick(OnCollectButtonClick, this);
         rvButton.AddButtonClick(OnRvButtonClick, this);
     }
 
@@ -60,7 +60,7 @@ public sealed partial class UIRewardPopup : UIPopup
             return Task.CompletedTask;
         // Coins that are already paid fly however the popup is left.
         if (!_isAd)
-            return CollectAndClose();
+            return OnCollectButtonClick();
 
         EventLogManager.Instance.LogButtonClick("not_btn", OfferName);
         return CloseAsync();
@@ -68,16 +68,13 @@ public sealed partial class UIRewardPopup : UIPopup
 
     async Task OnRvButtonClick()
     {
-        if (!await SDKManager.Instance.ShowRewardVideo("shop_back_rv_btn"))
-        {
-            UIToast.Show("Video loading failed.\nPlease try again later.");
+        if (!await RewardVideo.Watch("shop_back_rv_btn"))
             return;
-        }
         PlayerSystem.Instance.AddCoin(Reward, "reward_video_popup");
-        await CollectAndClose();
+        await OnCollectButtonClick();
     }
 
-    async Task CollectAndClose()
+    async Task OnCollectButtonClick()
     {
         await DoRewardCollect();
         await CloseAsync();

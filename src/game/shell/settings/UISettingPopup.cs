@@ -27,14 +27,14 @@ public sealed partial class UISettingPopup : UIPopup
     {
         musicToggle.SetValue(Settings.MusicEnable);
         soundToggle.SetValue(Settings.SoundEnable);
-        musicToggle.OnValueChangeAction = isOn => Settings.MusicEnable = isOn;
-        soundToggle.OnValueChangeAction = isOn => Settings.SoundEnable = isOn;
+        musicToggle.OnValueChangeAction = OnMusicToggleValueChanged;
+        soundToggle.OnValueChangeAction = OnSoundToggleValueChanged;
 
         closeButton.AddButtonClick(CloseAsync, this);
         noticeButton.AddButtonClick(DebugButtonAction, this, skip: 0);
         restoreButton.AddButtonClick(OnRestoreButtonClick, this);
-        privacyButton.AddButtonClick(() => App.OpenLink(GameConsts.PRIVACY_URL), this);
-        termsButton.AddButtonClick(() => App.OpenLink(GameConsts.TERMS_URL), this);
+        privacyButton.AddButtonClick(OnPrivacyButtonClick, this);
+        termsButton.AddButtonClick(OnTermsButtonClick, this);
     }
 
     protected override void OnPageCreate(Arguments args)
@@ -42,6 +42,14 @@ public sealed partial class UISettingPopup : UIPopup
         base.OnPageCreate(args);
         EventLogManager.Instance.LogPopupShow(DialogName, "home_scr");
     }
+
+    static void OnMusicToggleValueChanged(bool value) => Settings.MusicEnable = value;
+
+    static void OnSoundToggleValueChanged(bool value) => Settings.SoundEnable = value;
+
+    static void OnPrivacyButtonClick() => App.OpenLink(GameConsts.PRIVACY_URL);
+
+    static void OnTermsButtonClick() => App.OpenLink(GameConsts.TERMS_URL);
 
     void DebugButtonAction()
     {
@@ -51,6 +59,6 @@ public sealed partial class UISettingPopup : UIPopup
         if (_debugClickCount < TapsToDebugMode)
             return;
         Settings.DebugMode = true;
-        DebugConsole.InstallIfWanted();
+        UILaunchPage.InitDebugConsole();
     }
 }

@@ -22,11 +22,7 @@ public sealed partial class UIPlayerGuidePage : PageBase
     public static async Task<UIPlayerGuidePage> StartStep1(UIRowContainer wordRow, WordWheel wheel, string word)
     {
         var page = await Open(1, wordRow, wheel, word);
-        await page.Demonstrate(
-            [page.GetLetterPos(word[0]), page.GetLetterPos(word[^1])],
-            slideSeconds: 1,
-            fadeSeconds: 0.25f
-        );
+        await page.StartGuide1(page.GetStartPos(word), page.GetEndPos(word));
         return page;
     }
 
@@ -34,7 +30,7 @@ public sealed partial class UIPlayerGuidePage : PageBase
     public static async Task<UIPlayerGuidePage> StartStep2(UIRowContainer wordRow, WordWheel wheel, string word)
     {
         var page = await Open(2, wordRow, wheel, word);
-        await page.Demonstrate([.. word.Select(page.GetLetterPos)], slideSeconds: 0.55f, fadeSeconds: 0.1f);
+        await page.StartGuide2([.. word.Select(page.GetLetterPos)]);
         return page;
     }
 
@@ -78,6 +74,10 @@ public sealed partial class UIPlayerGuidePage : PageBase
     }
 
     void OnWordSelected(string word) => isComplete |= _guideStep == 1 && word == _targetWord;
+
+    Vector2 GetStartPos(string word) => GetLetterPos(word[0]);
+
+    Vector2 GetEndPos(string word) => GetLetterPos(word[^1]);
 
     Vector2 GetLetterPos(char letter) =>
         Wheel.GetLetterRt($"{letter}")?.Position ?? throw new ArgumentException($"The wheel has no '{letter}'.");

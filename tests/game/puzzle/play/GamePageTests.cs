@@ -42,6 +42,28 @@ public class GamePageTests
     }
 
     [Fact]
+    public void LeavingCutsThePraiseShortAndNothingFollowsThePlayerHome() =>
+        Play(
+            Tag,
+            player => player.bonusWordsGuideShow = false,
+            game =>
+            {
+                game.Enter("TAG");
+                game.Swipe("GAP");
+                game.WaitForText("GREAT");
+                game.Back();
+                game.Wait(3);
+                Assert.True(LetterGrove.IsHomePageOnTop());
+
+                game.OpenLevel();
+                game.Use("hintButton");
+                Assert.Equal("TAG T.. ....", Board);
+                game.Swipe("PRAT");
+                game.WaitFor<UIGuidePopup>();
+            }
+        );
+
+    [Fact]
     public void ALevelQuitDuringItsLastWordCompletesOnReturn()
     {
         using var session = NewSession(Tag);
@@ -117,10 +139,11 @@ public class GamePageTests
 
     [Theory]
     [InlineData(10, false, false, false)]
-    [InlineData(12, false, true, true)]
+    [InlineData(11, false, true, true)]
     [InlineData(27, true, false, false)]
+    [InlineData(28, true, true, false)]
     [InlineData(36, true, true, false)]
-    [InlineData(38, true, true, true)]
+    [InlineData(37, true, true, true)]
     public void AdsBeginLaterAfterAJump(int level, bool jumped, bool banner, bool interstitial)
     {
         using var session = new Session().AtLevel(level).WithPlayer(player => player.jumpLevel = jumped);
@@ -131,6 +154,30 @@ public class GamePageTests
             game.Solve();
             game.WaitUntil(() => Ads.IsFullScreenUp || Stage.Find<UICompleteWindow>() is not null);
             Assert.Equal((interstitial, false), (Ads.IsFullScreenUp, Ads.IsBannerUp));
+        });
+    }
+
+    [Fact]
+    public void AQuickLevelAfterAnInterstitialHasNone()
+    {
+        using var session = new Session().AtLevel(10).WithLevel(12, Tag);
+        session.Launch(game =>
+        {
+            Assert.Equal([false, true, false], [EndsInAnAd(), EndsInAnAd(), EndsInAnAd()]);
+            Assert.True(EndsInAnAd(after: 30));
+
+            bool EndsInAnAd(double after = 0)
+            {
+                game.DismissPopupsUntil(() => game.CanTap("playButton"));
+                game.OpenLevel();
+                game.Wait(after);
+                game.Solve();
+                game.WaitUntil(() => Ads.IsFullScreenUp || Stage.Find<UICompleteWindow>() is not null);
+                if (!Ads.IsFullScreenUp)
+                    return false;
+                game.WatchAd();
+                return true;
+            }
         });
     }
 

@@ -77,7 +77,7 @@ public class VideoLetterTests
         );
 
     [Fact]
-    public void AFailedVideoLeavesTheOfferAndAWatchedOnePaysThirty() =>
+    public void AFailedVideoLeavesTheOffer() =>
         Play(
             Tag,
             game =>
@@ -87,16 +87,37 @@ public class VideoLetterTests
                 game.Tap(OfferedCell);
                 game.WaitForText("Video loading failed.\nPlease try again later.");
                 Assert.Equal("?.. ... ....", Board);
-
-                Ads.Faults = AdFaults.None;
-                game.Wait(10);
-                game.Tap("x30");
-                game.WatchAd();
-                game.TapWhenReady("collectButton");
-                game.Settle();
-                game.AssertCoins(230);
             }
         );
+
+    [Fact]
+    public void FreeCoinsWaitForFillAndForTheEndOfTheVideo()
+    {
+        using var session = NewSession(Tag);
+        session.Launch(game =>
+        {
+            Ads.Faults = AdFaults.NoFill;
+            game.OpenLevel();
+            game.Tap("x30");
+            game.WaitForText("Video loading failed.\nPlease try again later.");
+            game.AssertCoins(200);
+
+            Ads.Faults = AdFaults.None;
+            game.Wait(10);
+            game.Tap("x30");
+            game.Wait(1);
+            game.Minimise();
+            game.Wait(60);
+            game.Restore();
+            game.AssertCoins(200);
+
+            game.WatchAd();
+            game.TapWhenReady("collectButton");
+            game.Settle();
+            game.AssertCoins(230);
+            Assert.Equal(["ask", "show", "success"], Analytics.Values("reward_ad", "source").TakeLast(3));
+        });
+    }
 
     [Theory]
     [InlineData(true, "ART ... ....")]

@@ -51,16 +51,7 @@ public sealed partial class CubicSpline()
     }
 
     /// <param name="x">In ascending order.</param>
-    public float[] Eval(float[] x, bool debug = false) =>
-        Sample(
-            x,
-            (i, j, t) =>
-            {
-                if (debug)
-                    Log.Info($"xs = {x[i]}, j = {j}, t = {t}");
-                return float.Lerp(yOrig[j], yOrig[j + 1], t) + t * (1 - t) * Bow(j, t);
-            }
-        );
+    public float[] Eval(float[] x, bool debug = false) => Sample(x, (i, j, t) => EvalSpline(x[i], j, t, debug));
 
     /// <inheritdoc cref="Eval"/>
     public float[] EvalSlope(float[] x, bool debug = false) =>
@@ -73,6 +64,13 @@ public sealed partial class CubicSpline()
                 return (Rise(j) + (1 - 2 * t) * Bow(j, t) + t * (1 - t) * (b[j] - a[j])) / Width(j);
             }
         );
+
+    float EvalSpline(float x, int j, float t, bool debug)
+    {
+        if (debug)
+            Log.Info($"xs = {x}, j = {j}, t = {t}");
+        return float.Lerp(yOrig[j], yOrig[j + 1], t) + t * (1 - t) * Bow(j, t);
+    }
 
     float Width(int j) => xOrig[j + 1] - xOrig[j];
 
