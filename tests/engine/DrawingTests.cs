@@ -52,6 +52,43 @@ public class DrawingTests
             Assert.InRange(renderer.Draw(surface.Canvas, size).Sum(rect => rect.Width * rect.Height), 1, 128 * 128);
         });
 
+    [Fact]
+    public void FrostBlursWhatLayBeneathOnceAndAgainWhenItsGroundChanges() =>
+        Bare.Play(game =>
+        {
+            var size = new SKSizeI(500, 700);
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            var renderer = new Renderer();
+            var tile = Bare.Tile(SKColors.White).Sized(200);
+            var (closing, glass) = (Frosted(SKColors.Blue), Frosted(SKColors.Transparent));
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Black), tile, closing, glass).Stretched());
+            Assert.Equal(SKColors.Blue, ColorAt(0));
+
+            closing.Destroy();
+            Assert.InRange(ColorAt(0).Red, 250, 255);
+            Assert.InRange(ColorAt(100).Red, 80, 175);
+            Assert.InRange(ColorAt(200).Red, 0, 5);
+
+            tile.At(200, 0);
+            Assert.InRange(ColorAt(0).Red, 250, 255);
+            tile.At(210, 0);
+            Assert.Empty(renderer.Draw(surface.Canvas, size));
+            Assert.Contains(Placed.Uncovered(), placed => placed.Node == tile);
+
+            glass.Destroy();
+            Assert.Equal((SKColors.Black, SKColors.White), (ColorAt(0), ColorAt(200)));
+
+            static Node Frosted(SKColor veil) => new Node().Stretched().With(new FrostedGlass(new SolidSprite(veil)));
+
+            SKColor ColorAt(float x)
+            {
+                renderer.Draw(surface.Canvas, size);
+                using var pixels = surface.PeekPixels();
+                var pixel = Vector2.Transform(new(x, 0), new Viewport(size).ToPixels);
+                return pixels.GetPixelColor((int)pixel.X, (int)pixel.Y);
+            }
+        });
+
     [Theory]
     [InlineData("Short", TextFit.Shrink)]
     [InlineData("A line that is much too long for the little room it has", TextFit.Shrink)]

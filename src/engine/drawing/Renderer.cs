@@ -53,8 +53,10 @@ public sealed class Renderer
         placed.Clear();
         Placed.Collect(placed);
         var toPixels = viewport.ToPixels;
-        for (var i = Placed.FirstUncovered(placed); i < placed.Count; i++)
+        for (var i = FirstShown(); i < placed.Count; i++)
         {
+            if (GlassAt(i) is { } glass && !glass.Shows(GroundOf(i)))
+                glass.Take(GroundOf(i), viewport, DrawListed);
             var components = placed[i].Node.Components;
             for (var k = 0; k < components.Count && placed[i].Alpha > 0; k++)
                 if (components[k] is Graphic { IsRunning: true } graphic)
@@ -66,6 +68,27 @@ public sealed class Renderer
         drawnBefore.Clear();
         foreach (var item in items)
             drawnBefore[item.Graphic] = item;
+    }
+
+    int FirstShown()
+    {
+        var uncovered = Placed.FirstUncovered(placed);
+        for (var i = placed.Count - 1; i > uncovered; i--)
+            if (placed[i].Alpha >= 1 && GlassAt(i)?.Shows(GroundOf(i)) == true)
+                return i;
+        return uncovered;
+    }
+
+    FrostedGlass? GlassAt(int index) =>
+        placed[index].Alpha > 0 && placed[index].Node.Get<FrostedGlass>() is { IsRunning: true } glass ? glass : null;
+
+    // A popup that was still closing, or a window that has opened since, must not stay in the still.
+    Node? GroundOf(int index)
+    {
+        while (--index >= 0)
+            if (placed[index].CoversScreen || GlassAt(index) is not null)
+                return placed[index].Node;
+        return null;
     }
 
     void List(Graphic graphic, in Placed place, in Matrix3x2 toPixels)
@@ -91,7 +114,6 @@ public sealed class Renderer
 
     void Repaint(SKCanvas canvas)
     {
-        var toPixels = viewport.ToPixels;
         var outermost = canvas.Save();
         canvas.ClipRegion(damage.Region);
         canvas.ClipRect(viewport.Pixels);
@@ -99,15 +121,19 @@ public sealed class Renderer
             canvas.Clear(Surroundings.Dusk);
 
         foreach (var item in items)
-        {
-            if (!damage.Touches(item.Bounds))
-                continue;
-            var depth = canvas.Save();
-            Clip(canvas, item.Cutout, toPixels);
-            Log.Guard((item, canvas), static it => it.item.Graphic.Draw(it.canvas, it.item.ToPixels, it.item.Alpha));
-            canvas.RestoreToCount(depth);
-        }
+            if (damage.Touches(item.Bounds))
+                Draw(canvas, item);
         canvas.RestoreToCount(outermost);
+    }
+
+    void DrawListed(SKCanvas canvas) => items.ForEach(item => Draw(canvas, item));
+
+    void Draw(SKCanvas canvas, in Item item)
+    {
+        var depth = canvas.Save();
+        Clip(canvas, item.Cutout, viewport.ToPixels);
+        Log.Guard((item, canvas), static it => it.item.Graphic.Draw(it.canvas, it.item.ToPixels, it.item.Alpha));
+        canvas.RestoreToCount(depth);
     }
 
     static void Clip(SKCanvas canvas, in Cutout cutout, in Matrix3x2 toPixels)

@@ -8,9 +8,9 @@ public sealed class IconLabel(Image icon, Label label) : Component
 }
 
 /// <summary>The two layers of a popup or overlay, which open and close differently.</summary>
-public sealed class PopupFrame(Image backdrop, Node body) : Component
+public sealed class PopupFrame(FrostedGlass backdrop, Node body) : Component
 {
-    public Image Backdrop => backdrop;
+    public FrostedGlass Backdrop => backdrop;
     public Node Body => body;
 }
 

@@ -38,7 +38,7 @@ public static partial class Kit
                 .Padded(new(PopupPadding, 96, PopupPadding, PopupPadding + 6))
         );
 
-    /// <summary>Content that places itself on a dimmed screen, with no panel. It has a <see cref="PopupFrame"/>.</summary>
+    /// <summary>Content that places itself on a frosted screen, with no panel. It has a <see cref="PopupFrame"/>.</summary>
     /// <param name="veil">One of <see cref="GradientSprite"/>'s.</param>
     public static Node Overlay(Sprite veil, params IEnumerable<Node> content)
     {
@@ -86,7 +86,7 @@ public static partial class Kit
         node.At(Anchor.TopLeft, Margin + RoundButtonSize / 2 + slot * (RoundButtonSize + RowGap), -TopBarY);
 
     static Node Framed(Sprite veil, Node body, params IEnumerable<Node> behind) =>
-        Layer(Image.Of(veil, behind).Stretched().Out(out Image backdrop), body)
+        Layer(Layer(behind).With(new FrostedGlass(veil), out var backdrop), body)
             .Blocking()
             .With(new PopupFrame(backdrop, body));
 }

@@ -1,0 +1,74 @@
+namespace Grove.Engine;
+
+/// <summary>
+/// Frosted glass over the whole screen: a blurred still of what lies beneath, under a veil. The still is taken when the
+/// glass is first drawn, and while it is fully faded in, nothing beneath it is drawn.
+/// </summary>
+public sealed class FrostedGlass(Sprite veil) : Graphic
+{
+    const float Softness = 2.4f;
+
+    // Blurring a miniature and enlarging it costs a fraction of blurring the screen.
+    static readonly SKImageInfo miniatureInfo = new(144, 256, Renderer.ColorType, SKAlphaType.Premul);
+
+    Still? still;
+    Node? stillGround;
+    Baked? enlarged;
+
+    internal override Box Reach => Node.Box;
+
+    /// <summary>Whether its still was taken over this ground: the nearest thing beneath that fills the screen.</summary>
+    internal bool Shows(Node? ground) => still is not null && stillGround == ground;
+
+    /// <param name="drawBeneath">Draws in the pixels of <paramref name="viewport"/>.</param>
+    internal void Take(Node? ground, Viewport viewport, Action<SKCanvas> drawBeneath)
+    {
+        using var surface = SKSurface.Create(miniatureInfo);
+        var (canvas, pixels) = (surface.Canvas, viewport.Pixels);
+        canvas.Clear(Surroundings.Dusk);
+        canvas.Save();
+        canvas.Scale((float)miniatureInfo.Width / pixels.Width, (float)miniatureInfo.Height / pixels.Height);
+        canvas.Translate(-pixels.Left, -pixels.Top);
+        drawBeneath(canvas);
+        canvas.Restore();
+
+        using var sharp = surface.Snapshot();
+        using var blur = SKImageFilter.CreateBlur(Softness, Softness, SKShaderTileMode.Clamp, null, miniatureInfo.Rect);
+        using var soft = new SKPaint { ImageFilter = blur };
+        canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, soft);
+        veil.Paint(canvas, miniatureInfo.Size);
+
+        Drop();
+        (still, stillGround) = (new(surface.Snapshot()), ground);
+        Version++;
+    }
+
+    internal override void Prepare(in Pose pose)
+    {
+        var key = new BakeKey(still!, Screen.Size, Screen.PixelScale);
+        if (enlarged?.Key == key)
+            return;
+        enlarged?.Dispose();
+        enlarged = new(key);
+    }
+
+    internal override void Draw(SKCanvas canvas, in Matrix3x2 toPixels, float alpha) =>
+        enlarged?.Draw(canvas, Node.Box, toPixels, alpha, snap: true);
+
+    protected override void OnDisable() => Drop();
+
+    void Drop()
+    {
+        still?.Miniature.Dispose();
+        enlarged?.Dispose();
+        (still, stillGround, enlarged) = (null, null, null);
+    }
+
+    sealed record Still(SKImage Miniature) : Sprite
+    {
+        public override bool IsOpaque => true;
+
+        public override void Paint(SKCanvas canvas, SKSize size) =>
+            canvas.DrawImage(Miniature, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+}
