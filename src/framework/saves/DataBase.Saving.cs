@@ -18,6 +18,9 @@ public abstract partial class DataBase
         App.Quitting += WriteAllDue;
     }
 
+    /// <summary>Whether every record is on the disk as it now stands.</summary>
+    public static bool IsAllWritten => !due.Any(record => record.hasUnwrittenChanges);
+
     /// <summary>Asks for a write. Requests within the cooldown after a write are folded into one, at its end.</summary>
     public void Save(bool isNow = false)
     {
@@ -37,7 +40,7 @@ public abstract partial class DataBase
 
     /// <summary>Makes changes that must reach a record's file all together or not at all, and writes them at once.</summary>
     /// <remarks>A call made among the changes of another becomes part of that one.</remarks>
-    /// <returns>Whether every record is on the disk as it now stands.</returns>
+    /// <returns><see cref="IsAllWritten"/>, afterwards.</returns>
     public static bool SaveTogether(Action changes)
     {
         holdsOnWrites++;
@@ -51,7 +54,7 @@ public abstract partial class DataBase
         }
         if (holdsOnWrites == 0)
             WriteAllDue();
-        return !due.Any(record => record.hasUnwrittenChanges);
+        return IsAllWritten;
     }
 
     /// <summary>The text of the record's file.</summary>

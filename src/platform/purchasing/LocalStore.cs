@@ -63,10 +63,12 @@ sealed class LocalStore(IReadOnlyList<ProductDefinition> catalog, IStoreListener
 
         if (choice == PurchaseChoice.Cancel)
             listener.OnPurchaseFailed(product, obstacle ?? PurchaseFailure.Cancelled);
+        else if (PlaceOrder(item) is not { } order)
+            listener.OnPurchaseFailed(product, PurchaseFailure.PurchasingUnavailable);
         else if (choice == PurchaseChoice.PayLater)
-            Defer(item, PlaceOrder(item));
+            Defer(item, order);
         else
-            PayAndReport(item, PlaceOrder(item));
+            PayAndReport(item, order);
     }
 
     PurchaseFailure? ObstacleTo(ProductDefinition item)
@@ -78,16 +80,19 @@ sealed class LocalStore(IReadOnlyList<ProductDefinition> catalog, IStoreListener
             : null;
     }
 
-    Order PlaceOrder(ProductDefinition item)
+    // An order that is not in the books would be paid for and then forgotten, so it is not taken.
+    Order? PlaceOrder(ProductDefinition item)
     {
         var order = new Order($"TEST.{Guid.NewGuid():N}", item.Id);
         ledger.Orders.Add(order);
-        return order;
+        if (ledger.Save())
+            return order;
+        ledger.Orders.Remove(order);
+        return null;
     }
 
     void Defer(ProductDefinition item, Order order)
     {
-        ledger.Save();
         listener.OnDeferredPurchase(Describe(item, order));
         Report(item, order);
         After(DeferralSeconds, () => PayAndReport(item, order)).Forget();

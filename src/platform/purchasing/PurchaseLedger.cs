@@ -33,15 +33,18 @@ public sealed class PurchaseLedger
 
     public static string FilePath => Path.Combine(App.DataFolder, "Purchasing", "ledger.json");
 
-    public void Save()
+    /// <returns>Whether the file could be written.</returns>
+    public bool Save()
     {
         try
         {
             AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(Orders, format));
+            return true;
         }
         catch (Exception error) when (error.IsFileFailure())
         {
             Log.Error($"The purchase ledger could not be written: {error.Message}");
+            return false;
         }
     }
 

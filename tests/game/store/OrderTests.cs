@@ -1,5 +1,7 @@
+using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
 using Ferngate.Store;
+using Ferngate.WordPass;
 using Grove.Platform;
 using static Grove.Tests.Purchases;
 
@@ -84,4 +86,41 @@ public class OrderTests
             Assert.True(PlayerSystem.Instance.CheckNonConsumableGoldDidBuy(IAPManager.c_package1Id));
         });
     }
+
+    [Fact]
+    public void OrdersPlacedWhileSavesFailAreGrantedAndAreFinishedOnceTheyWorkAgain() =>
+        AtHome.Play(game =>
+        {
+            var bank = PiggyBankSystem.Instance;
+            bank.coin.Value = 300;
+            var obstacle = Directory.CreateDirectory(new PlayerData().FilePath + ".tmp");
+            game.Order(IAPManager.c_piggybankId);
+            game.Order(IAPManager.c_wordpassId);
+            // The bank keeps its coins for as long as a crash could take them from the player.
+            Assert.Equal((300, true), (bank.coin.Value, WordPassSystem.Instance.Activate.Value));
+            Assert.Equal(2, new PurchaseLedger().Orders.Count);
+
+            obstacle.Delete();
+            PlayerSystem.Instance.AddExp(1);
+            game.Wait(3);
+            Assert.All(game.TakeErrors(), error => Assert.Contains("could not be saved", error));
+            AssertBalances(Start with { Coins = 500 });
+            Assert.Equal((0, 0), (bank.coin.Value, bank.ViewCoin.Value));
+            Assert.Empty(new PurchaseLedger().Orders);
+            Assert.Equal(2, Analytics.Events("iap_complete").Count());
+        });
+
+    [Fact]
+    public void TheStoreTakesNoOrderThatItCannotRecord() =>
+        AtHome.Play(game =>
+        {
+            var obstacle = Directory.CreateDirectory(PurchaseLedger.FilePath + ".tmp");
+            game.Order(IAPManager.c_vipPerWeek);
+            Assert.Contains("could not be written", Assert.Single(game.TakeErrors()));
+            Assert.False(PlayerSystem.Instance.Vip.Value);
+
+            obstacle.Delete();
+            game.Order(IAPManager.c_vipPerWeek);
+            Assert.True(PlayerSystem.Instance.Vip.Value);
+        });
 }

@@ -24,9 +24,11 @@ public sealed partial class SDKManager : LazySingleton<SDKManager>
     public async Task InitAsync()
     {
         InitAds();
-        RemoteConfig.Init().Forget();
+        InitRemoteConfig().Forget();
         await Wait.NextFrame();
     }
+
+    static Task InitRemoteConfig() => RemoteConfig.Init();
 
     /// <summary>Waits for a show to end, which the callback may learn before the SDK's request does.</summary>
     static Task Show(string placement, BridgeAdType adType, string chanceName, Func<bool> hasEnded)

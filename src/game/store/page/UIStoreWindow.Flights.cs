@@ -10,30 +10,32 @@ public sealed partial class UIStoreWindow
 
     int _flights;
 
-    Task DoCollect(Goods goods) =>
-        Task.WhenAll(
-            DoCollectPackage(goods.Coins, goods.Hints, goods.MultHints),
-            DoCollectAirplane(goods.Airplanes, sound: true)
-        );
+    public Task DoCollectRemoveAds(int coinCount) => DoCollectCoin(coinCount);
 
-    Task DoCollectPackage(int coinCount, int hintCount, int multHint) =>
+    public Task DoCollectPackage(int coinCount, int hintCount, int multHint) =>
         Task.WhenAll(
             DoCollectCoin(coinCount),
             DoCollectHint(hintCount, sound: false),
             DoCollectMultHint(multHint, sound: false)
         );
 
-    Task DoCollectCoin(int coin) =>
+    public Task DoCollectCoin(int coin) =>
         Fly(Collectible.Coin, coin, CoinsPerIcon, _curItem?.GetCoinCollectStartRt(), coinRt, sound: true);
 
-    Task DoCollectHint(int count, bool sound) =>
+    public Task DoCollectHint(int count, bool sound) =>
         Fly(Collectible.Hint, count, ItemsPerIcon, _curItem?.GetHintCollectStartRt(), hintRt, sound);
 
-    Task DoCollectMultHint(int count, bool sound) =>
+    public Task DoCollectMultHint(int count, bool sound) =>
         Fly(Collectible.MultHint, count, ItemsPerIcon, _curItem?.GetMultHintCollectStartRt(), multRt, sound);
 
-    Task DoCollectAirplane(int count, bool sound) =>
+    public Task DoCollectAirplane(int count, bool sound) =>
         Fly(Collectible.Airplane, count, ItemsPerIcon, _curItem?.GetAirplaneCollectStartRt(), airplaneRt, sound);
+
+    Task DoCollect(Goods goods) =>
+        Task.WhenAll(
+            DoCollectPackage(goods.Coins, goods.Hints, goods.MultHints),
+            DoCollectAirplane(goods.Airplanes, sound: true)
+        );
 
     async Task Fly(Collectible kind, int amount, int perIcon, Node? start, Node counter, bool sound)
     {

@@ -93,9 +93,11 @@ public sealed partial class IAPManager : LazySingleton<IAPManager>, IStoreListen
         if (product.IsDeferred)
             Log.Info($"The purchase is Deferred. {product.Definition.Id}");
         else if (OnPurchaseSuccessEvent is null)
-            DeliverOnceHeard(product).Forget();
+            ProcessAgainWhen(() => OnPurchaseSuccessEvent is not null, product).Forget();
         else if (Deliver(product))
             return PurchaseProcessing.Complete;
+        else
+            ProcessAgainWhen(() => DataBase.IsAllWritten, product).Forget();
         return PurchaseProcessing.Pending;
     }
 
@@ -130,11 +132,11 @@ public sealed partial class IAPManager : LazySingleton<IAPManager>, IStoreListen
                 + $"\nenabled :{(product.Definition.Enabled ? "enabled" : "disabled")}\n \n"
         );
 
-    // An order left over from the last run is reported during the launch, before the shell listens.
-    async Task DeliverOnceHeard(Product product)
+    // An order may have to wait for the shell, which does not listen yet during the launch, or for a disk that was full.
+    async Task ProcessAgainWhen(Func<bool> isPossible, Product product)
     {
-        await Wait.Until(() => OnPurchaseSuccessEvent is not null);
-        if (Deliver(product))
+        await Wait.Until(isPossible);
+        if (ProcessPurchase(product) == PurchaseProcessing.Complete)
             _storeController?.ConfirmPendingPurchase(product);
     }
 

@@ -56,7 +56,9 @@ public static class Orders
         bool isNew = !Player.WasOrderGranted(order.orderId);
 
         // The player's record goes first: a feature's own must never say "sold" of goods that a crash could still lose.
-        bool isSaved = DataBase.SaveTogether(PayOnce) && DataBase.SaveTogether(() => delivery.Settle?.Invoke());
+        bool isSaved = DataBase.SaveTogether(PayOnce);
+        if (delivery.Settle is { } settle && (isSaved || order.Unshown == Goods.None))
+            isSaved = DataBase.SaveTogether(settle);
 
         if (isNew)
             announce(order);

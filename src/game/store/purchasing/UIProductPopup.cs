@@ -30,7 +30,7 @@ public abstract class UIProductPopup(string productId) : UIPopup, IPurchaseListe
     /// <summary>An override calls this one, and binds its buy button to <see cref="OnBuyButtonClick"/>.</summary>
     protected override void OnPageAwake()
     {
-        closeButton.AddButtonClick(CloseAsync, this);
+        closeButton.AddButtonClick(OnCloseButtonClick, this);
         LetterGrove.Instance.RelayPurchasesTo(this).AddTo(this);
     }
 
@@ -45,6 +45,8 @@ public abstract class UIProductPopup(string productId) : UIPopup, IPurchaseListe
         if (!_isPurchasing && !maskRt.Active)
             base.OnPageEscape();
     }
+
+    Task OnCloseButtonClick() => CloseAsync();
 
     void SetPurchasing(bool isPurchasing) => _isPurchasing = loadingMaskRt.Active = isPurchasing;
 

@@ -5,11 +5,10 @@ namespace Ferngate.Store;
 /// <summary>The base of the small cards that hold one kind of goods, for money or for a video.</summary>
 public abstract class UIStorePackItem(StoreReward reward) : UIStoreItem
 {
-    Label valueText = null!,
+    protected Label valueText = null!,
         moreValueText = null!;
-    Node moreRt = null!;
-
-    protected Node CollectStart { get; private set; } = null!;
+    protected Node moreRt = null!,
+        collectStart = null!;
 
     public override void Setup(StoreItemData data, Sprite? icon)
     {
@@ -27,11 +26,10 @@ public abstract class UIStorePackItem(StoreReward reward) : UIStoreItem
             ? Button("Free", Tone.Lake, out var buy, buttonSize, Icons.Video)
             : Button("", Tone.Leaf, out buy, buttonSize);
         (buyButton, buyValueText) = (buy, isVideo ? null : buy.Label);
-        CollectStart = RowParts.FlightStart(out _).At(Anchor.Top, 0, -70);
         return Card(
                 Glow(170, glow).At(Anchor.Top, 0, -76),
                 Icon(null, 0, out iconImage).Sized(168, 114).At(Anchor.Top, 0, -76),
-                CollectStart,
+                RowParts.FlightStart(out collectStart).At(Anchor.Top, 0, -70),
                 Label("", Text.Label, out valueText).At(Anchor.Top, 0, -150),
                 button.FromBottom(18),
                 Tag("").Out(out tagRt).Out<Label>(out tagText).At(Anchor.Top, 0, 1),
@@ -47,7 +45,7 @@ public sealed class UIStoreCoinItem() : UIStorePackItem(StoreReward.Coin)
 {
     public static Node Build(bool isVideo) => new UIStoreCoinItem().Dressed(Tone.Sun, isVideo);
 
-    public override Node GetCoinCollectStartRt() => CollectStart;
+    public override Node GetCoinCollectStartRt() => collectStart;
 }
 
 /// <summary>A pack of paper planes.</summary>
@@ -55,5 +53,5 @@ public sealed class UIStoreAirplaneItem() : UIStorePackItem(StoreReward.Airplane
 {
     public static Node Build(bool isVideo) => new UIStoreAirplaneItem().Dressed(Tone.Lake, isVideo);
 
-    public override Node GetAirplaneCollectStartRt() => CollectStart;
+    public override Node GetAirplaneCollectStartRt() => collectStart;
 }

@@ -35,7 +35,6 @@ public sealed partial class UIVipPopup : UIPopup
     public bool ShouldRecoverCoinBarWhenClose { get; set; } = true;
 
     static PlayerSystem Player => PlayerSystem.Instance;
-    UIVipItem[] Items => [weekVipItem, monthVipItem, yearVipItem];
 
     /// <summary>Opens the popup, and ends when it has closed.</summary>
     /// <param name="source">Tells analytics where it was opened from.</param>
@@ -50,13 +49,14 @@ public sealed partial class UIVipPopup : UIPopup
 
     protected override void OnPageAwake()
     {
-        closeButton.AddButtonClick(CloseAsync, this);
+        closeButton.AddButtonClick(OnCloseButtonClick, this);
         subscriptionFreeTrialButton.AddButtonClick(OnSubscription, this);
         subscriptionButton.AddButtonClick(OnSubscription, this);
-        termsOfUseButton.AddButtonClick(() => App.OpenLink(GameConsts.TERMS_URL), this);
-        privacyPolicyButton.AddButtonClick(() => App.OpenLink(GameConsts.PRIVACY_URL), this);
-        foreach (var item in Items)
-            item.SetClickAction(() => Select(item.vipType), this);
+        termsOfUseButton.AddButtonClick(OnTermsOfUseButtonClick, this);
+        privacyPolicyButton.AddButtonClick(OnPrivacyPolicyButtonClick, this);
+        weekVipItem.SetClickAction(OnWeekVipItemClick, this);
+        monthVipItem.SetClickAction(OnMonthVipItemClick, this);
+        yearVipItem.SetClickAction(OnYearVipItemClick, this);
 
         Player.Vip.Subscribe(RefreshVipStatus).AddTo(this);
         LetterGrove.Instance.RelayPurchasesTo(this).AddTo(this);
@@ -71,6 +71,18 @@ public sealed partial class UIVipPopup : UIPopup
     // It is set either way, because the reward popup has given the bar back if it was shown over this one.
     protected override void OnPageClose() =>
         LetterGrove.CoinPage().SetupCoinBarInteractable(ShouldRecoverCoinBarWhenClose, hidden: false);
+
+    static void OnTermsOfUseButtonClick() => App.OpenLink(GameConsts.TERMS_URL);
+
+    static void OnPrivacyPolicyButtonClick() => App.OpenLink(GameConsts.PRIVACY_URL);
+
+    Task OnCloseButtonClick() => CloseAsync();
+
+    void OnWeekVipItemClick() => Select(EVipType.PerWeek);
+
+    void OnMonthVipItemClick() => Select(EVipType.PerMonth);
+
+    void OnYearVipItemClick() => Select(EVipType.PerYear);
 
     void RefreshVipStatus(bool isVip)
     {
@@ -92,7 +104,7 @@ public sealed partial class UIVipPopup : UIPopup
 
     void RefreshItems()
     {
-        foreach (var item in Items)
+        foreach (var item in (UIVipItem[])[weekVipItem, monthVipItem, yearVipItem])
             item.SetSelect(item.vipType == _currentSelectVipType);
     }
 

@@ -10,6 +10,11 @@ public sealed class AdCallbackToken(
     IAdsBridge? bridge
 ) : IDisposable
 {
+    public readonly BridgeAdType adType = adType;
+    public readonly string placement = placement;
+    public readonly Action<AdsCallbackMsg> onAdCallback = onAdCallback;
+    public readonly IAdsBridge? bridge = bridge;
+
     /// <summary>Run on the bridge's first frame.</summary>
     public Action? onSDKInitializedCallback { get; set; }
 

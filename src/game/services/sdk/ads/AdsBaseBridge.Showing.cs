@@ -12,7 +12,7 @@ public abstract partial class AdsBaseBridge
     public bool IsAdsReady(string placement, BridgeAdType adType, string chanceName, bool lucky) =>
         IsInitialized
         && Config?.campaign_ad_limit?.Blocks(adType, chanceName) != true
-        && GetLoadedAdItem(adType).Count > 0;
+        && ShowableUnits(adType).Count > 0;
 
     public async Task<BridgeAdState> TryShowAdAsync(string placement, BridgeAdType adType, string chanceName)
     {
@@ -23,7 +23,7 @@ public abstract partial class AdsBaseBridge
             return NotReady;
         }
 
-        var unit = GetLoadedAdItem(adType)[0];
+        var unit = ShowableUnits(adType)[0];
         var ending = adType is Interstitial or RewardedVideo or AppOpen ? WaitForClose(unit) : Task.FromResult(Shown);
         _ShowAd(unit, chanceName);
         return await ending;
@@ -35,7 +35,7 @@ public abstract partial class AdsBaseBridge
         var isReady = IsAdsReady(placement, adType, chanceName, false);
         EnqueueAdCallback(new(adType, isReady ? WillShow : NotReady, placement, chanceName));
         if (isReady)
-            _ShowAd(GetLoadedAdItem(adType)[0], chanceName);
+            _ShowAd(ShowableUnits(adType)[0], chanceName);
     }
 
     public void CloseAd(string placement, BridgeAdType adType)
@@ -50,14 +50,16 @@ public abstract partial class AdsBaseBridge
         _showingAdItems.RemoveAll(unit => unit.adId == item.adId && unit.adType == item.adType);
 
     /// <summary>The units that could be shown now, dearest first.</summary>
+    List<ZelkoAdItem> ShowableUnits(BridgeAdType adType) =>
+        IsWorkingMode2 ? GetLoadedAdItem4WorkingMode2(adType) : GetLoadedAdItem(adType);
+
     List<ZelkoAdItem> GetLoadedAdItem(BridgeAdType adType) =>
         adType is Banner or Interstitial or RewardedVideo or Native or AppOpen
-            ? Settings
-                .UnitsOf(adType)
-                .FindAll(unit =>
-                    IsUnitReady(unit) && (!IsWorkingMode2 || StateOf(adType)?.ReadyIds.Contains(unit.placement) == true)
-                )
+            ? Settings.UnitsOf(adType).FindAll(IsUnitReady)
             : [];
+
+    List<ZelkoAdItem> GetLoadedAdItem4WorkingMode2(BridgeAdType adType) =>
+        GetLoadedAdItem(adType).FindAll(unit => StateOf(adType)?.ReadyIds.Contains(unit.placement) == true);
 
     void _ShowAd(ZelkoAdItem unit, string chanceName)
     {

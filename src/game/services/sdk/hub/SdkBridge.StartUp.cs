@@ -33,7 +33,9 @@ public sealed partial class SdkBridge
         }
         if (!IsAdRemoteConfigValid)
         {
-            CreateBridges();
+            CreateAdsBridges();
+            CreateDefaultBridges();
+            ZelkoSdk.InvokeRegisterCallback();
             ZelkoSdk.LogException("get firebase remote config failed");
         }
 
@@ -69,7 +71,9 @@ public sealed partial class SdkBridge
             return false;
 
         Apply(config);
-        CreateBridges();
+        CreateAdsBridgesByRemote(config);
+        CreateDefaultBridges();
+        ZelkoSdk.InvokeRegisterCallback();
         return true;
     }
 
@@ -96,20 +100,18 @@ public sealed partial class SdkBridge
             ZelkoEnableAppEvents.IsSet = !filter.disable_all;
     }
 
-    void CreateBridges()
+    void CreateAdsBridgesByRemote(ZelkoAdRemoteConfig remoteCfgs)
     {
-        CreateAdsBridges();
-        CreateDefaultBridges();
-        ZelkoSdk.InvokeRegisterCallback();
+        if (remoteCfgs.IsPrimaryMediation)
+            CreateAdsBridges(ZelkoConstants.MediationTypePrimary);
+        else
+            CreateAdsBridges();
     }
 
     // There is one mediation service; the event tells whether the config asked for it.
-    void CreateAdsBridges()
+    void CreateAdsBridges(string mediation = "default_max")
     {
         AdsBrige = new MediationAdsBridge();
-        var mediation = RemoteConfig is { IsPrimaryMediation: true }
-            ? ZelkoConstants.MediationTypePrimary
-            : "default_max";
         LogEvent("zelko_ads_mediation", [("zelko_mediation", mediation), ("zelko_version", ZelkoSdk.VERSION)]);
     }
 

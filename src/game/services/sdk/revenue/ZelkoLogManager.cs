@@ -51,6 +51,18 @@ public sealed partial class ZelkoLogManager : Component
         LogEvent($"zelko_bi_{kind}_x", [("value", reported.Add(1)), ("zelko_type", kind)]);
     }
 
+    static void LogShowChance(AdsCallbackMsg msg) =>
+        LogEvent("zelko_ad_sdk_show_chance", [msg.TypeParam, msg.ChanceParam]);
+
+    static void LogShowFailed(AdsCallbackMsg msg) => LogException("AD Show Faild", msg.PlacementParam);
+
+    static void LogAdNotReady(AdsCallbackMsg msg) =>
+        LogEvent("zelko_ad_sdk_not_ready", [msg.TypeParam, msg.ChanceParam, msg.PlacementParam]);
+
+    static void LogAdClick(AdsCallbackMsg msg) => LogInteraction("zelko_ad_sdk_click_ad", msg);
+
+    static void LogAdClosed(AdsCallbackMsg msg) => LogInteraction("zelko_ad_sdk_ad_closed", msg);
+
     static void LogInteraction(string key, AdsCallbackMsg msg) =>
         LogEvent(key, [msg.TypeParam, msg.ChanceParam, msg.PlacementParam, msg.NetworkParam, msg.ValueParam]);
 
@@ -69,22 +81,22 @@ public sealed partial class ZelkoLogManager : Component
                 LogLoadFail(msg, time);
                 break;
             case WillShow:
-                LogEvent("zelko_ad_sdk_show_chance", [msg.TypeParam, msg.ChanceParam]);
+                LogShowChance(msg);
                 break;
             case Shown when msg.adType != Banner:
                 LogShowSuccess(msg);
                 break;
             case ShownFail:
-                LogException("AD Show Faild", msg.PlacementParam);
+                LogShowFailed(msg);
                 break;
             case NotReady:
-                LogEvent("zelko_ad_sdk_not_ready", [msg.TypeParam, msg.ChanceParam, msg.PlacementParam]);
+                LogAdNotReady(msg);
                 break;
             case Clicked:
-                LogInteraction("zelko_ad_sdk_click_ad", msg);
+                LogAdClick(msg);
                 break;
             case Closed when isFullScreen:
-                LogInteraction("zelko_ad_sdk_ad_closed", msg);
+                LogAdClosed(msg);
                 break;
             case RevenuePaid:
                 LogRevenuePaid(msg);
