@@ -13,20 +13,30 @@ public sealed class ButterflyScapesEntrance : EventEntrance
     /// <summary>What the first butterfly's guide lifts out.</summary>
     public required Node content;
     public required Image progress;
-    public required Label captionText;
-    public required Node timeIconRt,
+    public required Label progressText,
+        timeText;
+    public required Node progressTextRt,
+        timeTextRt,
+        timeIconRt,
         redPointRt;
     public required bool home;
+
+    static Insets CaptionInsets => Insets.Symmetric(9, 2);
 
     public static Node Build(bool home, out ButterflyScapesEntrance entrance)
     {
         var content = EntranceFace.Build(Icons.Butterfly, Tone.Berry, "", out var face, collects: Icons.Cocoon);
         var clock = Kit.Icon(Icons.Clock, 34).At(Anchor.BottomLeft, 8, 42).Hidden();
+        var cocoons = new Label("", face.Caption.Style);
+        face.Caption.Node.Parent!.Add(new Node("Cocoons").Stretched(CaptionInsets).With(cocoons));
         entrance = new()
         {
             content = content.Add(clock, UIGuidePopup.Arrow(side: -1)),
             progress = face.Progress,
-            captionText = face.Caption,
+            progressText = cocoons,
+            progressTextRt = cocoons.Node,
+            timeText = face.Caption,
+            timeTextRt = face.Caption.Node,
             timeIconRt = clock,
             redPointRt = face.Badge,
             home = home,
@@ -42,10 +52,9 @@ public sealed class ButterflyScapesEntrance : EventEntrance
         var system = ButterflyScapesSystem.Instance;
         system.CanGetButterfly.Subscribe(canHatch => redPointRt.Active = canHatch).AddTo(this);
         system.Cocoon.Subscribe(RefreshProgress).AddTo(this);
-        if (!home)
-            return;
-        system.TimeLeftStr2.SubscribeToLabel(captionText).AddTo(this);
-        system.TimeEnable.Subscribe(isEventDay => timeIconRt.Active = !isEventDay).AddTo(this);
+        system.TimeLeftStr2.SubscribeToLabel(timeText).AddTo(this);
+        system.TimeEnable.Subscribe(isEventDay => timeIconRt.Active = home && !isEventDay).AddTo(this);
+        (timeTextRt.Active, progressTextRt.Active) = (home, !home);
     }
 
     protected override Task OnButtonClick() => EventWindows.Visit(UIConsts.ButterflyScapesWindow);
@@ -53,8 +62,6 @@ public sealed class ButterflyScapesEntrance : EventEntrance
     void RefreshProgress(int cocoon)
     {
         var cost = ButterflyScapesSystem.Instance.NextCost;
-        progress.FillAmount = (float)cocoon / cost;
-        if (!home)
-            captionText.Text = $"{cocoon}/{cost}";
+        (progressText.Text, progress.FillAmount) = ($"{cocoon}/{cost}", (float)cocoon / cost);
     }
 }

@@ -17,22 +17,25 @@ public sealed class UIButterflyBar : UIElementBase
 
     /// <summary>Where tokens land.</summary>
     public required Node butterflyRt;
+    public required Node cg;
 
     public static Node Build(out UIButterflyBar bar) =>
         Kit.Counter(Icons.ButterflyToken, "")
             .Out(out IconLabel counter)
             .Pressable(out var button)
+            .Out(out Node pill)
             .With(
                 new UIButterflyBar
                 {
                     button = button,
                     butterflyText = counter.Label,
                     butterflyRt = counter.Icon.Node,
+                    cg = pill,
                 },
                 out bar
             );
 
-    public void SetupHidden(bool hidden) => Node.Active = !hidden;
+    public void SetupHidden(bool hidden) => cg.Active = !hidden;
 
     public void SetupInteractable(bool interactable) => button.Interactable = interactable;
 

@@ -87,8 +87,13 @@ public sealed partial class DailyChallengeSystem
 
     protected override void OnSystemInit()
     {
+        InitData();
+        viewFlowers.AddRange(Data.flowers.Select(flower => flower with { }));
+    }
+
+    void InitData()
+    {
         if (!Data.initialized)
             Store(ref Data.initialized, true);
-        viewFlowers.AddRange(Data.flowers.Select(flower => flower with { }));
     }
 }

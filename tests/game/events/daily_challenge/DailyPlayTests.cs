@@ -54,6 +54,28 @@ public class DailyPlayTests
     }
 
     [Fact]
+    public void ACrashAsAPuzzleIsWonPaysItOnce()
+    {
+        using var session = Start();
+        var coins = session.Launch(game =>
+        {
+            game.OpenDailyChallenge();
+            game.OpenLevel();
+            // Without the writes' cooldown to hold it back, the first change would reach the disk by itself.
+            game.Wait(3);
+            LetterGrove.GamePage().controller.DebugCompleteLevel(1);
+            game.Crash();
+            return Player.Coin.CurrentValue;
+        });
+        session.Launch(game =>
+        {
+            game.OpenDailyChallenge();
+            Assert.Equal((coins, 1), (Player.Coin.CurrentValue, Water("202503")));
+            game.AssertShows("Play 2/3");
+        });
+    }
+
+    [Fact]
     public void AVideoDoublesTheRewardOnceAndTheBackKeyStillCountsItIn()
     {
         using var session = Start();

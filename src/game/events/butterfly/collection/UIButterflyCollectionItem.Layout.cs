@@ -35,7 +35,7 @@ public sealed partial class UIButterflyCollectionItem
                     )
                     .FromTop(10),
                 TextBox("", Text.Body.Sized(22), 190, 36).FromTop(232).Out(out Label name),
-                Offer("Unlock", Tone.Lake, out var unlock).Also(_ => unlock.Label.Text = $"{ButterflyPrices.Unlock}"),
+                Offer("Unlock", Tone.Lake, out var unlock),
                 Offer("Upgrade", Tone.Leaf, out var upgrade),
                 Badge("MAX", Tone.Sun, size: 54).At(Anchor.Bottom, 0, ActionY).Out(out Node max),
                 Tag("NEW").Turned(10).At(Anchor.TopLeft, 38, -14).Out(out Node newTag)
@@ -48,6 +48,7 @@ public sealed partial class UIButterflyCollectionItem
                     unlockButton = unlock,
                     nameText = name,
                     upgradePriceText = upgrade.Label,
+                    unlockPriceText = unlock.Label,
                     maxRt = max,
                     butterflyUnknowRt = unknown,
                     butterflyDetailRt = picture.Node,

@@ -6,7 +6,8 @@ public sealed partial class UIButterflyCollectionItem : UIElementBase
     public required Button upgradeButton,
         unlockButton;
     public required Label nameText,
-        upgradePriceText;
+        upgradePriceText,
+        unlockPriceText;
     public required Node maxRt,
         butterflyUnknowRt,
         butterflyDetailRt,
@@ -42,13 +43,18 @@ public sealed partial class UIButterflyCollectionItem : UIElementBase
         maxRt.Active = data.level >= ScapesButterflyInfo.TopLevel;
         upgradeButton.Node.Active = data.unlock && !maxRt.Active;
         upgradePriceText.Text = $"{ButterflyPrices.Upgrade(data.level)}";
+        unlockPriceText.Text = $"{ButterflyPrices.Unlock}";
     }
 
     public Task PlayEffect() => butterflyDetailAnimation.Play(flourish).AsTask();
 
     protected override void OnAwake()
     {
-        unlockButton.AddButtonClick(() => _unlockCallback?.Invoke(this).Forget(), this);
-        upgradeButton.AddButtonClick(() => _upgradeCallback?.Invoke(this).Forget(), this);
+        unlockButton.AddButtonClick(OnUnlockButtonClick, this);
+        upgradeButton.AddButtonClick(OnUpgradeButtonClick, this);
     }
+
+    void OnUnlockButtonClick() => _unlockCallback?.Invoke(this).Forget();
+
+    void OnUpgradeButtonClick() => _upgradeCallback?.Invoke(this).Forget();
 }

@@ -16,7 +16,8 @@ public sealed partial class UIButterfly : UIElementBase
 
     Node _flyContainer = null!;
     FlyBezierCurve _flyPath;
-    float _time,
+    float _speed,
+        _time,
         _flyTime;
     bool _flyReady;
 
@@ -41,17 +42,11 @@ public sealed partial class UIButterfly : UIElementBase
     /// <summary>Starts to wander from anywhere in its container.</summary>
     public void StartFly()
     {
-        NewButterflyStartFly(RandomPoint());
+        Reset(CreateFlyPath());
         (Node.LocalPosition, Node.Rotation) = (_flyPath.point1, Heading(0));
     }
 
-    public void NewButterflyStartFly(Vector2 startPos)
-    {
-        Node.SetScale(c_scale);
-        PaintFor(c_scale);
-        trail.Play();
-        Follow(CreateFlyPathWithStartPos(startPos));
-    }
+    public void NewButterflyStartFly(Vector2 startPos) => Reset(CreateFlyPathWithStartPos(startPos));
 
     /// <summary>Flies from a world position to the middle of its container, shrinking to the size of the others.</summary>
     public Task DoEnterAnimation(Vector2 startPos)
@@ -97,13 +92,22 @@ public sealed partial class UIButterfly : UIElementBase
         Node.Rotation += Math.Clamp(float.Ieee754Remainder(Heading(t) - Node.Rotation, 360), -mostTurn, mostTurn);
     }
 
-    void ResstartFly() => Follow(CreateFlyPathWithStartPos(_flyPath.point3));
+    void ResstartFly() => NewButterflyStartFly(_flyPath.point3);
 
-    void Follow(FlyBezierCurve path)
+    /// <summary>Sets off along a path, at a new speed.</summary>
+    void Reset(FlyBezierCurve path)
     {
-        var speed = Rng.Range(SlowestSpeed, FastestSpeed + 1);
-        (_flyPath, _time, _flyTime, _flyReady) = (path, path.length / speed, 0, true);
+        if (!_flyReady)
+        {
+            Node.SetScale(c_scale);
+            PaintFor(c_scale);
+            trail.Play();
+        }
+        _speed = Rng.Range(SlowestSpeed, FastestSpeed + 1);
+        (_flyPath, _time, _flyTime, _flyReady) = (path, path.length / _speed, 0, true);
     }
+
+    FlyBezierCurve CreateFlyPath() => CreateFlyPathWithStartPos(RandomPoint());
 
     // With its control point between its ends, a curve never leaves the container.
     FlyBezierCurve CreateFlyPathWithStartPos(Vector2 start)

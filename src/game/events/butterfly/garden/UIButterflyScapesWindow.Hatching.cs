@@ -16,6 +16,19 @@ public sealed partial class UIButterflyScapesWindow
     bool _butterflyCollectingComplete = true;
     bool _newScenePopupShowing;
 
+    /// <summary>Draws a butterfly of the current scene. The first four are all different; after those any may come up.</summary>
+    /// <returns>Its id, or 0 when there is nothing to draw from.</returns>
+    static int GetButterfly()
+    {
+        if (Scapes.CurrentScene is not { } scene || ButterflyTables.Scene(scene.id) is not { butterflies: [_, ..] all })
+            return 0;
+        var mayRepeat = scene.IsFull || scene.allButterfly.Count >= ScapesUnlockSceneInfo.MostInUse;
+        int[] missing = [.. all.Where(id => !CheckRepeat(scene, id))];
+        return Rng.Pick(mayRepeat || missing.Length == 0 ? all : missing);
+    }
+
+    static bool CheckRepeat(ScapesUnlockSceneInfo sceneInfo, int id) => sceneInfo.Owns(id);
+
     async Task InitProgress()
     {
         if (Scapes.CurrentScene is not { } scene || ButterflyTables.Scene(scene.id) is null)
@@ -68,8 +81,8 @@ public sealed partial class UIButterflyScapesWindow
         DataBase.SaveTogether(() =>
         {
             Scapes.PayForHatch();
-            if (Scapes.GetButterfly() is > 0 and var id)
-                window = Orvel.OpenPageSync<UIButterflyGetWindow>(UIConsts.ButterflyGetWindow, id, scene.Owns(id));
+            if (GetButterfly() is > 0 and var id)
+                window = Orvel.OpenPageSync<UIButterflyGetWindow>(UIConsts.ButterflyGetWindow, id, CheckRepeat(scene, id));
             else
                 Scapes.AddShownButterflyCoin(ButterflyPrices.RepeatReward);
         });

@@ -29,7 +29,7 @@ public sealed partial class UIButterflyScapesWindow : PageBase
 
     protected override void OnPageAwake()
     {
-        backButton.AddButtonClick(CloseAsyncForget, this);
+        backButton.AddButtonClick(OnBackButtonClick, this);
         helpButton.AddButtonClick(OnHelpButtonClick, this);
         sceneButton.AddButtonClick(OnSceneButtonClick, this);
         butterflysButton.AddButtonClick(OnButterflysButtonClick, this);
@@ -71,15 +71,22 @@ public sealed partial class UIButterflyScapesWindow : PageBase
 
     static void OnHelpButtonClick() => Orvel.OpenPageAsyncForget(UIConsts.ButterflyScapesPlayGuidePopup);
 
+    void OnBackButtonClick() => CloseAsyncForget();
+
     async Task Enter()
     {
+        // A window opened while the landscape is painted would stay open over the hatching, and could change its scene.
+        maskRt.Active = true;
         await InitScene();
+        maskRt.Active = false;
         if (IsClosed)
             return;
         RefreshRedPoint();
-        container.InitButterflies();
+        InitButterflys();
         await InitProgress();
     }
+
+    void InitButterflys() => container.InitButterflies();
 
     async Task InitScene()
     {

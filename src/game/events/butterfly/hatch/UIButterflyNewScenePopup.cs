@@ -19,8 +19,8 @@ public sealed class UIButterflyNewScenePopup : ButterflyPopup
 
     protected override void OnPageAwake()
     {
-        closeButton.AddButtonClick(CloseAsyncForget, this);
-        okButton.AddButtonClick(CloseAsyncForget, this);
+        closeButton.AddButtonClick(OnCloseButtonClick, this);
+        okButton.AddButtonClick(OnOkButtonClick, this);
     }
 
     protected override void OnPageCreate(Arguments args)
@@ -30,6 +30,10 @@ public sealed class UIButterflyNewScenePopup : ButterflyPopup
         nameText.Text = args.Get<string>(1) ?? "";
         Orvel.PlaySound(AudioEnumType.Box);
     }
+
+    void OnCloseButtonClick() => CloseAsyncForget();
+
+    void OnOkButtonClick() => CloseAsyncForget();
 
     [Template(UIConsts.ButterflyNewScenePopup)]
     static Node Build() =>

@@ -7,7 +7,7 @@ public abstract class ButterflyHelpPopup : ButterflyPopup
 
     bool _animating = true;
 
-    protected override void OnPageAwake() => tapButton.AddButtonClick(OnPageEscape, this);
+    protected override void OnPageAwake() => tapButton.AddButtonClick(OnTapButtonClick, this);
 
     protected override void OnPageStart() => _animating = false;
 
@@ -18,4 +18,6 @@ public abstract class ButterflyHelpPopup : ButterflyPopup
     }
 
     protected static string Stressed(string words) => Text.Stressed(words, Tone.Berry);
+
+    void OnTapButtonClick() => OnPageEscape();
 }

@@ -10,9 +10,11 @@ public abstract class ButterflySideWindow : PageBase
     protected ButterflySideWindow() =>
         (UILayer, CreateAni, CloseAni) = (EPageLayer.Window, Motion.WindowOpen, Motion.WindowClose);
 
-    protected override void OnPageAwake() => backButton.AddButtonClick(CloseAsyncForget, this);
+    protected override void OnPageAwake() => backButton.AddButtonClick(OnBackButtonClick, this);
 
     protected override void OnPageCreate(Arguments args) => LetterGrove.CoinPage().SetupButterflyBarHidden(true);
 
     protected override void OnPageClose() => LetterGrove.CoinPage().SetupButterflyBarHidden(false);
+
+    void OnBackButtonClick() => CloseAsyncForget();
 }

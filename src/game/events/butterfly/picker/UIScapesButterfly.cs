@@ -17,8 +17,7 @@ public sealed class UIScapesButterfly : UIElementBase
     public void Setup(int sceneId)
     {
         _scene = ButterflyScapesSystem.Instance.FindScene(sceneId);
-        _inUseButterflies = ButterflyData.Of(_scene?.inUseButterfly.Take(topItems.Count) ?? []);
-        _allButterflies = ButterflyData.Of(_scene?.allButterfly ?? []);
+        SetupData();
         emptyTextRt.Active = _allButterflies.Count == 0;
         gridView.Show(_allButterflies.Count, OnGetItemByRowColumn);
         SetupTopItems();
@@ -31,6 +30,12 @@ public sealed class UIScapesButterfly : UIElementBase
             place.Init(OnDelete);
     }
 
+    void SetupData()
+    {
+        _inUseButterflies = ButterflyData.Of(_scene?.inUseButterfly.Take(topItems.Count) ?? []);
+        _allButterflies = ButterflyData.Of(_scene?.allButterfly ?? []);
+    }
+
     void SetupTopItems()
     {
         foreach (var (index, place) in topItems.Index())
@@ -40,7 +45,8 @@ public sealed class UIScapesButterfly : UIElementBase
     void OnGetItemByRowColumn(int index, Node cell)
     {
         var (item, butterfly) = (cell.Require<UIScapesButterflyItem>(), _allButterflies[index]);
-        item.SetupData(butterfly, inUse: _inUseButterflies.Exists(chosen => chosen.id == butterfly.id));
+        butterfly.inUse = _inUseButterflies.Exists(chosen => chosen.id == butterfly.id);
+        item.SetupData(butterfly);
         item.SetupAddCallback(OnAdd);
     }
 

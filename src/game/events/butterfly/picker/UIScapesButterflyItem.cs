@@ -38,12 +38,14 @@ public sealed class UIScapesButterflyItem : UIElementBase
 
     public void SetupAddCallback(Action<UIScapesButterflyItem> action) => _addCallback = action;
 
-    public void SetupData(ButterflyData butterfly, bool inUse)
+    public void SetupData(ButterflyData butterfly)
     {
         (data, butterflyImage.Sprite) = (butterfly, butterfly.butterfly);
-        (addButton.Node.Active, addedRt.Active) = (!inUse, inUse);
+        (addButton.Node.Active, addedRt.Active) = (!butterfly.inUse, butterfly.inUse);
         boxes.Show(butterfly.level);
     }
 
-    protected override void OnAwake() => addButton.AddButtonClick(() => _addCallback?.Invoke(this), this);
+    protected override void OnAwake() => addButton.AddButtonClick(OnAddButtonClick, this);
+
+    void OnAddButtonClick() => _addCallback?.Invoke(this);
 }

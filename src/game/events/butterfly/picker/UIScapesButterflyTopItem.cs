@@ -44,5 +44,7 @@ public sealed class UIScapesButterflyTopItem : UIElementBase
         (defaultRt.Active, inUseRt.Active) = (butterfly is null, butterfly is not null);
     }
 
-    protected override void OnAwake() => deleteButton.AddButtonClick(() => _deleteAction?.Invoke(this), this);
+    protected override void OnAwake() => deleteButton.AddButtonClick(OnDeleteButtonClick, this);
+
+    void OnDeleteButtonClick() => _deleteAction?.Invoke(this);
 }

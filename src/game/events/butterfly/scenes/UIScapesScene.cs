@@ -19,12 +19,14 @@ public sealed class UIScapesScene : UIElementBase
     /// <summary>Shows the list, with the current scene in view.</summary>
     public void Setup()
     {
-        _datas = [.. ButterflyTables.Scenes.Select(row => new SceneData(row))];
+        SetupData();
         listView.Show(_datas.Count, OnGetItemByIndex);
         listView.JumpTo(_datas.FindIndex(data => data.select) - 1);
     }
 
     public void Refresh() => listView.Rebind();
+
+    void SetupData() => _datas = [.. ButterflyTables.Scenes.Select(row => new SceneData(row))];
 
     void OnGetItemByIndex(int index, Node row)
     {

@@ -34,7 +34,7 @@ public sealed partial class UIScapesSceneItem : UIElementBase
     protected override void OnAwake()
     {
         button.AddButtonClick(OnButtonClick, this);
-        butterflyButton.AddButtonClick(() => _butterflyCallback?.Invoke(this), this);
+        butterflyButton.AddButtonClick(OnButterflyButtonClick, this);
     }
 
     void SetupButterflyData(int sceneId)
@@ -54,4 +54,6 @@ public sealed partial class UIScapesSceneItem : UIElementBase
         else
             UIToast.Show("Please complete the previous scene");
     }
+
+    void OnButterflyButtonClick() => _butterflyCallback?.Invoke(this);
 }

@@ -27,17 +27,6 @@ public sealed partial class ButterflyScapesSystem
             NewTag.Value = scene.allButterfly.Exists(butterfly => butterfly.newTag);
     }
 
-    /// <summary>Draws a butterfly of the current scene. The first four are all different; after those any may come up.</summary>
-    /// <returns>Its id, or 0 when there is nothing to draw from.</returns>
-    public int GetButterfly()
-    {
-        if (CurrentScene is not { } scene || ButterflyTables.Scene(scene.id) is not { butterflies: [_, ..] all })
-            return 0;
-        var mayRepeat = scene.IsFull || scene.allButterfly.Count >= ScapesUnlockSceneInfo.MostInUse;
-        int[] missing = [.. all.Where(id => !scene.Owns(id))];
-        return Rng.Pick(mayRepeat || missing.Length == 0 ? all : missing);
-    }
-
     /// <summary>Unlocks the scene after the last one, once that is complete. The current scene stays as it is.</summary>
     /// <returns>The row of the scene that has just been unlocked, if any.</returns>
     public ButterflySceneCfgEntry? UnlockNextScene()

@@ -105,7 +105,8 @@ public sealed partial class ButterflyScapesSystem : SavedSystem<ButterflyScapesS
         CheckCanGetButterfly();
         TakeLeftoverCocoons();
 
-        SDK.TimerManager.EverySecond(Refresh).AddTo(this);
+        SDK.TimerManager.EveryNewDay(OnNewDay).AddTo(this);
+        SDK.TimerManager.EverySecond(OnSecondsTimer).AddTo(this);
         PlayerSystem.Instance.LevelStartEvent += OnLevelStart;
     }
 

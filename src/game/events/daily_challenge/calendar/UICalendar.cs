@@ -19,10 +19,10 @@ public sealed partial class UICalendar : Component
     /// <summary>Called by the arrows with a day of the new month, and false.</summary>
     public Action<DateTime, bool>? OnMonthChange { get; set; }
 
-    /// <summary>Shows the month of a day, with that day selected.</summary>
+    /// <summary>Shows the month of a day, with that day selected; an empty key stands for today.</summary>
     public void Init(string selectDayStr)
     {
-        RefreshSelectDay(DayKeys.Parse(selectDayStr));
+        RefreshSelectDay(DayKeys.TryParse(selectDayStr, out var day) ? day : DcDates.Today);
         Setup(_dateTime);
     }
 

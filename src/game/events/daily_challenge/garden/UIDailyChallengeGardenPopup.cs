@@ -11,12 +11,13 @@ public sealed partial class UIDailyChallengeGardenPopup : PageBase
     public required RecyclingList listView;
     public required Node listRt;
 
-    List<FlowerViewInfo[]> _pages = [];
-    int _curIndex;
+    List<FlowerViewInfo> _flowerInfos = [];
+    int _curIndex,
+        _pageCount;
 
     protected override void OnPageAwake()
     {
-        closeButton.AddButtonClick(CloseAsyncForget, this);
+        closeButton.AddButtonClick(OnCloseButtonClick, this);
         leftButton.AddButtonClick(OnLeftButtonClick, this);
         rightButton.AddButtonClick(OnRightButtonClick, this);
         listView.NearestChanged += UpdateIndex;
@@ -38,24 +39,40 @@ public sealed partial class UIDailyChallengeGardenPopup : PageBase
             join row in challenge.FlowerCfg.EntryList on month.Month equals row.Id
             orderby month
             select new FlowerViewInfo(month, new FlowerGrowth(flower.water).Picture(row.image));
-        _pages = [.. flowers.Chunk(UIFlowerList.Pots)];
+        _flowerInfos = [.. flowers];
     }
 
     void Setup()
     {
-        listRt.Active = _pages.Count > 0;
+        _pageCount = (_flowerInfos.Count + UIFlowerList.Pots - 1) / UIFlowerList.Pots;
+        listRt.Active = _pageCount > 0;
         nullText.Node.Active = !listRt.Active;
         UpdateIndex(listRt.Active ? 0 : -1);
-        listView.Show(_pages.Count, (index, page) => page.Require<UIFlowerList>().Setup(_pages[index]));
+        listView.Show(_pageCount, OnGetItemByIndex);
+    }
+
+    void OnGetItemByIndex(int pageIndex, Node page) => SetupPage(page.Require<UIFlowerList>(), pageIndex);
+
+    void SetupPage(UIFlowerList list, int index)
+    {
+        foreach (var (place, pot) in list.flowersUi.Index())
+        {
+            var flower = _flowerInfos.ElementAtOrDefault(index * UIFlowerList.Pots + place);
+            pot.Node.Active = flower is not null;
+            if (flower is not null)
+                pot.Setup(Orvel.LoadSync<Sprite>(flower.flowerIcon), flower.DateStr());
+        }
     }
 
     void UpdateIndex(int index)
     {
         _curIndex = index;
         leftButton.Node.Active = index > 0;
-        rightButton.Node.Active = index < _pages.Count - 1;
-        pageIndexText.Text = $"{index + 1}/{_pages.Count}";
+        rightButton.Node.Active = index < _pageCount - 1;
+        pageIndexText.Text = $"{index + 1}/{_pageCount}";
     }
+
+    void OnCloseButtonClick() => CloseAsyncForget();
 
     void OnLeftButtonClick() => TurnTo(_curIndex - 1);
 

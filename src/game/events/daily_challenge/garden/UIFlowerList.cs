@@ -21,15 +21,4 @@ public sealed class UIFlowerList : UIElementBase
             .With(new GridLayout(PotsPerShelf, place) { Alignment = Anchor.TopLeft })
             .With(new UIFlowerList { flowersUi = [.. pots.Select(pot => pot.Require<UIFlowerListPotItem>())] });
     }
-
-    /// <summary>Fills the pots from the first, and hides the rest.</summary>
-    public void Setup(IReadOnlyList<UIDailyChallengeGardenPopup.FlowerViewInfo> flowers)
-    {
-        foreach (var (index, pot) in flowersUi.Index())
-        {
-            pot.Node.Active = index < flowers.Count;
-            if (pot.Node.Active)
-                pot.Setup(Orvel.LoadSync<Sprite>(flowers[index].flowerIcon), flowers[index].DateStr());
-        }
-    }
 }

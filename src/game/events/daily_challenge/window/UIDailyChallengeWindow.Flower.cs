@@ -29,6 +29,7 @@ public sealed partial class UIDailyChallengeWindow
         if (Challenge.GetMonthFlowerViewData(playDay) is not { } seen)
             return Task.CompletedTask;
         seen.water += water;
+        // The marks and the bar answer at once; the plant itself has grown by the next visit.
         return RefreshProgress(seen.water, water, "", anim: true);
     }
 
