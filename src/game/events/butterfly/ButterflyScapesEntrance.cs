@@ -21,14 +21,12 @@ public sealed class ButterflyScapesEntrance : EventEntrance
         redPointRt;
     public required bool home;
 
-    static Insets CaptionInsets => Insets.Symmetric(9, 2);
-
     public static Node Build(bool home, out ButterflyScapesEntrance entrance)
     {
         var content = EntranceFace.Build(Icons.Butterfly, Tone.Berry, "", out var face, collects: Icons.Cocoon);
         var clock = Kit.Icon(Icons.Clock, 34).At(Anchor.BottomLeft, 8, 42).Hidden();
         var cocoons = new Label("", face.Caption.Style);
-        face.Caption.Node.Parent!.Add(new Node("Cocoons").Stretched(CaptionInsets).With(cocoons));
+        face.Caption.Node.Parent!.Add(new Node("Cocoons").Sized(face.Caption.Node.Size).With(cocoons));
         entrance = new()
         {
             content = content.Add(clock, UIGuidePopup.Arrow(side: -1)),

@@ -11,10 +11,14 @@ public sealed partial class GameController
     async Task CompleteDailyLevel(ActiveLevel level)
     {
         var reward = GetDcLevelReward(level.levelData.id);
+        // A crash between the payment and the day's progress would leave a solved board that pays again.
+        DataBase.SaveTogether(() =>
+        {
         Player.AddCoin(reward.GetCoinRewardValue(), "dclevel_complete");
         Challenge.AddWater(reward.GetWaterRewardValue(), level.dcDayStr);
         Player.AddExp(level.GetTargetWordCount());
         Challenge.OnComplete(level.dcDayStr, level.dcProgress);
+        });
 
         await LeaveBoard(level, "complete_dclevel");
         var choice = await UICompleteWindow.Show(level, reward);

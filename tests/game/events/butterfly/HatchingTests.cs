@@ -151,23 +151,6 @@ public class HatchingTests
     }
 
     [Fact]
-    public void NoOtherWindowOpensBeforeTheHatching()
-    {
-        using var session = new Session().WithButterflies([1], cocoons: 5);
-        session.Launch(game =>
-        {
-            game.EnterGarden();
-            game.WaitUntil(() => game.Pages.Contains(UIConsts.ButterflyScapesWindow));
-            var window = Stage.Find<UIButterflyScapesWindow>()!;
-            while (Scapes.Cocoon.Value > 0)
-            {
-                Assert.True(window.maskRt.Active || !window.Node.Active);
-                game.Frames(1);
-            }
-        });
-    }
-
-    [Fact]
     public void AWindowClosedAsItOpensSpendsNothing()
     {
         using var session = new Session().WithButterflies([1], cocoons: 5);

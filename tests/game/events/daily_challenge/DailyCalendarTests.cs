@@ -97,6 +97,7 @@ public class DailyCalendarTests
             game.WaitUntil(() => Window is not null);
             game.Back();
             game.WaitUntil(() => game.Find("waterAnimRt") is not null);
+            Assert.NotEqual(Art.Flower(3, FlowerStage.Bloom), Window.flower._flower.Sprite);
             game.Back();
             game.WaitUntil(() => game.CanTap("dcButton") && LetterGrove.IsHomePageOnTop());
 

@@ -61,7 +61,7 @@ public class DailyPlayTests
         {
             game.OpenDailyChallenge();
             game.OpenLevel();
-            // Without the writes' cooldown to hold it back, the first change would reach the disk by itself.
+            // Once the saves have cooled down, a record's first change is written at once and its second is held back.
             game.Wait(3);
             LetterGrove.GamePage().controller.DebugCompleteLevel(1);
             game.Crash();
