@@ -14,10 +14,10 @@ public sealed partial class GameController
         // A crash between the payment and the day's progress would leave a solved board that pays again.
         DataBase.SaveTogether(() =>
         {
-        Player.AddCoin(reward.GetCoinRewardValue(), "dclevel_complete");
-        Challenge.AddWater(reward.GetWaterRewardValue(), level.dcDayStr);
-        Player.AddExp(level.GetTargetWordCount());
-        Challenge.OnComplete(level.dcDayStr, level.dcProgress);
+            Player.AddCoin(reward.GetCoinRewardValue(), "dclevel_complete");
+            Challenge.AddWater(reward.GetWaterRewardValue(), level.dcDayStr);
+            Player.AddExp(level.GetTargetWordCount());
+            Challenge.OnComplete(level.dcDayStr, level.dcProgress);
         });
 
         await LeaveBoard(level, "complete_dclevel");

@@ -2,6 +2,7 @@ using Ferngate;
 using Ferngate.Butterflies;
 using Ferngate.Look;
 using Ferngate.Puzzle;
+using Ferngate.Shell;
 using static Grove.Tests.Butterflies.Garden;
 
 namespace Grove.Tests.Butterflies;
@@ -52,7 +53,8 @@ public class ButterflyEventTests
             Assert.True(game.Shows("0/5"));
 
             game.Tap("backButton");
-            game.WaitUntil(() => game.CanTap("playButton") && game.CanTap("coinText"));
+            game.WaitUntil(() => game.CanTap("playButton"));
+            Assert.Equal(1, LetterGrove.CoinPage().coinBar.cg.Alpha);
             Assert.Null(game.Find("butterflyText"));
         });
         session.Launch(game =>
