@@ -8,8 +8,6 @@ namespace Ferngate.Shell;
 // The level's cocoons go to the butterfly event, and the very first lead on into its window.
 public sealed partial class UICompleteWindow
 {
-    public required ButterflyScapesEntrance butterflyScapesEntrance;
-
     async Task AutoShowButterflyScapes()
     {
         var (scapes, progress) = (ButterflyScapesSystem.Instance, _level.levelSaveData);

@@ -5,8 +5,6 @@ namespace Ferngate.Shell;
 // The level's words go to the daily journey.
 public sealed partial class UICompleteWindow
 {
-    public required DailyJourneyEntrance dailyJourneyEntrance;
-
     async Task DoCollectJourneyWord()
     {
         var journey = DailyJourneySystem.Instance;

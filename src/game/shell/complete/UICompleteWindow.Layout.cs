@@ -1,10 +1,3 @@
-using Ferngate.Butterflies;
-using Ferngate.DailyJourney;
-using Ferngate.PiggyBank;
-using Ferngate.SailingRace;
-using Ferngate.SpinWheel;
-using Ferngate.Store;
-using Ferngate.WordPass;
 using static Ferngate.Look.Kit;
 
 namespace Ferngate.Shell;
@@ -54,23 +47,7 @@ public sealed partial class UICompleteWindow
                             )
                             .Hidden()
                             .Out(out Node dailyButtons),
-                        EntranceColumns.Build(
-                            top: 326,
-                            gap: 6,
-                            left:
-                            [
-                                DailyJourneyEntrance.Build(out var dailyJourney),
-                                ButterflyScapesEntrance.Build(home: false, out var butterflies),
-                                PiggyBankEntrance.Build(out var piggyBank),
-                            ],
-                            right:
-                            [
-                                WordPassEntrance.Build(out var wordPass),
-                                SailingRaceEntrance.Build(out var race),
-                                SpinWheelEntrance.Build("game_scr", out var spin),
-                                RemoveAdsSaleEntrance.Build(out var sale),
-                            ]
-                        )
+                        Layer().Out(out Node entrances)
                     )
                     .Out(out Node buttons),
                 InputMask(out var mask)
@@ -89,21 +66,15 @@ public sealed partial class UICompleteWindow
                     mileageGainText = gain.Require<Label>(),
                     playLevelText = play.Label,
                     boat = boat,
-                    dailyJourneyEntrance = dailyJourney,
-                    sailingRaceEntrance = race,
-                    wordPassEntrance = wordPass,
-                    removeAdsSaleEntrance = sale,
                     confetti = confetti,
                     titleCg = title,
                     centerCg = center,
                     buttonsCg = buttons,
+                    entrancesCg = entrances,
                     normalProgressRt = range.Hidden(),
                     normalBtnsRt = normalButtons,
                     jumpLevelRt = jumpOffer,
                     mileageGainRt = gain,
-                    butterflyScapesEntrance = butterflies,
-                    spinEntrance = spin,
-                    piggyBankEntrance = piggyBank,
                     maskRt = mask,
                     progress = fill,
                     progressText = progressText,

@@ -5,8 +5,6 @@ namespace Ferngate.Shell;
 // The level moves the player's boat on, or brings the week's one invitation to a race.
 public sealed partial class UICompleteWindow
 {
-    public required SailingRaceEntrance sailingRaceEntrance;
-
     async Task AutoShowSailingRace()
     {
         var race = SailingRaceSystem.Instance;

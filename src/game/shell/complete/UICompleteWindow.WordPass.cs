@@ -6,8 +6,6 @@ namespace Ferngate.Shell;
 // The word pass has already counted the level. This shows it, and opens the pass once a month.
 public sealed partial class UICompleteWindow
 {
-    public required WordPassEntrance wordPassEntrance;
-
     async Task AutoShowWordPass()
     {
         var pass = WordPassSystem.Instance;

@@ -1,18 +1,10 @@
-using Ferngate.Butterflies;
-using Ferngate.DailyJourney;
-using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
-using Ferngate.SailingRace;
 using Ferngate.Services;
-using Ferngate.SpinWheel;
-using Ferngate.Store;
-using Ferngate.WordPass;
-using R3;
 
 namespace Ferngate.Shell;
 
 /// <summary>Celebrates a completed level, whose rewards have already been paid, and asks the player what comes next.</summary>
-public sealed partial class UICompleteWindow : PageBase
+public sealed partial class UICompleteWindow : EntrancesPage
 {
     /// <summary>The player's choices, as <c>Show</c> answers them.</summary>
     public const int NextLevel = 1,
@@ -30,9 +22,6 @@ public sealed partial class UICompleteWindow : PageBase
         mileageGainText,
         playLevelText;
     public required UIBoat boat;
-    public required SpinWheelEntrance spinEntrance;
-    public required PiggyBankEntrance piggyBankEntrance;
-    public required RemoveAdsSaleEntrance removeAdsSaleEntrance;
     public required ParticleEmitter confetti;
     public required Node titleCg,
         centerCg,
@@ -62,13 +51,7 @@ public sealed partial class UICompleteWindow : PageBase
         dcContinueButton.AddButtonClick(OnDcContinueButtonClick, this);
         playButton.AddButtonClick(OnPlayButtonClick, this);
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
-        DailyJourneySystem.Instance.Open.Subscribe(open => dailyJourneyEntrance.SetActive(open)).AddTo(this);
-        SailingRaceSystem.Instance.Open.Subscribe(open => sailingRaceEntrance.SetActive(open)).AddTo(this);
-        SpinWheelSystem.Instance.IsOffered.Subscribe(shows => spinEntrance.SetActive(shows)).AddTo(this);
-        PiggyBankSystem.Instance.Filling.Subscribe(shows => piggyBankEntrance.SetActive(shows)).AddTo(this);
-        WordPassSystem.Instance.Open.Subscribe(open => wordPassEntrance.SetActive(open)).AddTo(this);
-        RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
-        ButterflyScapesSystem.Instance.Open.Subscribe(open => butterflyScapesEntrance.SetActive(open)).AddTo(this);
+        AddEntrances(home: false, top: 326, gap: 6);
         LetterGrove.BackgroundPage().OnEnterCompleteProcess();
     }
 

@@ -1,10 +1,3 @@
-using Ferngate.Butterflies;
-using Ferngate.DailyJourney;
-using Ferngate.PiggyBank;
-using Ferngate.SailingRace;
-using Ferngate.SpinWheel;
-using Ferngate.Store;
-using Ferngate.WordPass;
 using static Ferngate.Look.Kit;
 
 namespace Ferngate.Shell;
@@ -35,25 +28,7 @@ public sealed partial class UIHomePage
                             .At(Anchor.Top, 0, -1139)
                     )
                     .Out(out Node buttons),
-                EntranceColumns
-                    .Build(
-                        top: 391,
-                        gap: 20,
-                        left:
-                        [
-                            DailyJourneyEntrance.Build(out var dailyJourney),
-                            ButterflyScapesEntrance.Build(home: true, out var butterflies),
-                            PiggyBankEntrance.Build(out var piggyBank),
-                        ],
-                        right:
-                        [
-                            WordPassEntrance.Build(out var wordPass),
-                            SailingRaceEntrance.Build(out var race),
-                            SpinWheelEntrance.Build("home_scr", out var spin),
-                            RemoveAdsSaleEntrance.Build(out var sale),
-                        ]
-                    )
-                    .Out(out Node entrances),
+                Layer().Out(out Node entrances),
                 InputMask(out var mask)
             )
             .With(
@@ -69,17 +44,10 @@ public sealed partial class UIHomePage
                     levelText = play.Label,
                     mileageText = mileage,
                     boat = boat,
-                    dailyJourneyEntrance = dailyJourney,
-                    sailingRaceEntrance = race,
-                    wordPassEntrance = wordPass,
-                    removeAdsSaleEntrance = sale,
                     topBarCg = topBar,
                     buttonsCg = buttons,
                     entrancesCg = entrances,
                     userInfoCg = userInfo.Node,
-                    butterflyScapesEntrance = butterflies,
-                    spinEntrance = spin,
-                    piggyBankEntrance = piggyBank,
                     maskRt = mask,
                 }
             );

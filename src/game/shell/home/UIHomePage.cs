@@ -1,17 +1,12 @@
-using Ferngate.Butterflies;
-using Ferngate.DailyJourney;
-using Ferngate.PiggyBank;
 using Ferngate.Puzzle;
-using Ferngate.SailingRace;
 using Ferngate.SpinWheel;
 using Ferngate.Store;
-using Ferngate.WordPass;
 using R3;
 
 namespace Ferngate.Shell;
 
 /// <summary>The page between levels, from which the player sets out for a level, the journey map or an event.</summary>
-public sealed partial class UIHomePage : PageBase
+public sealed partial class UIHomePage : EntrancesPage
 {
     public required Button userInfoButton,
         settingButton,
@@ -21,16 +16,8 @@ public sealed partial class UIHomePage : PageBase
     public required Label levelText,
         mileageText;
     public required UIBoat boat;
-    public required DailyJourneyEntrance dailyJourneyEntrance;
-    public required SailingRaceEntrance sailingRaceEntrance;
-    public required SpinWheelEntrance spinEntrance;
-    public required PiggyBankEntrance piggyBankEntrance;
-    public required WordPassEntrance wordPassEntrance;
-    public required RemoveAdsSaleEntrance removeAdsSaleEntrance;
-    public required ButterflyScapesEntrance butterflyScapesEntrance;
     public required Node topBarCg,
         buttonsCg,
-        entrancesCg,
         userInfoCg;
     public required Node maskRt;
 
@@ -67,13 +54,7 @@ public sealed partial class UIHomePage : PageBase
         player.Level.Subscribe(level => dcButton.Node.Active = level >= FirstLevelWithDailyChallenge).AddTo(this);
         player.ViewExp.SubscribeToLabel(mileageText).AddTo(this);
         player.AvatarIndex.Subscribe(index => avatarImage.Sprite = Art.Avatar(index)).AddTo(this);
-        DailyJourneySystem.Instance.Open.Subscribe(open => dailyJourneyEntrance.SetActive(open)).AddTo(this);
-        SailingRaceSystem.Instance.Open.Subscribe(open => sailingRaceEntrance.SetActive(open)).AddTo(this);
-        SpinWheelSystem.Instance.IsOffered.Subscribe(shows => spinEntrance.SetActive(shows)).AddTo(this);
-        PiggyBankSystem.Instance.ForSale.Subscribe(shows => piggyBankEntrance.SetActive(shows)).AddTo(this);
-        WordPassSystem.Instance.Open.Subscribe(open => wordPassEntrance.SetActive(open)).AddTo(this);
-        RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
-        ButterflyScapesSystem.Instance.Open.Subscribe(open => butterflyScapesEntrance.SetActive(open)).AddTo(this);
+        AddEntrances(home: true, top: 391, gap: 20);
     }
 
     /// <summary>Shows the popups that come once a day.</summary>
