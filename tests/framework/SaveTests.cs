@@ -195,13 +195,18 @@ public class SaveTests
             Set(purse, 1);
             var obstacle = Directory.CreateDirectory(purse.FilePath + ".tmp");
             Set(purse, 2);
-            game.Wait(1);
+            game.Wait(0.4);
             Assert.Single(game.TakeErrors());
             Assert.Equal(Holding(1), Plain(purse.FilePath));
 
+            // Within the cooldown of the failed write: it is tried again, not dropped.
+            Set(purse, 3);
+            game.Wait(0.4);
+            Assert.Single(game.TakeErrors());
+
             obstacle.Delete();
             game.Minimise();
-            Assert.Equal(Holding(2), Plain(purse.FilePath));
+            Assert.Equal(Holding(3), Plain(purse.FilePath));
         });
 
     /// <returns>None on a machine without the command.</returns>
