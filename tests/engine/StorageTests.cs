@@ -11,9 +11,14 @@ public class StorageTests
         {
             Prefs.SetInt("level", 7);
             game.Wait(1.1);
+            Prefs.SetInt("coins", 3);
+            game.Minimise();
             game.Crash();
         });
-        Assert.Equal((0.2f, 7), session.Launch(_ => (Prefs.GetFloat("volume"), Prefs.GetInt("level"))));
+        Assert.Equal(
+            (0.2f, 7, 3),
+            session.Launch(_ => (Prefs.GetFloat("volume"), Prefs.GetInt("level"), Prefs.GetInt("coins")))
+        );
 
         File.WriteAllText(Path.Combine(session.DataFolder, "preferences.json"), "{\"level\":");
         Assert.Equal(-1, session.Launch(_ => Prefs.GetInt("level", -1)));
