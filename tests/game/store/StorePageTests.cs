@@ -106,11 +106,14 @@ public class StorePageTests
         });
 
     [Fact]
-    public void TheBackKeyWaitsForTheLastOfABundlesFlights() =>
+    public void TheBackKeyWaitsForThePurchaseAndForTheLastOfABundlesFlights() =>
         AtHome.Play(game =>
         {
             var store = game.OpenStore();
             game.TapRow(RowOf(IAPManager.c_package2Id)!);
+            // The sheet is not up yet, but the purchase is under way.
+            game.Back();
+            Assert.False(store.IsClosed);
             game.AnswerSheet("Buy");
             // Its two multi-hints land long before its coins.
             for (int frame = 0; frame < 200 && Shown != Owned; frame++)
@@ -121,17 +124,22 @@ public class StorePageTests
         });
 
     [Fact]
-    public void ADeferredPurchaseUnlocksThePageAndArrivesOnItLater() =>
+    public void EveryDeferredPurchaseUnlocksThePageAndArrivesOnItLater() =>
         AtHome.Play(game =>
         {
-            game.OpenStore();
-            game.TapRow(RowOf(IAPManager.c_package1Id)!);
-            game.AnswerSheet("Pay later");
-            Assert.True(game.CanTap("backButton"));
+            var store = game.OpenStore();
+            foreach (var id in Rows.Select(row => row.Data.productId).Where(id => id != "").ToList())
+            {
+                game.TapRow(RowOf(id)!);
+                game.AnswerSheet("Pay later");
+                Assert.True(game.CanTap("backButton"));
+            }
             AssertBalances(Start);
             game.Wait(31);
-            AssertBalances(new(Coins: 800, Hints: 4, MultHints: 2));
-            Assert.Null(RowOf(IAPManager.c_package1Id));
+            game.WaitUntil(() => !store.maskRt.Active);
+            AssertBalances(new(Coins: 19_250, Hints: 52, MultHints: 21, Airplanes: 145));
+            Assert.Equal(10, Rows.Length);
+            Assert.Equal(13, Analytics.Events("iap_complete").Length);
         });
 
     [Fact]
