@@ -134,6 +134,7 @@ public class AfterLevelTests
     static List<string> Watch(Driver game, string? skipAt = null)
     {
         List<string> seen = [];
+        var markSince = 0.0;
         game.WaitUntil(() => Window is { maskRt.Active: true });
         game.WaitUntil(Glance, seconds: 90, what: "the mask to lift");
         Assert.Empty(OnStage);
@@ -146,14 +147,19 @@ public class AfterLevelTests
             if (OnStage is [var now] && now != seen.LastOrDefault())
             {
                 seen.Add(now);
+                markSince = Time.Elapsed;
                 if (now == skipAt)
                     game.Skip(hours: 19 * 24);
                 // The window itself must not hear the key.
                 if (now.StartsWith('+'))
                     game.Back();
             }
-            if (OnStage is [['+', ..]])
+            if (OnStage is [['+', ..] mark])
+            {
                 Assert.False(game.CanTap(Stage.Find<UICoinBar>()!.Node), "The store could open in between.");
+                // They play one after another after every level, so each must be short.
+                Assert.True(Time.Elapsed - markSince < 1, $"{mark} has played for a second.");
+            }
             if (!Window.maskRt.Active)
                 return true;
 

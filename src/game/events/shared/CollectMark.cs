@@ -1,12 +1,15 @@
 namespace Ferngate.Events;
 
-/// <summary>The "+N" of an entrance: a count springs up while pieces drop into the medallion.</summary>
+/// <summary>
+/// The "+N" of an entrance: a count springs up while pieces drop into the medallion. The marks play one after another
+/// after every level, so each is over in less than a second.
+/// </summary>
 public sealed class CollectMark : Component
 {
     const float PieceSize = 58,
         DropHeight = 14,
         DropReach = 96,
-        HoverSeconds = 0.35f,
+        HoverSeconds = 0.3f,
         DropSeconds = 0.28f,
         StaggerSeconds = 0.14f;
 
@@ -48,14 +51,14 @@ public sealed class CollectMark : Component
         var badge = animCountText.Node.Parent!.At(30, 22).Scaled(0).Faded(1);
         var clip = new Sequence(Node)
             .Append(badge.ScaleTo(1, 0.3f).Eased(Ease.OutBack))
-            .Join(badge.MoveAnchoredTo(new(30, 44), 0.9f));
+            .Join(badge.MoveAnchoredTo(new(30, 44), 0.7f));
 
         // They come from the middle of the screen, since above there is another entrance.
         var inward = Node.CanvasPosition.X > 0 ? -1 : 1;
         for (var i = 0; i < pieces; i++)
             clip.Insert(i * StaggerSeconds, DropOne(x: inward * (DropReach + PieceSize * 0.6f * (i % 2))));
         badge.BringToFront();
-        return clip.Append(badge.FadeTo(0, 0.2f));
+        return clip.Append(badge.FadeTo(0, 0.15f));
     }
 
     Tween DropOne(float x)

@@ -100,16 +100,19 @@ public class HatchingTests
         });
     }
 
-    [Fact]
-    public void TheLastButterflyOfASceneIsAnnouncedBeforeMoreCocoonsAreSpent()
-    {
-        // In a scene of four, the fourth hatch is sure to complete it.
-        using var session = new Session()
+    // In a scene of four, the fourth hatch is sure to complete it.
+    static Session ThreeOfFour(int cocoons) =>
+        new Session()
             .WithAsset(
                 "Orvel/Cfgs/ButterflySceneCfg",
                 """{"_entryList":[{"_id":1,"_butterflies":[1,2,3,4]},{"_id":2,"_butterflies":[7,8,9,10]}]}"""
             )
-            .WithButterflies([1, 2, 3], cocoons: 40);
+            .WithButterflies([1, 2, 3], cocoons: cocoons);
+
+    [Fact]
+    public void TheLastButterflyOfASceneIsAnnouncedBeforeMoreCocoonsAreSpent()
+    {
+        using var session = ThreeOfFour(cocoons: 40);
         session.Launch(game =>
         {
             game.EnterGarden();
@@ -123,6 +126,33 @@ public class HatchingTests
             game.WaitForHatch();
             Assert.Equal((0, 20), (Scapes.Cocoon.Value, Tokens.Real));
         });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASceneCompletedByAHatchLeftWithoutATapStillUnlocksTheNext(bool quits)
+    {
+        using var session = ThreeOfFour(cocoons: 20);
+        session.Launch(game =>
+        {
+            game.EnterGarden();
+            game.WaitForHatch();
+            if (quits)
+                game.Crash();
+            else
+                SeesTheNextScene(game, () => game.Back());
+        });
+        if (quits)
+            session.Launch(game => SeesTheNextScene(game, game.EnterGarden));
+
+        static void SeesTheNextScene(Driver game, Action enter)
+        {
+            enter();
+            game.WaitForPage(UIConsts.ButterflyNewScenePopup);
+            Assert.Equal([1, 2], Scapes.Data.unlockScenes.Select(scene => scene.id));
+            Assert.Equal([1, 2, 3, 4], Flying.Order());
+        }
     }
 
     [Fact]
