@@ -51,6 +51,8 @@ public class DictionaryTests
     [InlineData("GEESE", "(noun) Plural of GOOSE: ")]
     [InlineData("WIDEST", "(adjective) Superlative of WIDE: ")]
     [InlineData("BED", "(noun) A piece of furniture")]
+    [InlineData("TUNA", "(noun) A large, fast sea fish")]
+    [InlineData("OTTER", "(noun) A playful animal")]
     public void TheCommonestMeaningLeads(string word, string start) => Assert.StartsWith(start, Entries[word][0]);
 
     [Theory]

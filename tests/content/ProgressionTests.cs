@@ -55,6 +55,7 @@ public class ProgressionTests
                 [
                     .. new[] { "_ten", "_twenty", "_thirty", "_fifty" }.Select(pace => level.Row.Number(pace)),
                 ];
+                Assert.True(paces[0] > 0);
                 Assert.All(paces.Zip(paces[1..]), pair => Assert.True(pair.Second > 1.3 * pair.First));
                 var steady = 20 + 10 * level.Targets.Length;
                 Assert.InRange(steady, paces[0] / 2, paces[2]);
@@ -99,6 +100,7 @@ public class ProgressionTests
     public void EveryColourNamesATheme()
     {
         var themes = Rows("Cfgs/ColorCfg");
+        Assert.True(themes.Length >= 6);
         var used = AllPuzzles
             .Select(puzzle => puzzle.Row.Number("_color"))
             .Union(Chapters.Select(chapter => chapter.Number("_colorIndex")));

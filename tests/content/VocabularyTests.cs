@@ -40,7 +40,7 @@ public class VocabularyTests
 
     [Theory]
     [InlineData("APP EMOJI CAFE COLOUR GREY TRAP TRAPS", true)]
-    [InlineData("ARSE FAGS SHIT SLUTS TITS RAPE PARIS NATO", false)]
+    [InlineData("ARSE FAGS SHIT SLUTS TITS POOF RAPE PARIS NATO", false)]
     public void ModernAndBritishWordsAreAcceptedButNotNamesOrObscenities(string words, bool accepted) =>
         Assert.All(words.Split(' '), word => Assert.Equal(accepted, Spellings.Accepted.Contains(word)));
 
