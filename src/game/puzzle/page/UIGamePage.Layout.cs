@@ -8,6 +8,8 @@ public sealed partial class UIGamePage
         PraiseY = 26,
         PreviewY = -37,
         WheelY = -320,
+        // Level with the wheel, but for the few units that keep the chip under the lowest prop out of the banner's strip.
+        PropsY = WheelY + 4,
         TitleWidth = 236,
         PropsX = 288,
         PropsPitch = 151,
@@ -125,7 +127,7 @@ public sealed partial class UIGamePage
         Kit.Layer(
                 buttons.Select(
                     (button, place) =>
-                        button.At(side * PropsX, WheelY + (1 - place) * PropsPitch).Add(UIGuidePopup.Arrow(side))
+                        button.At(side * PropsX, PropsY + (1 - place) * PropsPitch).Add(UIGuidePopup.Arrow(side))
                 )
             )
             .At(side * ButtonSlide, 0)

@@ -225,6 +225,26 @@ public class GamePageTests
             }
         );
 
+    [Fact]
+    public void NothingOfTheLevelComesIntoTheBannersStrip() =>
+        Play(
+            Tag,
+            game =>
+            {
+                const float BannerTop = -Screen.Height / 2 + 100;
+                var drawn = LetterGrove
+                    .GamePage()
+                    .Node.GetAll<Image>()
+                    .Where(image => image.Sprite is not null && image.Node.Height < Screen.Height)
+                    .ToList();
+                Assert.NotEmpty(drawn);
+                Assert.All(
+                    drawn,
+                    image => Assert.InRange(image.Node.ToCanvas(image.Node.Box.Min).Y, BannerTop, Screen.Height / 2)
+                );
+            }
+        );
+
     /// <returns>The player's level.</returns>
     static int WhenHome(Driver game)
     {

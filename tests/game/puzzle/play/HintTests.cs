@@ -19,11 +19,13 @@ public class HintTests
                 Assert.Equal(board, Board);
                 Assert.True(game.Shows("80"));
             }
+            Assert.Equal("T T P", Given);
             game.Enter("TAP");
+            Assert.Equal("T  P", Given);
         });
         session.InLevel(game =>
         {
-            Assert.Equal("T.. TAP P...", Board);
+            Assert.Equal(("T.. TAP P...", "T  P"), (Board, Given));
             Assert.Equal((0, 3), (Player.Hint.CurrentValue, Progress.hintUseCount));
             game.Tap("hintButton");
             game.AssertCoins(40);
@@ -60,7 +62,7 @@ public class HintTests
                 game.Enter("TAG");
                 game.Tap("hintMultiButton");
                 game.WaitFor<UICompleteWindow>();
-                Assert.Equal("TAG TAR PART", Board);
+                Assert.Equal(("TAG TAR PART", "  "), (Board, Given));
             }
         );
 

@@ -1,3 +1,4 @@
+using Ferngate.Look;
 using Ferngate.Puzzle;
 
 namespace Grove.Tests;
@@ -18,6 +19,15 @@ static class Playing
 
     /// <summary>The rows as they look: a letter, or . for an empty cell, $ a coin, @ a cocoon and ? a video offer.</summary>
     public static string Board => string.Join(' ', Rows.Select(cells => string.Concat(cells.Select(Look))));
+
+    /// <summary>The letters that lie flat, given by a hint or a plane to a word that is still to be found.</summary>
+    public static string Given =>
+        string.Join(
+            ' ',
+            Rows.Select(cells =>
+                string.Concat(cells.Where(cell => cell.Fill && IsFlat(cell)).Select(cell => cell.Letter))
+            )
+        );
 
     /// <summary>The rows that are pointed out.</summary>
     public static int[] FramedRows =>
@@ -81,6 +91,8 @@ static class Playing
             Assert.Equal((coins, coins), (Player.Coin.CurrentValue, Player.ViewCoin.Value));
         }
     }
+
+    static bool IsFlat(UIWordBoardCell cell) => cell.letterBackground.Sprite is CellSprite { Look: CellLook.Hinted };
 
     static string Look(UIWordBoardCell cell) =>
         cell.hintRt.Active ? "?"

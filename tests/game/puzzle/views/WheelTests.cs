@@ -35,6 +35,21 @@ public class WheelTests
             Assert.Equal(3, views.Wheel.uiLine.LinePoints.Count);
         });
 
+    [Theory]
+    [InlineData("ABC")]
+    [InlineData("ABCD")]
+    [InlineData("ABCDE")]
+    [InlineData("ABCDEF")]
+    [InlineData("ABCDEFG")]
+    public void NoTwoLettersShareThePlaceThatPicksThem(string letters) =>
+        NoPages.Play(game =>
+        {
+            var views = Showing(game, Level(letters));
+            var places = letters.Select(letter => views.Wheel.Rt.ToLocal(views.PlaceOf(letter))).ToList();
+            var nearest = places.SelectMany((a, i) => places.Skip(i + 1).Select(b => Vector2.Distance(a, b))).Min();
+            Assert.True(nearest > 2 * views.Wheel.selectThreshold, $"Neighbours {nearest} apart.");
+        });
+
     [Fact]
     public void AShuffleAlwaysMovesTheFirstLetterAndNeverRunsTogetherWithASwipe() =>
         NoPages.Play(game =>
