@@ -33,6 +33,9 @@ public class JourneyTests
             {
                 var (chapters, ranges) = (Orvel.GetCfg<JourneyCfg>()!.EntryList, Orvel.GetCfg<RewardCfg>()!);
                 HashSet<string> seen = [];
+                // A thumbnail that a chapter gives back twice may by then be showing in another.
+                List<string> warnings = [];
+                Log.Written += entry => warnings.Add(entry.Text);
                 foreach (var notches in Enumerable.Repeat(5, 40).Concat(Enumerable.Repeat(-5, 45)))
                 {
                     game.Scroll(default, notches);
@@ -54,6 +57,7 @@ public class JourneyTests
 
                 game.Tap("backButton");
                 game.WaitUntil(LetterGrove.IsHomePageOnTop);
+                Assert.DoesNotContain(warnings, warning => warning.Contains("pool"));
                 var pools = PoolManager.Instance!;
                 Assert.Equal(
                     pools.PoolMap[PoolConsts.JourneyThumbnailPool].PoolSize,

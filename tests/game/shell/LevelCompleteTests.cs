@@ -24,9 +24,14 @@ public class LevelCompleteTests
 
                 game.Tap("jumpButton");
                 game.WaitUntil(() => game.CanSwipe);
+                // The chests of the levels skipped are not paid.
                 Assert.Equal(
-                    (26, true),
-                    (Stage.Find<GameController>()!.CurrentActiveLevel.levelData.id, Player.JumpLevel.Value)
+                    (26, true, 200),
+                    (
+                        Stage.Find<GameController>()!.CurrentActiveLevel.levelData.id,
+                        Player.JumpLevel.Value,
+                        Player.Coin.CurrentValue
+                    )
                 );
                 Assert.Equal(["btn_click btn_name=level_jump_btn source=2"], Analytics.Lines("btn_click"));
                 Assert.Equal(Art.Range(6), Screen.Surround);
