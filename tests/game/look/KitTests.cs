@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ferngate;
 using Ferngate.Look;
 using SkiaSharp;
@@ -204,6 +205,26 @@ public class KitTests
                 );
             }
         );
+
+    [Fact]
+    public void PagesTakeTheirTypeAndTextColoursFromTheKit()
+    {
+        var source = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!Directory.Exists(Path.Combine(source.FullName, "src", "game", "look")))
+            source = source.Parent!;
+        var game = Path.Combine(source.FullName, "src", "game");
+
+        // A size worked out from a widget's own is fine; a number written into a page is a step the kit lacks.
+        var ownSize = new Regex(@"Text\.[\w.()]*\.Sized\(\d");
+        var ownColour = new Regex(@"Text\.[\w.()]*\.In\([^;]*\.(Lighter|Darker|Mix)\(");
+        var strays =
+            from file in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            where !file.StartsWith(Path.Combine(game, "look"), StringComparison.Ordinal)
+            from line in File.ReadLines(file).Index()
+            where ownSize.IsMatch(line.Item) || ownColour.IsMatch(line.Item)
+            select $"{Path.GetRelativePath(game, file)}:{line.Index + 1}";
+        Assert.Empty(strays);
+    }
 
     static Box BoxOf(Node node) => Box.Between(node.ToCanvas(node.Box.Min), node.ToCanvas(node.Box.Max));
 

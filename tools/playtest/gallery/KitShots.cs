@@ -1,4 +1,5 @@
 using System.Reflection;
+using SkiaSharp;
 using static Grove.Playtest.Sheets;
 
 namespace Grove.Playtest;
@@ -19,6 +20,11 @@ static class KitShots
                         5,
                         new(118, 150),
                         Tone.Families.Select(family => Captioned(Swatch(family.Value), family.Key, 118))
+                    ),
+                    Kit.Grid(
+                        5,
+                        new(118, 62),
+                        Neutrals.Select(neutral => Captioned(Neutral(neutral.Color), neutral.Name, 118))
                     ),
                     Kit.Section("Type"),
                     Kit.Column(
@@ -109,21 +115,32 @@ static class KitShots
                     Kit.Card(
                             Tone.Lake,
                             Kit.Row(
-                                    Enum.GetValues<CellLook>()
-                                        .Select(look =>
+                                Enum.GetValues<CellLook>()
+                                    .Select(look =>
+                                        CellSample(
                                             Kit.Cell(
                                                 look,
                                                 Tone.Coral,
                                                 80,
                                                 look is CellLook.Found or CellLook.Hinted ? "A" : ""
-                                            )
+                                            ),
+                                            look == CellLook.Marked ? "Row hint" : $"{look}"
                                         )
-                                )
-                                .Add(
-                                    new[] { Icons.Coin, Icons.Cocoon }.Select(icon =>
-                                        Kit.Cell(CellLook.Empty, Tone.Coral, 80).Add(Kit.Icon(icon, 58))
                                     )
-                                ),
+                            ),
+                            Kit.Row(
+                                new[]
+                                {
+                                    (Icons.Coin, "Coin"),
+                                    (Icons.Cocoon, "Cocoon"),
+                                    (Icons.Video, "Video hint"),
+                                }.Select(mark =>
+                                    CellSample(
+                                        Kit.Cell(CellLook.Empty, Tone.Coral, 80).Add(Kit.Icon(mark.Item1, 58)),
+                                        mark.Item2
+                                    )
+                                )
+                            ),
                             Kit.Row(
                                 new[] { Tone.Coral, Tone.Leaf, Tone.Berry, Tone.Sun, Tone.Teal, Tone.Rose }.Zip(
                                     "THEMES",
@@ -296,14 +313,36 @@ static class KitShots
         return node.At(139 * sin, 139 * cos);
     }
 
+    static readonly (string Name, SKColor Color)[] Neutrals =
+    [
+        ("Ink", Palette.Ink),
+        ("Soft ink", Palette.SoftInk),
+        ("Pine", Palette.Pine),
+        ("Paper", Palette.Paper),
+        ("Well", Palette.Well),
+    ];
+
     static Node Swatch(Tone tone) =>
-        Kit.Column(
-                new[] { tone.Light, tone.Base, tone.Lip, tone.Outline }.Select(color =>
-                    Image.Of(new SolidSprite(color)).Sized(116, 32)
-                )
-            )
+        Kit.Column(new[] { tone.Light, tone.Base, tone.Lip, tone.Outline }.Select(color => Band(color, 32)))
             .Gap(0)
             .Clipped(16);
+
+    /// <summary>A strip of one colour, labelled with its code in whichever of ink and white reads on it.</summary>
+    static Node Band(SKColor color, float height)
+    {
+        float luminance = (0.2126f * color.Red + 0.7152f * color.Green + 0.0722f * color.Blue) / 255;
+        var style = Text.Caption.Sized(15).In(luminance > 0.7f ? Palette.Ink : Palette.White);
+        return Image
+            .Of(new SolidSprite(color), Kit.Label($"#{color.Red:X2}{color.Green:X2}{color.Blue:X2}", style))
+            .Sized(116, height);
+    }
+
+    // Ringed, so that the paper's own colour shows on the paper.
+    static Node Neutral(SKColor color) =>
+        Image.Of(new SolidSprite(Tone.Cream.Lip, 13), Band(color, 36).Clipped(12)).Sized(118, 38);
+
+    static Node CellSample(Node cell, string caption) =>
+        Kit.Column(cell, Kit.Label(caption, Text.Caption.Sized(16).White)).Gap(4);
 
     static Node ButtonRow(Tone tone, string text, Sprite glyph) =>
         Kit.Row(

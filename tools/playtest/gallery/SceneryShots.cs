@@ -15,9 +15,13 @@ static class SceneryShots
                 Paper(
                     Kit.Grid(
                             3,
-                            new(222, 396),
+                            new(210, 396),
                             new[] { 10, 1, 22, 18, 31, 39, 26, 12, 4 }.Select(range =>
-                                Image.Of(Art.Range(range) with { Radius = 18 }).Sized(222, 396)
+                                Captioned(
+                                    Image.Of(Art.Range(range) with { Radius = 18 }).Sized(210, 374),
+                                    $"Range {range}",
+                                    210
+                                )
                             )
                         )
                         .Gap(14)

@@ -15,7 +15,7 @@ public sealed partial class UIPiggyBankPopup
                 Scene(out var pig, out var saved, out var start),
                 Spacer(4),
                 ProgressBar(PopupContentWidth, Tone.Sun, out var fill, out var fillText, height: 46),
-                TextBox("", Text.Body.Sized(27), PopupContentWidth, 72).Out(out Label description),
+                TextBox("", Text.Body, PopupContentWidth, 72).Out(out Label description),
                 Button(Prices.Of(IAPManager.c_piggybankId), Tone.Leaf, out var buy)
             )
             .Gap(18)

@@ -24,7 +24,7 @@ public sealed partial class UISailingRacePopup
                 Paragraph(
                     $"Beat {Text.Stressed($"{SailingRaceSystem.Levels} levels", Tone.Lake)} before your rivals do. "
                         + "The first three home win a chest!",
-                    Text.Body.Sized(27)
+                    Text.Body
                 ),
                 Well(Podium.Build()).Sized(PopupContentWidth, 196),
                 Moving(Motion.Pulse, Button("Set Sail", Tone.Leaf, out var start))

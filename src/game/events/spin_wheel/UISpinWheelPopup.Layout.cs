@@ -35,7 +35,7 @@ public sealed partial class UISpinWheelPopup
                     .At(0, ButtonsY)
                     .Hidden()
                     .Out(out Node adAndVip),
-                Label("Win a prize to upgrade it for today", Text.Body.In(Tone.Teal.Light.Lighter(0.8f))).At(0, -564)
+                Label("Win a prize to upgrade it for today", Text.Body.White).At(0, -564)
             )
             .Add(InputMask(out var mask))
             .With(

@@ -24,7 +24,7 @@ public sealed partial class UIGuidePopup
     static Node Build()
     {
         var bubble = Kit.Panel(
-                Kit.Paragraph("", Text.Body.Sized(28)).Out(out Label text),
+                Kit.Paragraph("", Text.Body).Out(out Label text),
                 Kit.Button("Got it", Tone.Leaf, out var gotIt, ButtonSize.Half).FromBottom(-112).OutsideLayout()
             )
             .AsColumn(Kit.PopupWidth, padding: 26);

@@ -96,7 +96,7 @@ public sealed partial class UICompleteWindow
         Image.Of(new MedallionSprite(), UIBoat.Build(164, out boat).At(-2, -72)).Sized(310);
 
     static Node Mileage(out Label miles, out Node gain) =>
-        Plaque(Tone.Cream, Row(Label("", Text.Title, out miles, 130), Label("miles", Text.Body.Soft.Sized(21))).Gap(10))
+        Plaque(Tone.Cream, Row(Label("", Text.Title, out miles, 130), Label("miles", Text.Caption)).Gap(10))
             .Sized(220, 66)
             .Add(gain = Badge("", Tone.Leaf).At(Anchor.TopRight, -6, 0).Hidden().Playing(Motion.PopIn));
 
@@ -108,7 +108,7 @@ public sealed partial class UICompleteWindow
         out ClipPlayer chest
     ) =>
         Panel(
-                Label("", Text.Body.Sized(26), out hint, 346).FromLeft(31, 33),
+                Label("", Text.Body, out hint, 346).FromLeft(31, 33),
                 ProgressBar(346, Tone.Leaf, out fill, out progress, height: 41).FromLeft(29, -26),
                 Glow(174).At(Anchor.Right, -76, 12),
                 Chest(out chest).At(Anchor.Right, -73, 20),

@@ -55,7 +55,7 @@ public sealed partial class UIHomePage
     static Node Mileage(out Label miles) =>
         Row(
                 Label("", Text.Label.White, out miles),
-                Label("miles", Text.Body.In(Tone.Teal.Light.Lighter(0.75f)).Sized(20))
+                Label("miles", Text.Caption.White)
             )
             .Gap(10)
             .Padded(Insets.Symmetric(26, 4))

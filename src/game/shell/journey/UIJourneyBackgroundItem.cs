@@ -42,7 +42,7 @@ public sealed class UIJourneyBackgroundItem : UIElementBase
                         new SolidSprite(Palette.Pine.Opacity(0.88f), 14),
                         Layer()
                             .Stretched(Insets.Symmetric(7, 1))
-                            .With(new Label("", Text.Chip.White.Sized(19)), out var levels)
+                            .With(new Label("", Text.Chip.White), out var levels)
                     )
                     .Sized(Size.X - 10, 29)
                     .FromBottom(6)

@@ -29,7 +29,7 @@ public class UIStoreRemoveAdItem : UIStoreItem
         return Card(
                 Icon(null, 84, out iconImage).FromLeft(20).Add(FlightStart(out collectStart)),
                 Titled(out titleText, out tagRt, out tagText).FromLeft(TextInset, 18),
-                Label("", Text.Body.Soft.Sized(23), out subTitleText).FromLeft(TextInset, -21),
+                Label("", Text.Caption, out subTitleText).FromLeft(TextInset, -21),
                 button
             )
             .Sized(ContentWidth, StripHeight)

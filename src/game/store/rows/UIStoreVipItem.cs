@@ -22,7 +22,7 @@ public sealed class UIStoreVipItem : UIStoreItem
                 new ShowcaseSprite(ShowcaseSprite.Velvet, new(62, Height / 2), Reach: 110),
                 Icon(Icons.Crown, 86).FromLeft(19, 2),
                 Label("VIP Club", Text.Label.In(Tone.Sun.Light)).FromLeft(TextInset, 19),
-                Label("Half-price hints, daily gifts", Text.Body.White.Sized(23)).FromLeft(TextInset, -20),
+                Label("Half-price hints, daily gifts", Text.Caption.White).FromLeft(TextInset, -20),
                 BuyButton(out var activate, "Activate", Tone.Sun),
                 BuyButton(out var active, "Active", Tone.Leaf).Also(_ => active.Icon = Icons.Check)
             )

@@ -34,7 +34,7 @@ public sealed partial class UIButterflyCollectionItem
                             .With(new ClipPlayer(), out var effect)
                     )
                     .FromTop(10),
-                TextBox("", Text.Body.Sized(22), 190, 36).FromTop(232).Out(out Label name),
+                TextBox("", Text.Body, 190, 36).FromTop(232).Out(out Label name),
                 Offer("Unlock", Tone.Lake, out var unlock),
                 Offer("Upgrade", Tone.Leaf, out var upgrade),
                 Badge("MAX", Tone.Sun, size: 54).At(Anchor.Bottom, 0, ActionY).Out(out Node max),
@@ -73,5 +73,5 @@ public sealed partial class UIButterflyCollectionItem
     static Node Offer(string what, Tone tone, out KitButton button) =>
         Button("", tone, out button, ButtonSize.Small, Icons.ButterflyToken)
             .At(Anchor.Bottom, 0, ActionY)
-            .Add(Label(what, Text.Caption.Sized(19)).At(Anchor.Top, 0, 15));
+            .Add(Label(what, Text.Caption).At(Anchor.Top, 0, 15));
 }

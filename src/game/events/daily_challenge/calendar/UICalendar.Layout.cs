@@ -19,10 +19,10 @@ public sealed partial class UICalendar
             .Select(index => InColumn(UICalendarDayItem.Build(), index, 136 + index / weekdays.Length * Pitch.Y))
             .ToList();
         var well = Well(
-                PagerArrows(Width - 38, out var left, out var right, Label("", Text.Title.Sized(37), out var month))
+                PagerArrows(Width - 38, out var left, out var right, Label("", Text.Title, out var month))
                     .At(Anchor.Top, 0, -39)
             )
-            .Add(weekdays.Select((name, index) => InColumn(Label(name, Text.Body.Soft.Sized(18)), index, 89)))
+            .Add(weekdays.Select((name, index) => InColumn(Label(name, Text.Caption), index, 89)))
             .Add(cells)
             .Sized(Width, Height);
         left.Node.Silent();

@@ -9,7 +9,7 @@ public sealed partial class UICalendarDayItem
         Radius = 13,
         Lip = 4;
 
-    static TextStyle Number => Text.Label.Sized(28);
+    static TextStyle Number => Text.Small;
 
     public static Node Build() =>
         Group(
@@ -17,7 +17,7 @@ public sealed partial class UICalendarDayItem
                 Height,
                 Layer(Halo(out var todayMark), Key(Tone.Coral, out var todayText)).Out(out Node today),
                 Layer(Halo(out var pastMark), Key(Tone.Cream, out var pastText)).Out(out Node past),
-                Label("", Number.In(Palette.SoftInk.Mix(Palette.Well, 0.25f)), out var futureText).Out(out Node future),
+                Label("", Number.Soft, out var futureText).Out(out Node future),
                 Image
                     .Of(
                         new SolidSprite(Tone.Leaf.Light.Mix(Palette.Paper, 0.55f), Radius),

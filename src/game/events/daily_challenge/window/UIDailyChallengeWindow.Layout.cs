@@ -17,12 +17,12 @@ public sealed partial class UIDailyChallengeWindow
                 Twinkles(340, 260).At(Anchor.Top, 0, -260),
                 UIDailyChallengeFlowerPot.Build(out var pot).At(Anchor.Top, 0, -ClearingSprite.StumpTop),
                 Icon(Icons.WaterDrop, 40).Hidden().Out(out Node drop),
-                Label("Daily Challenge", Text.Title.On(Tone.Lake).Sized(46)).At(Anchor.Top, 0, -TopBarY),
+                Label("Daily Challenge", Text.Title.On(Tone.Lake)).At(Anchor.Top, 0, -TopBarY),
                 RoundButton(Icons.Back, out var back).InTopBar(),
                 Entrance(Art.Flower(9), Tone.Teal, "Garden", out var garden).At(Anchor.TopRight, -79, -198),
                 Panel(
-                        Label("", Text.Label.Sized(35), out var name).Pivoted(Anchor.Left).At(Anchor.TopLeft, 35, -41),
-                        Row(Icon(Icons.WaterDrop, 38), Label("", Text.Label.In(Tone.Lake).Sized(30), out var water))
+                        Label("", Text.Label, out var name).Pivoted(Anchor.Left).At(Anchor.TopLeft, 35, -41),
+                        Row(Icon(Icons.WaterDrop, 38), Label("", Text.Small.In(Tone.Lake), out var water))
                             .Gap(6)
                             .Pivoted(Anchor.Right)
                             .At(Anchor.TopRight, -35, -41),

@@ -47,7 +47,7 @@ public sealed class UIDailyJourneyRewardItem : UIElementBase
                 Glow(130).At(0, 8).Out(out Node light),
                 Icon(null, 58, out var picture),
                 Layer(
-                        Label("", Text.Small.Sized(23), out var number).At(0, -29),
+                        Label("", Text.Chip, out var number).At(0, -29),
                         Label("", Text.Small.In(Tone.Coral), out var currentNumber).At(0, -28)
                     )
                     .Out(out Node numbers),

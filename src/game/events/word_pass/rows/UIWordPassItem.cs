@@ -61,6 +61,6 @@ public sealed partial class UIWordPassItem : UIElementBase, IWordPassRow
             _isDone ? Tone.Leaf
             : bg.Sprite is TierGround { IsCurrent: true } ? Tone.Sun
             : Tone.Cream;
-        (disc.Sprite, idText.Style) = (new SlabSprite(tone, SlabSprite.Round), Text.Label.On(tone).Sized(38));
+        (disc.Sprite, idText.Style) = (new SlabSprite(tone, SlabSprite.Round), Text.Label.On(tone));
     }
 }

@@ -17,8 +17,8 @@ public sealed partial class UIWordPassLastItem
                 face.Collect.At(ChestX, 0),
                 Twinkles(190, 170).At(ChestX, 0),
                 Column(
-                        Label("Final Treasure", Text.Label.On(Tone.Berry).In(Tone.Sun.Light).Sized(38)),
-                        Paragraph("", Text.Body.White.Sized(23), 400).Out(out Label description),
+                        Label("Final Treasure", Text.Label.On(Tone.Berry).In(Tone.Sun.Light)),
+                        Paragraph("", Text.Caption.White, 400).Out(out Label description),
                         face.Claim.Node
                     )
                     .Gap(4)

@@ -62,8 +62,8 @@ public sealed partial class UIWordPassWindow
 
     static Node Tabs() =>
         Row(
-                Tab(Tone.Teal, Label("Free", Text.Label.On(Tone.Teal).Sized(36))),
-                Tab(Tone.Berry, Icon(Icons.Crown, 47), Label("Premium", Text.Label.On(Tone.Berry).Sized(36)))
+                Tab(Tone.Teal, Label("Free", Text.Label.On(Tone.Teal))),
+                Tab(Tone.Berry, Icon(Icons.Crown, 47), Label("Premium", Text.Label.On(Tone.Berry)))
             )
             .Gap(0)
             .Add(Icon(new SolidSprite(Palette.Paper), 0).Sized(Screen.Width, 5).At(Anchor.Top).OutsideLayout());
