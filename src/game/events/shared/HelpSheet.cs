@@ -31,9 +31,7 @@ public static class HelpSheet
         return Group(
                 ContentWidth,
                 StepHeight,
-                Card(TextBox(step.Words, Text.Body, 290, 130).At(-side * 42, 0))
-                    .Sized(430, 160)
-                    .At(-side * CardX, 0),
+                Card(TextBox(step.Words, Text.Body, 290, 130).At(-side * 42, 0)).Sized(430, 160).At(-side * CardX, 0),
                 Image
                     .Of(new PillSprite(tone), step.Picture)
                     .Sized(232)

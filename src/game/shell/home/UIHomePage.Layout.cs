@@ -53,10 +53,7 @@ public sealed partial class UIHomePage
             );
 
     static Node Mileage(out Label miles) =>
-        Row(
-                Label("", Text.Label.White, out miles),
-                Label("miles", Text.Caption.White)
-            )
+        Row(Label("", Text.Label.White, out miles), Label("miles", Text.Caption.White))
             .Gap(10)
             .Padded(Insets.Symmetric(26, 4))
             .With(new Image(new SolidSprite(Tone.Lake.Outline.Mix(Palette.Pine, 0.5f).Opacity(0.8f), 24)));

@@ -40,9 +40,7 @@ public sealed class UIJourneyBackgroundItem : UIElementBase
                 Image
                     .Of(
                         new SolidSprite(Palette.Pine.Opacity(0.88f), 14),
-                        Layer()
-                            .Stretched(Insets.Symmetric(7, 1))
-                            .With(new Label("", Text.Chip.White), out var levels)
+                        Layer().Stretched(Insets.Symmetric(7, 1)).With(new Label("", Text.Chip.White), out var levels)
                     )
                     .Sized(Size.X - 10, 29)
                     .FromBottom(6)
