@@ -18,7 +18,7 @@ public static class LogUtils
     [Conditional(All), Conditional(DebugOnly), Conditional(FromDebug)]
     public static void Debug(object? message, params object?[] args) => Vexlog.Log(message, args);
 
-    /// <summary>A text is always a format, with or without arguments; one that does not fit them is logged as it stands.</summary>
+    /// <summary>A text is always a format; one that does not fit its arguments is logged as it stands.</summary>
     [
         Conditional(All),
         Conditional(WarningOnly),
