@@ -86,7 +86,7 @@ public class HubTests
         });
 
     [Fact]
-    public void RequestsForOnePathShareALoadUntilItFailsOrIsReleased() =>
+    public void RequestsForOnePathAndTypeShareALoadUntilItFailsOrIsReleased() =>
         Hub.Play(game =>
         {
             var (loads, heard) = (0, new List<string?>());
@@ -105,6 +105,8 @@ public class HubTests
                 [null, "load 3"],
                 game.Await(Orvel.LoadAllAsync<TextAsset>(["None", "Note"])).Select(it => it?.Text)
             );
+            Assert.Null(game.Await(Orvel.LoadAsync<Template>("Note")));
+            Assert.Equal("load 3", game.Await(Load())!.Text);
         });
 
     [Fact]

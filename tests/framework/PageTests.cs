@@ -152,6 +152,19 @@ public class PageTests
         });
 
     [Fact]
+    public void TwoOpensOfASingletonInOneFrameLeaveOnlyTheNewerOpen() =>
+        Hub.Play(game =>
+        {
+            game.Await(Orvel.PageMgr.PreloadUI([Window]));
+            var older = Orvel.OpenPageAsync<ProbePage>(Window);
+            var newer = Orvel.OpenPageAsync<ProbePage>(Window);
+            var (first, second) = (game.Await(older)!, game.Await(newer)!);
+            Assert.Equal((true, false), (first.IsClosed, second.IsClosed));
+            Assert.Equal([Window], game.Pages);
+            Assert.Same(second, Orvel.FindPage(Window));
+        });
+
+    [Fact]
     public void ACoveringWindowHidesTheOneBeneathUntilItCloses() =>
         Hub.Play(game =>
         {

@@ -30,14 +30,16 @@ public class TimerTests
             Time.Scale = 0;
             Orvel.Delay(TimeSpan.FromSeconds(1), () => throw new InvalidOperationException());
             Orvel.IntervalFrame(0, _ => frames++, count: 3);
+            var failures = 0;
+            Orvel.IntervalFrame(0, _ => throw new InvalidOperationException($"{++failures}"), count: 3);
             var ticking = Orvel.Interval(1, passed => seconds += passed);
 
             game.Wait(2.1);
             game.Minimise();
             game.Wait(60);
             game.Restore();
-            Assert.Equal((62, 2), (seconds, frames));
-            Assert.Single(game.TakeErrors());
+            Assert.Equal((62, 2, 2), (seconds, frames, failures));
+            Assert.Equal(3, game.TakeErrors().Length);
 
             ticking.Dispose();
             game.Wait(2);

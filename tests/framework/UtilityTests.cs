@@ -80,16 +80,22 @@ public class UtilityTests
         });
 
     [Fact]
-    public void LogCallsBelowTheDefinedLevelAreNotEvenEvaluated() =>
+    public void LogCallsBelowTheDefinedLevelAreNotEvenEvaluatedAndNoTextBreaksACall() =>
         Hub.Play(game =>
         {
             var evaluated = 0;
             LogUtils.Debug("debug {0}", ++evaluated);
             LogUtils.Warning("warning {0}", ++evaluated);
             LogUtils.Error("error {{}}");
+            LogUtils.Error("error {1}", "only one");
+            LogUtils.Warning("warning {");
             Vexlog.Log("plain {0}");
+            Vexlog.LogError("plain {1}", "only one");
 
-            Assert.Equal(["warning 1", "error {}", "plain {0}"], Log.Recent.TakeLast(3).Select(entry => entry.Text));
+            Assert.Equal(
+                ["warning 1", "error {}", "error {1}", "warning {", "plain {0}", "plain {1}"],
+                Log.Recent.TakeLast(6).Select(entry => entry.Text)
+            );
             game.TakeErrors();
         });
 }

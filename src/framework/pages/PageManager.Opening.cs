@@ -18,6 +18,8 @@ public sealed partial class PageManager
         if (page.IsDestroyed || page.IsClosed && cached is null)
             return page;
 
+        // Another open of the path may have been registered during the wait; the newer one stays.
+        CheckIsSinglePage(parent, page);
         OnPageCreate(page, parent, objects);
         await Wait.NextFrame();
         page.TryShow();

@@ -1,9 +1,12 @@
 namespace Corvane.Res;
 
-/// <summary>Loads from the asset store, with one asynchronous load for each path, shared by all who ask for it.</summary>
+/// <summary>
+/// Loads from the asset store, with one asynchronous load for each path and type, shared by all who ask for it.
+/// </summary>
 public sealed class CatalogResManager : ResManagerBase
 {
-    readonly Dictionary<string, Task<object?>> handlers = [];
+    // Keyed by type too: a path asked for as another type must get its own answer, not a failed cast.
+    readonly Dictionary<(string Path, Type Type), Task<object?>> handlers = [];
 
     CatalogResManager() { }
 
@@ -39,7 +42,8 @@ public sealed class CatalogResManager : ResManagerBase
     public override void Release(object? obj)
     {
         if (obj is string path)
-            handlers.Remove(path);
+            foreach (var key in handlers.Keys.Where(key => key.Path == path).ToList())
+                handlers.Remove(key);
     }
 
     /// <summary>Builds a template under <paramref name="parent"/>, or else on the stage.</summary>
@@ -57,8 +61,9 @@ public sealed class CatalogResManager : ResManagerBase
     async Task<T?> CatalogLoadBaseAsync<T>(string path, Func<Task<object?>> load, Action<T?>? callback = null)
         where T : class
     {
-        if (!handlers.TryGetValue(path, out var handle) || handle.IsCompleted && await handle is null)
-            handlers[path] = handle = NoneOnFailure(load());
+        var key = (path, typeof(T));
+        if (!handlers.TryGetValue(key, out var handle) || handle.IsCompleted && await handle is null)
+            handlers[key] = handle = NoneOnFailure(load());
 
         var asset = (T?)await handle;
         Log.GuardEach(callback, call => call(asset));

@@ -65,11 +65,13 @@ public sealed class TimerInfo : IDisposable
         callback?.Invoke(0);
     }
 
+    // Spent before the call, so that a callback that throws cannot outlive its count.
     void StepFrame()
     {
-        frameCallback?.Invoke(elapsed);
+        var seconds = elapsed;
         elapsed = 0;
         Spend(1);
+        frameCallback?.Invoke(seconds);
     }
 
     // Rounding up leaves a debt, which puts the next call off by as much.

@@ -18,7 +18,7 @@ public static class LogUtils
     [Conditional(All), Conditional(DebugOnly), Conditional(FromDebug)]
     public static void Debug(object? message, params object?[] args) => Vexlog.Log(message, args);
 
-    /// <summary>A text is always a format, with or without arguments.</summary>
+    /// <summary>A text is always a format; one that does not fit its arguments is logged as it stands.</summary>
     [
         Conditional(All),
         Conditional(WarningOnly),
@@ -40,5 +40,5 @@ public static class LogUtils
     public static void Error(object? message, params object?[] args) => Log.Error(Format(message, args));
 
     static string Format(object? message, object?[] args) =>
-        message is string text ? string.Format(text, args) : $"{message}";
+        message is string text ? Vexlog.FormatOrAsWritten(text, args) : $"{message}";
 }

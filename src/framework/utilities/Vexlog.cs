@@ -12,5 +12,18 @@ public static class Vexlog
         Grove.Engine.Log.Error(Compose(message, format));
 
     static string Compose(object? message, object?[] format) =>
-        message is string text && format.Length > 0 ? string.Format(text, format) : $"{message}";
+        message is string text && format.Length > 0 ? FormatOrAsWritten(text, format) : $"{message}";
+
+    // A log line must never be what breaks its caller: a text that does not fit its arguments is logged as written.
+    internal static string FormatOrAsWritten(string text, object?[] args)
+    {
+        try
+        {
+            return string.Format(text, args);
+        }
+        catch (FormatException)
+        {
+            return text;
+        }
+    }
 }

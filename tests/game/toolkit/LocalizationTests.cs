@@ -9,7 +9,8 @@ public class LocalizationTests
 {
     const string TwoLanguages = """
         {"defaultTable":"en","languageArray":[
-          {"name":"en","words":[{"key":"Play","word":"Go"},{"key":"Left","word":" {0} o&#39;clock "}]},
+          {"name":"en","words":[{"key":"Play","word":"Go"},{"key":"Left","word":" {0} o&#39;clock "},
+           {"key":"Pair","word":"{0} of {1}"}]},
           {"name":"es","words":[{"key":"Play","word":"Jugar"}]}]}
         """;
 
@@ -37,8 +38,8 @@ public class LocalizationTests
         {
             I18n.Instance!.currentLanguage.Value = SystemLanguage.Polish;
             Assert.Equal(
-                ["5 o'clock", "{0} o'clock", "No {0}"],
-                [I18n.__("Left", 5), I18n.__("Left"), I18n.__("No {0}", 5)]
+                ["5 o'clock", "{0} o'clock", "No {0}", "{0} of {1}"],
+                [I18n.__("Left", 5), I18n.__("Left"), I18n.__("No {0}", 5), I18n.__("Pair", 5)]
             );
 
             Stage.Add(new Node("Page", Text(" Play "), Text("Other")).With(new SettingUIText()));

@@ -83,7 +83,21 @@ public sealed partial class I18n
             Log.Info("__ config null or 0");
         if (config.GetValueOrDefault(key)?.Replace("&#39;", "'") is not { } word)
             return key;
-        return args.Length > 0 ? string.Format(word, args) : word;
+        return args.Length > 0 ? Format(key, word, args) : word;
+    }
+
+    // A translation may ask for more than its caller gives; it is then shown as written, not thrown.
+    static string Format(string key, string word, object[] args)
+    {
+        try
+        {
+            return string.Format(word, args);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"The word for '{key}' does not fit {args.Length} argument(s): {word}");
+            return word;
+        }
     }
 
     /// <summary>The picture for a key, or else its English one.</summary>
