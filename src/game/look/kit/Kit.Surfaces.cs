@@ -58,6 +58,10 @@ public static partial class Kit
     /// <summary>A flat patch of the tone's palest shade, on which its outline colour reads.</summary>
     public static Sprite Tint(Tone tone, float radius) => new SolidSprite(tone.Light.Mix(Palette.Paper, 0.55f), radius);
 
+    /// <summary>A pale pane of the tone, lightest at the top, behind a picture on show.</summary>
+    public static Sprite Wash(Tone tone, float radius) =>
+        new GradientSprite(tone.Light.Lighter(0.8f), tone.Light.Lighter(0.25f), radius);
+
     /// <summary>What lies over a picture that is still locked: the disabled family, washed out.</summary>
     public static Sprite LockedVeil(float radius) => new SolidSprite(Tone.Stone.Light.Opacity(0.6f), radius);
 
