@@ -43,6 +43,8 @@ public class DailyJourneyTests
             game.WaitUntil(() => game.Pages.Contains(UIConsts.DailyJourneyHelpPopup));
             game.TapWhenReady("tapButton");
             game.WaitUntil(() => game.CanTap("questionButton"));
+            // Closing the help leaves the coin bar switched off beneath the journey.
+            Assert.False(game.CanTap("coinBar"));
             Assert.Equal([2, 2, 0], Progress);
             Assert.True(game.Shows("Find 1 more words to reach the next step!"));
             game.Back();

@@ -207,7 +207,7 @@ public class KitTests
         );
 
     [Fact]
-    public void PagesTakeTheirTypeAndTextColoursFromTheKit()
+    public void PagesTakeTheirTypeAndColoursFromTheKit()
     {
         var source = new DirectoryInfo(AppContext.BaseDirectory);
         while (!Directory.Exists(Path.Combine(source.FullName, "src", "game", "look")))
@@ -217,11 +217,16 @@ public class KitTests
         // A size worked out from a widget's own is fine; a number written into a page is a step the kit lacks.
         var ownSize = new Regex(@"Text\.[\w.()]*\.Sized\(\d");
         var ownColour = new Regex(@"Text\.[\w.()]*\.In\([^;]*\.(Lighter|Darker|Mix)\(");
+        // A patch behind a page's content is a surface of the kit; only painted art mixes its own colours.
+        var ownPatch = new Regex(@"\b(SolidSprite|GradientSprite)\b[^;]*\.(Lighter|Darker|Mix|Opacity)\(");
         var strays =
             from file in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             where !file.StartsWith(Path.Combine(game, "look"), StringComparison.Ordinal)
             from line in File.ReadLines(file).Index()
-            where ownSize.IsMatch(line.Item) || ownColour.IsMatch(line.Item)
+            where
+                ownSize.IsMatch(line.Item)
+                || ownColour.IsMatch(line.Item)
+                || (!file.EndsWith("Sprite.cs", StringComparison.Ordinal) && ownPatch.IsMatch(line.Item))
             select $"{Path.GetRelativePath(game, file)}:{line.Index + 1}";
         Assert.Empty(strays);
     }

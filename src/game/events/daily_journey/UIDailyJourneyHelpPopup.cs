@@ -3,12 +3,13 @@ using static Ferngate.Look.Kit;
 
 namespace Ferngate.DailyJourney;
 
-/// <summary>Explains the daily journey in three pictures. It leaves the coin bar to the popup beneath it.</summary>
-public sealed class UIDailyJourneyHelpPopup : PageBase
+/// <summary>Explains the daily journey in three pictures.</summary>
+public sealed class UIDailyJourneyHelpPopup : HelpPopup
 {
-    public required Button tapButton;
+    // The journey popup beneath it keeps the coin bar as it has it.
+    protected override void OnPageCreate(Arguments args) { }
 
-    protected override void OnPageAwake() => tapButton.AddButtonClick(CloseAsyncForget, this);
+    protected override void OnPageClose() { }
 
     [Template(UIConsts.DailyJourneyHelpPopup)]
     static Node Build() =>
@@ -24,13 +25,5 @@ public sealed class UIDailyJourneyHelpPopup : PageBase
                 new(Icon(Icons.JourneyMap, 152), "Every word takes you further up the trail."),
                 new(Icon(Icons.Gift, 150), "Claim each step's reward before midnight!")
             )
-            .With(
-                new UIDailyJourneyHelpPopup
-                {
-                    IsPopup = true,
-                    CreateAni = Motion.PopupOpen,
-                    CloseAni = Motion.PopupClose,
-                    tapButton = tap,
-                }
-            );
+            .With(new UIDailyJourneyHelpPopup { tapButton = tap });
 }

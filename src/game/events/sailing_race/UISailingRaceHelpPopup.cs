@@ -1,16 +1,11 @@
 using Ferngate.Events;
-using Ferngate.Shell;
 using static Ferngate.Look.Kit;
 
 namespace Ferngate.SailingRace;
 
 /// <summary>Explains the race in three pictures.</summary>
-public sealed class UISailingRaceHelpPopup : UIPopup
+public sealed class UISailingRaceHelpPopup : HelpPopup
 {
-    public required Button tapButton;
-
-    protected override void OnPageAwake() => tapButton.AddButtonClick(CloseAsyncForget, this);
-
     [Template(UIConsts.SailingRaceHelpPopup)]
     static Node Build() =>
         HelpSheet

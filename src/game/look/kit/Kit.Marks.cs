@@ -23,7 +23,7 @@ public static partial class Kit
     {
         float end = height * 0.36f;
         return Hugging(
-                new SolidSprite(tone?.Outline ?? Palette.Pine, height / 2),
+                Dark(tone, height / 2),
                 height,
                 end,
                 Icon(icon, height * 1.08f, out var image).Also(it => it.Active = icon is not null),

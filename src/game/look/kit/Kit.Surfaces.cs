@@ -52,5 +52,18 @@ public static partial class Kit
         return Row(Rule(rule), Leaf(90), text, Leaf(-90), Rule(rule)).Gap(gap);
     }
 
+    /// <summary>A dark patch for white words on a picture: the tone's outline, or pine.</summary>
+    public static Sprite Dark(Tone? tone, float radius) => new SolidSprite(tone?.Outline ?? Palette.Pine, radius);
+
+    /// <summary>A flat patch of the tone's palest shade, on which its outline colour reads.</summary>
+    public static Sprite Tint(Tone tone, float radius) => new SolidSprite(tone.Light.Mix(Palette.Paper, 0.55f), radius);
+
+    /// <summary>A pale pane of the tone, lightest at the top, behind a picture on show.</summary>
+    public static Sprite Wash(Tone tone, float radius) =>
+        new GradientSprite(tone.Light.Lighter(0.8f), tone.Light.Lighter(0.25f), radius);
+
+    /// <summary>What lies over a picture that is still locked: the disabled family, washed out.</summary>
+    public static Sprite LockedVeil(float radius) => new SolidSprite(Tone.Stone.Light.Opacity(0.6f), radius);
+
     public static Node Rule(float width) => Image.Of(new SolidSprite(Palette.Groove, 1.5f)).Sized(width, 3);
 }

@@ -74,6 +74,9 @@ public sealed record GradientSprite(SKColor Top, SKColor Bottom, float Radius = 
     /// <summary>The ground of a window without scenery.</summary>
     public static GradientSprite Parchment { get; } = new(Tone.Cream.Base, Colors.Hex(0xF3DCAC));
 
+    /// <summary>Pale sky over pale grass: what a window shows while its landscape is painted.</summary>
+    public static GradientSprite Meadow { get; } = new(Tone.Lake.Light.Lighter(0.3f), Tone.Leaf.Light.Lighter(0.3f));
+
     /// <summary>What dims the page beneath a popup.</summary>
     public static GradientSprite Dusk { get; } = Veil(0x0A3A63, 0x06303F, 0.76f);
 

@@ -56,5 +56,5 @@ public sealed partial class UIHomePage
         Row(Label("", Text.Label.White, out miles), Label("miles", Text.Caption.White))
             .Gap(10)
             .Padded(Insets.Symmetric(26, 4))
-            .With(new Image(new SolidSprite(Tone.Lake.Outline.Mix(Palette.Pine, 0.5f).Opacity(0.8f), 24)));
+            .With(new Image(Dark(Tone.Lake, 24)));
 }

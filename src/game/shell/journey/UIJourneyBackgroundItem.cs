@@ -7,12 +7,9 @@ public sealed class UIJourneyBackgroundItem : UIElementBase
 {
     const float Radius = 16;
 
-    static readonly Sprite boardNullSprite = new GradientSprite(
-            Palette.Pine.Opacity(0),
-            Palette.Pine.Opacity(0.2f),
-            Radius
-        ),
-        boardGraySprite = new SolidSprite(Tone.Stone.Light.Opacity(0.6f), Radius);
+    // An open range shows its scenery bare.
+    static readonly Sprite? boardNullSprite = null;
+    static readonly Sprite boardGraySprite = LockedVeil(Radius);
 
     public required Image backgroundImage,
         boardImage;
@@ -39,7 +36,7 @@ public sealed class UIJourneyBackgroundItem : UIElementBase
                 Icon(Icons.Lock, 56).At(0, 14).Out(out Node padlock),
                 Image
                     .Of(
-                        new SolidSprite(Palette.Pine.Opacity(0.88f), 14),
+                        Dark(null, 14),
                         Layer().Stretched(Insets.Symmetric(7, 1)).With(new Label("", Text.Chip.White), out var levels)
                     )
                     .Sized(Size.X - 10, 29)

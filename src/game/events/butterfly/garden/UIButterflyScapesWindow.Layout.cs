@@ -10,13 +10,10 @@ public sealed partial class UIButterflyScapesWindow
 
     static Vector2 FootButtonSize => new(275, 84);
 
-    /// <summary>What shows for the moment that the landscape takes to paint.</summary>
-    static GradientSprite Haze => new(Tone.Lake.Light.Lighter(0.3f), Tone.Leaf.Light.Lighter(0.3f));
-
     [Template(UIConsts.ButterflyScapesWindow)]
     static Node Build() =>
         Page(
-                Haze,
+                GradientSprite.Meadow,
                 Layer().With(new Image(), out var scenery),
                 Group(560, 590).At(0, 10).With(new ButterflyScapesContainer(), out var air),
                 RoundButton(Icons.Back, out var back).InTopBar(),

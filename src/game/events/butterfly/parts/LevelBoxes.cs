@@ -25,7 +25,7 @@ public sealed class LevelBoxes(IReadOnlyList<Node> boxes) : Component
     static Node Box(Tone tone, int stars, float starSize) =>
         Image
             .Of(
-                new GradientSprite(tone.Light.Lighter(0.8f), tone.Light.Lighter(0.25f), Radius),
+                Wash(tone, Radius),
                 Row(Enumerable.Range(0, stars).Select(_ => Icon(Icons.StarSmall, starSize))).Gap(2).FromBottom(8)
             )
             .Stretched();

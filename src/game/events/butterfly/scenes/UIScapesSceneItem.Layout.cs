@@ -15,10 +15,7 @@ public sealed partial class UIScapesSceneItem
         var card = Card(
                 SceneStrip.Build(out var picture),
                 Image
-                    .Of(
-                        new SolidSprite(Palette.Pine.Opacity(0.36f), SceneStrip.Radius),
-                        Icon(Icons.Lock, 104).At(0, -22)
-                    )
+                    .Of(LockedVeil(SceneStrip.Radius), Icon(Icons.Lock, 104).At(0, -22))
                     .Stretched(SceneStrip.Inset)
                     .Out(out Node locked),
                 Label("", Text.Title.On(Tone.Berry), out var name, 420)
@@ -58,7 +55,7 @@ public sealed partial class UIScapesSceneItem
     }
 
     static Node Place(Node empty, Node picture) =>
-        Image.Of(new SolidSprite(Palette.Ivory.Opacity(0.9f), PlaceSize / 2), empty, picture).Sized(PlaceSize);
+        Image.Of(new SolidSprite(Palette.Ivory, PlaceSize / 2), empty, picture).Sized(PlaceSize);
 
     /// <summary>The green frame round the current scene.</summary>
     sealed record ChosenFrameSprite : Sprite

@@ -20,7 +20,7 @@ public sealed partial class UICalendarDayItem
                 Label("", Number.Soft, out var futureText).Out(out Node future),
                 Image
                     .Of(
-                        new SolidSprite(Tone.Leaf.Light.Mix(Palette.Paper, 0.55f), Radius),
+                        Tint(Tone.Leaf, Radius),
                         Label("", Number.In(Tone.Leaf.Outline), out var completeText).At(-2, 0),
                         Tick(22).At(Anchor.TopRight, -8, -8)
                     )

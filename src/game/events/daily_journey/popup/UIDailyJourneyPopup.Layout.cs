@@ -46,10 +46,7 @@ public sealed partial class UIDailyJourneyPopup
                     .Add(
                         UIDailyJourneyItem.Trailhead().At(Anchor.Bottom, -UIDailyJourneyItem.Swing, TrailFoot),
                         Image
-                            .Of(
-                                new SolidSprite(Tone.Lake.Outline.Opacity(0.85f), 20),
-                                TextBox("", Text.Body.White, 470, 52).Out(out Label description)
-                            )
+                            .Of(Dark(Tone.Lake, 20), TextBox("", Text.Body.White, 470, 52).Out(out Label description))
                             .Sized(502, 56)
                             .FromTop(14)
                     ),

@@ -1,16 +1,11 @@
 using Ferngate.Events;
-using Ferngate.Shell;
 using static Ferngate.Look.Kit;
 
 namespace Ferngate.WordPass;
 
 /// <summary>Explains the pass, and closes on a tap.</summary>
-public sealed class UIWordPassHelpPopup : UIPopup
+public sealed class UIWordPassHelpPopup : HelpPopup
 {
-    public required Button tapButton;
-
-    protected override void OnPageAwake() => tapButton.AddButtonClick(CloseAsync, this);
-
     [Template(UIConsts.WordPassHelpPopup)]
     static Node Build() =>
         HelpSheet
