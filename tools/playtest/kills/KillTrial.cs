@@ -1,7 +1,11 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Reflection;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using Corvane;
 using Ferngate.Puzzle;
 using Grove.Platform;
 
@@ -19,6 +23,9 @@ static class KillTrial
 
     // What may be lost: the last second of play.
     static readonly TimeSpan grace = TimeSpan.FromSeconds(1);
+
+    // What the game that was started again logged, and what it found spoilt, in the launch's own copy of this class.
+    static readonly List<string> heard = [];
 
     /// <summary>What the game that was started again holds, once it has settled its open orders.</summary>
     sealed record Restart((int Level, int Found) Progress, string[] Unowned, string[] Problems);
@@ -154,14 +161,17 @@ static class KillTrial
     static Restart Check(Session session, List<Beat> beats)
     {
         var announced = beats is [.., var last] ? last.Granted : [];
-        return session.Launch(game =>
+        session.BeforeNextLaunch = () =>
         {
-            List<string> problems = [];
+            heard.AddRange(TornSaves());
             Log.Written += entry =>
             {
                 if (entry.Level != LogLevel.Info)
-                    problems.Add($"{entry.Level}: {entry.Text}");
+                    heard.Add($"{entry.Level}: {entry.Text}");
             };
+        };
+        return session.Launch(game =>
+        {
             game.WaitForLaunch();
             // Time for the store to open and report again what it was paid for.
             game.Wait(3);
@@ -170,8 +180,35 @@ static class KillTrial
             var player = PlayerSystem.Instance;
             var paid = new PurchaseLedger().Orders.Where(order => order.PaidAt is not null).Select(order => order.Id);
             var unowned = announced.Concat(paid).Distinct().Where(id => !player.WasOrderGranted(id));
-            return new Restart(Beat.ProgressOf(player), [.. unowned], [.. problems]);
+            return new Restart(Beat.ProgressOf(player), [.. unowned], [.. heard]);
         });
+    }
+
+    /// <summary>The saves and backups that a kill left half written, before the game reads them.</summary>
+    static IEnumerable<string> TornSaves()
+    {
+        var settings = DataBase.Settings;
+        var folders = ((string[])[settings.dataRootPath, settings.backupDataPath]).Select(folder =>
+            Path.Combine(App.DataFolder, folder)
+        );
+        foreach (var folder in folders.Where(Directory.Exists))
+        foreach (var file in Directory.EnumerateFiles(folder))
+            if (Path.GetExtension(file) != ".tmp" && !IsWhole(file, settings.aesCryptKey))
+                yield return $"{Path.GetRelativePath(App.DataFolder, file)} was left half written";
+    }
+
+    static bool IsWhole(string file, string key)
+    {
+        try
+        {
+            var json = SecurityUtils.AesDecrypt(File.ReadAllText(file), key);
+            return json == "" || JsonNode.Parse(json) is not null;
+        }
+        catch (Exception error)
+            when (error is FormatException or CryptographicException or JsonException or DecoderFallbackException)
+        {
+            return false;
+        }
     }
 
     static IEnumerable<string> Judge(List<Beat> beats, Restart restart)
