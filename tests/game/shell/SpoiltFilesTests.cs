@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Ferngate.Puzzle;
 using Ferngate.Store;
@@ -163,14 +165,14 @@ public class SpoiltFilesTests
                     return members;
                 case JsonArray items:
                     return new JsonArray([.. items.Select(item => Replace(item?.DeepClone()))]);
-                case JsonValue number when number.GetValueKind() == System.Text.Json.JsonValueKind.Number:
+                case JsonValue number when number.GetValueKind() == JsonValueKind.Number:
                     return JsonValue.Create(value);
-                // Some records keep a record of their own as a text.
-                case JsonValue text
-                    when text.GetValue<object>()
-                        is System.Text.Json.JsonElement { ValueKind: System.Text.Json.JsonValueKind.String } element
-                        && element.GetString() is ['{' or '[', ..] inner:
-                    return JsonValue.Create(Replace(JsonNode.Parse(inner))!.ToJsonString());
+                case JsonValue text when text.GetValueKind() == JsonValueKind.String:
+                    // Some files keep a number, or a record of their own, as a text.
+                    var inner = text.GetValue<string>();
+                    return inner is ['{' or '[', ..] ? JsonValue.Create(Replace(JsonNode.Parse(inner))!.ToJsonString())
+                        : double.TryParse(inner, CultureInfo.InvariantCulture, out _) ? JsonValue.Create($"{value}")
+                        : node;
                 default:
                     return node;
             }
