@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Ferngate.Puzzle;
 using Ferngate.Shell;
 using Ferngate.Store;
@@ -12,7 +13,7 @@ namespace Grove.Playtest;
 /// <param name="Buying">A purchase is under way.</param>
 sealed record Beat(DateTime Now, int Level, int Found, string[] Granted, bool Buying)
 {
-    [System.Text.Json.Serialization.JsonIgnore]
+    [JsonIgnore]
     public (int Level, int Found) Progress => (Level, Found);
 
     /// <summary>The level, and the words found in it. Between two levels the record may still hold the last one's.</summary>
