@@ -6,6 +6,8 @@ var root = new RootCommand("Plays Letter Grove with no window, on a virtual cloc
     ScriptCommand.Create(),
     PlayCommand.Create(),
     GalleryCommand.Create(),
+    KillTrial.Create(),
+    Victim.Create(),
 };
 foreach (var option in SessionOptions.All)
     root.Add(option);

@@ -15,6 +15,9 @@ public sealed class Bot(Driver game)
 
     readonly WaysOut waysOut = new(game);
 
+    /// <summary>Raised after each look at the screen and whatever the bot did about it.</summary>
+    public event Action? Moved;
+
     public Standing Standing => new(Level, PlayerSystem.Instance.Coin.CurrentValue, game.Errors.Count);
 
     static int Level => PlayerSystem.Instance.Level.Value;
@@ -50,6 +53,7 @@ public sealed class Bot(Driver game)
         {
             game.Wait(GlanceSeconds);
             game.FailOnErrors();
+            Moved?.Invoke();
             if (Position() != position)
                 (position, reachedAt) = (Position(), Time.Unscaled);
             else if (Time.Unscaled - reachedAt > StuckSeconds)

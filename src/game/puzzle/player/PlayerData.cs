@@ -42,6 +42,17 @@ public sealed class PlayerData : DataBase
     public bool rulesGuideShow;
 
     public UserInfo userInfo = new();
+
+    // A spoilt or edited file must not leave the player in debt.
+    protected override void OnLoad() =>
+        (coin, hint, multHint, airplane, exp, bonusWordCount) = (
+            Math.Max(coin, 0),
+            Math.Max(hint, 0),
+            Math.Max(multHint, 0),
+            Math.Max(airplane, 0),
+            Math.Max(exp, 0),
+            Math.Max(bonusWordCount, 0)
+        );
 }
 
 /// <summary>The player's profile.</summary>

@@ -1,3 +1,4 @@
+using Ferngate.Shell;
 using R3;
 
 namespace Ferngate.Puzzle;
@@ -47,6 +48,8 @@ public sealed partial class PlayerSystem : SavedSystem<PlayerSystem, PlayerData>
 
     void InitData()
     {
+        // A spoilt save may name any level: the player is at least at the first and at most past the last.
+        Data.level = Math.Clamp(Data.level, 1, LetterGrove.LastLevel + 1);
         if (Data.initialized && UserName().Length > 0)
             return;
         if (!Data.initialized)

@@ -3,7 +3,9 @@ using Ferngate;
 using Ferngate.DailyChallenge;
 using Ferngate.Puzzle;
 using Ferngate.Shell;
+using Ferngate.Toolkit;
 using Grove.Platform;
+using static Ferngate.DailyChallenge.DailyChallengeSystem;
 using static Grove.Tests.DailyChallenge.DailySessions;
 
 namespace Grove.Tests.DailyChallenge;
@@ -51,6 +53,45 @@ public class DailyPlayTests
             game.OpenLevel();
             game.AssertShows("LEVEL 11");
         });
+    }
+
+    [Fact]
+    public void EveryPuzzleOfEveryDayOfALeapYearIsPickedInTurnAndCanBeSolvedInAnyOrder()
+    {
+        using var session = Start(now: "2028-01-01 12:00");
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            var chance = new Random(3);
+            var puzzles = 0;
+            for (var date = new DateTime(2028, 1, 1); date.Year == 2028; date = date.AddDays(1))
+            {
+                for (var puzzle = 1; puzzle <= LevelsPerDay; puzzle++, puzzles++)
+                {
+                    var level = Challenge.Begin(date);
+                    Assert.Equal((date.DayOfYear, puzzle), (level.dcDayOfYear, level.dcProgress));
+                    var words = level.levelData.targetWords.ToArray();
+                    chance.Shuffle(words);
+                    foreach (var word in words)
+                    {
+                        Assert.True(Spells(level.levelData.letters, word), $"{level.levelData.letters} spells {word}");
+                        // The row that the board gives the word, as the controller asks for it.
+                        var row = level.FindRow(word, level.GetPosition(word));
+                        Assert.True(row is { } free && !level.IsRowFilled(free), $"{date:d} {puzzle}: {word}");
+                        level.levelSaveData.foundWords.Add(new() { pos = row!.Value, word = word });
+                    }
+                    Challenge.OnComplete(date.ToDayKey(), puzzle);
+                }
+                Assert.True(Challenge.IsComplete(date));
+            }
+            Assert.Equal(1098, puzzles);
+        });
+    }
+
+    static bool Spells(string letters, string word)
+    {
+        var left = letters.ToList();
+        return word.All(left.Remove);
     }
 
     [Fact]
