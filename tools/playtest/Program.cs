@@ -6,6 +6,7 @@ var root = new RootCommand("Plays Letter Grove with no window, on a virtual cloc
     ScriptCommand.Create(),
     PlayCommand.Create(),
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 };
 foreach (var option in SessionOptions.All)
     root.Add(option);
