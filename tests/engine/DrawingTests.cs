@@ -53,6 +53,20 @@ public class DrawingTests
         });
 
     [Fact]
+    public void ATurnedPictureHasSmoothEdges() =>
+        Bare.Play(game =>
+        {
+            Stage.Add(Image.Of(new SolidSprite(SKColors.White)).Stretched());
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Black, Radius: 2)).Sized(200).Turned(30));
+            game.Frames(1);
+
+            using var picture = SKBitmap.FromImage(Renderer.Snapshot(720, 1280));
+            var greys = picture.Pixels.Count(pixel => pixel.Red is > 24 and < 232);
+            // The outline is 800 pixels long; a smooth one is greyed nearly all round, and a jagged one hardly at all.
+            Assert.InRange(greys, 400, 2400);
+        });
+
+    [Fact]
     public void FrostBlursWhatLayBeneathOnceAndAgainWhenItsGroundChanges() =>
         Bare.Play(game =>
         {

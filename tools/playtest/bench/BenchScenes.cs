@@ -83,7 +83,7 @@ static class BenchScenes
     /// <summary>A full garden, its butterflies in the air.</summary>
     static double[] Butterflies(Session session, int frames) =>
         session
-            .WithButterflies([1, 2, 3, 4, 5, 6])
+            .WithButterflies([1, 2, 3, 4, 5])
             .Launch(game =>
             {
                 game.TapWhenReady("butterflyScapesEntrance");
