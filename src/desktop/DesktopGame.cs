@@ -46,7 +46,9 @@ static class DesktopGame
             }
 
             App.Step(pace.BeginFrame());
-            Log.Guard(window, static it => it.Present());
+            var painted = false;
+            Log.Guard(window, it => painted = it.Present());
+            StartTiming.AfterFrame(painted);
             speakers?.Feed();
             pace.AwaitNextFrame();
         }

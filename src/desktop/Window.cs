@@ -47,17 +47,18 @@ sealed unsafe class Window : IDisposable
     /// <summary>The system has lost what the window showed.</summary>
     public void Expose() => renderer.Reset();
 
-    public void Present()
+    /// <returns>Whether anything was repainted.</returns>
+    public bool Present()
     {
         FollowApp();
         var target = SDL_GetWindowSurface(handle);
         if (target is null)
-            return;
+            return false;
 
         var canvas = Wrap(target);
         var repainted = renderer.Draw(canvas, wrapped.Size);
         if (repainted.Count == 0)
-            return;
+            return false;
         SDL_Rect[] rects =
         [
             .. repainted.Select(it => new SDL_Rect
@@ -70,6 +71,7 @@ sealed unsafe class Window : IDisposable
         ];
         fixed (SDL_Rect* first = rects)
             SDL_UpdateWindowSurfaceRects(handle, first, rects.Length);
+        return true;
     }
 
     public void SetIcon(SKBitmap icon)

@@ -53,6 +53,84 @@ public class DrawingTests
         });
 
     [Fact]
+    public void ATurnedPictureHasSmoothEdges() =>
+        Bare.Play(game =>
+        {
+            Stage.Add(Image.Of(new SolidSprite(SKColors.White)).Stretched());
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Black, Radius: 2)).Sized(200).Turned(30));
+            game.Frames(1);
+
+            using var picture = SKBitmap.FromImage(Renderer.Snapshot(720, 1280));
+            var greys = picture.Pixels.Count(pixel => pixel.Red is > 24 and < 232);
+            // The outline is 800 pixels long; a smooth one is greyed nearly all round, and a jagged one hardly at all.
+            Assert.InRange(greys, 400, 2400);
+        });
+
+    [Fact]
+    public void AStillPaintingIsRepaintedOnlyWhenItChangesAndThenShowsTheChange() =>
+        Bare.Play(game =>
+        {
+            var size = new SKSizeI(500, 700);
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            var renderer = new Renderer();
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Wheat)).Stretched());
+            Stage.Add(new Node().Sized(300).With(new Target(), out var target));
+            var tile = Stage.Add(Bare.Tile(SKColors.Blue, 60).At(-200, 0));
+            void Play(int frames)
+            {
+                for (var frame = 0; frame < frames; frame++)
+                {
+                    game.Frames(1);
+                    renderer.Draw(surface.Canvas, size);
+                }
+            }
+
+            tile.MoveLocalTo(new(200, 0), 0.3f);
+            Play(20);
+            Assert.Equal(1, target.Paints);
+
+            target.Rings = 5;
+            tile.MoveLocalTo(new(-200, 0), 0.3f);
+            Play(20);
+            Assert.Equal(2, target.Paints);
+
+            using var patched = surface.Snapshot();
+            target.PaintEachTime();
+            using var whole = Renderer.Snapshot(size.Width, size.Height);
+            Assert.InRange(LargestDifference(whole, patched), 0, 24);
+        });
+
+    sealed class Target : PaintedGraphic
+    {
+        bool keeps = true;
+
+        public int Paints { get; private set; }
+
+        public int Rings
+        {
+            get;
+            set => Change(ref field, value);
+        } = 2;
+
+        protected override bool KeepsStill => keeps;
+
+        public void PaintEachTime() => keeps = false;
+
+        protected override void Paint(SKCanvas canvas)
+        {
+            Paints++;
+            using var ink = new SKPaint
+            {
+                Color = SKColors.Crimson,
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+            };
+            for (var ring = 1; ring <= Rings; ring++)
+                canvas.DrawCircle(0, 0, ring * 140f / Rings, ink);
+        }
+    }
+
+    [Fact]
     public void FrostBlursWhatLayBeneathOnceAndAgainWhenItsGroundChanges() =>
         Bare.Play(game =>
         {

@@ -38,7 +38,8 @@ public class SceneTests
             game =>
             {
                 var entries = Stage.Find<Diary>()!.Entries;
-                Assert.Equal(["awake", "enable", "start", "update", "focus True"], entries);
+                // A launch runs two frames before the body, the second of which updates once more.
+                Assert.Equal(["awake", "enable", "start", "update", "focus True", "update"], entries);
                 entries.Clear();
 
                 game.Minimise();

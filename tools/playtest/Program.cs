@@ -8,6 +8,7 @@ var root = new RootCommand("Plays Letter Grove with no window, on a virtual cloc
     GalleryCommand.Create(),
     KillTrial.Create(),
     Victim.Create(),
+    BenchCommand.Create(),
 };
 foreach (var option in SessionOptions.All)
     root.Add(option);

@@ -21,6 +21,9 @@ sealed class Baked : IDisposable
         var ink = SKMatrix.CreateScale(key.Scale.X, key.Scale.Y).MapRect(key.Sprite.Ink(size));
         // A hair's breadth of rounding error must not add a row of pixels.
         pixels = SKRectI.Ceiling(SKRect.Inflate(ink, -0.01f, -0.01f), outwards: true);
+        // A clear border lets filtering smooth the outline, which costs far less than antialiasing a turned image.
+        if (!key.Sprite.IsOpaque)
+            pixels.Inflate(1, 1);
 
         using var bitmap = new SKBitmap(
             Math.Clamp(pixels.Width, 1, LongestSide),
@@ -50,7 +53,7 @@ sealed class Baked : IDisposable
     {
         var stretch = box.Size / Key.Size / Key.Scale;
         var matrix = new Matrix3x2(stretch.X, 0, 0, -stretch.Y, box.Min.X, box.Max.Y) * toPixels;
-        (blit.ColorF, blit.IsAntialias) = (new(1, 1, 1, alpha), !snap);
+        (blit.ColorF, blit.IsAntialias) = (new(1, 1, 1, alpha), !snap && Key.Sprite.IsOpaque);
         if (snap)
         {
             var corner = Vector2.Round(matrix.Translation);

@@ -1,4 +1,5 @@
 using Ferngate.Look;
+using SkiaSharp;
 
 namespace Grove.Tests.Look;
 
@@ -18,6 +19,23 @@ public class SpecimenTests
             )
         );
     }
+
+    [Fact]
+    public void ABodyShownApartFromItsWingsPaintsNothingOutsideItsInk() =>
+        Assert.All(
+            ButterflySpecies.All,
+            species =>
+            {
+                var (sprite, size) = (new ButterflySprite(species, ButterflyPart.Body), new SKSize(464, 400));
+                var ink = sprite.Ink(size);
+                var picture = Picture.Of(size.Width, size.Height, 1, canvas => sprite.Paint(canvas, size));
+                var outside = picture.Pixels.Where(
+                    (pixel, i) => pixel.Alpha > 0 && !ink.Contains(i % picture.Width + 0.5f, i / picture.Width + 0.5f)
+                );
+                Assert.Empty(outside);
+                Assert.InRange(ink.Width * ink.Height, 1, size.Width * size.Height / 5);
+            }
+        );
 
     [Fact]
     public void EveryMonthHasItsOwnFlowerWhichChangesAtEachStage()

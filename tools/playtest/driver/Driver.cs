@@ -30,7 +30,8 @@ public sealed partial class Driver
             Headless = true,
         };
         App.Start(outside, session.BeforeEveryLaunch + session.BeforeNextLaunch + session.Boot);
-        Frames(1);
+        // The launch page shows a frame before it starts the systems.
+        Frames(2);
     }
 
     public DateTime Now => clock.GetLocalNow().DateTime;

@@ -13,7 +13,29 @@ public enum ButterflyPart
 /// <summary>A butterfly, head up, as large as fits.</summary>
 public sealed record ButterflySprite(ButterflySpecies Species, ButterflyPart Part = ButterflyPart.Whole) : Sprite
 {
+    // Body and feelers take this much of the sheet: alone, they are baked and drawn no larger, which spares a flock.
+    static readonly SKRect bodyOnSheet = SKRect.Create(
+        ButterflySpecies.Hinge.X - 20,
+        ButterflySpecies.Hinge.Y - 66,
+        40,
+        113
+    );
+
     public override Vector2? NaturalSize => new(ButterflySpecies.Width, ButterflySpecies.Height);
+
+    public override SKRect Ink(SKSize size)
+    {
+        if (Part != ButterflyPart.Body)
+            return base.Ink(size);
+        var place = SKRect.Create(size).AspectFit(new(ButterflySpecies.Width, ButterflySpecies.Height));
+        var scale = place.Width / ButterflySpecies.Width;
+        return SKRect.Create(
+            place.Left + bodyOnSheet.Left * scale,
+            place.Top + bodyOnSheet.Top * scale,
+            bodyOnSheet.Width * scale,
+            bodyOnSheet.Height * scale
+        );
+    }
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {

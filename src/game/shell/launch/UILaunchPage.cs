@@ -65,6 +65,8 @@ public sealed partial class UILaunchPage : Component
     // The main scene destroys this page, so the flow must not be bound to its life.
     async Task InitializeAsync()
     {
+        // The bar shows first: the systems take a few frames' time to start.
+        await Wait.NextFrame();
         NotificationController.Instance.Init();
         LogStep("Start");
         GameManager.Instance.AddGameSystems();

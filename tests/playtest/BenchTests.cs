@@ -1,0 +1,27 @@
+using System.Text.Json;
+
+namespace Grove.Tests.Playtest;
+
+public class BenchTests
+{
+    [Fact]
+    public void ItTimesEveryBusyScreenAndEndsWithOneLineOfJson()
+    {
+        var output = new StringWriter();
+        Bench.Run(new Session(), frames: 3, output);
+
+        var last = JsonDocument.Parse(output.ToString().TrimEnd().Split(Environment.NewLine)[^1]).RootElement;
+        Assert.True(last.GetProperty("copy_ms").GetDouble() > 0);
+        var scenes = last.GetProperty("scenes").EnumerateObject().ToList();
+        Assert.Equal(["board", "complete", "store", "journey", "butterflies"], scenes.Select(scene => scene.Name));
+        Assert.All(
+            scenes,
+            scene =>
+                Assert.InRange(
+                    scene.Value.GetProperty("p50_ms").GetDouble(),
+                    double.Epsilon,
+                    scene.Value.GetProperty("p99_ms").GetDouble()
+                )
+        );
+    }
+}
