@@ -86,11 +86,16 @@ public sealed partial class Driver
             );
     }
 
-    /// <summary>Home with its play button free, or a level with nothing moving on it, and no popup above either.</summary>
+    /// <summary>
+    /// Home with its play button free, or a level with nothing moving on it or a guide waiting for a swipe, and no
+    /// popup above either.
+    /// </summary>
     bool IsAtRest =>
         Orvel.PageMgr?.GetCanvasTopPage(EPageLayer.Popup) is null
         && (
             Stage.Find<UIHomePage>()?.playButton is { } play && CanTap(play.Node)
-            || CanSwipe && Stage.Find<UIGamePage>() is { ContentAnimating: false, controller.IsBusy: false }
+            || CanSwipe
+                && Stage.Find<UIGamePage>() is { ContentAnimating: false, controller: var level }
+                && (!level.IsBusy || level.IsGuideWaiting)
         );
 }
