@@ -35,8 +35,7 @@ public static class Script
         {
             try
             {
-                Step(game, lines[index], output);
-                game.FailOnErrors();
+                Take(game, lines[index], output);
             }
             catch (PlaytestException failure)
             {
@@ -46,15 +45,23 @@ public static class Script
         return index;
     }
 
+    /// <summary>Takes a step, after which the game must have logged no error and owe nothing.</summary>
+    internal static void Take(Driver game, string line, TextWriter output)
+    {
+        // A start or a comment does nothing, so it has nothing to answer for.
+        if (IsBlank(line) || line.StartsWith("from "))
+            return;
+        Step(game, line, output);
+        game.FailOnErrors();
+        game.CheckNoNegativeBalance();
+    }
+
     static bool IsBlank(string line) => line is "" or ['#', ..];
 
-    /// <summary>Takes one step. A start is taken before the first launch, and is a blank here.</summary>
-    internal static void Step(Driver game, string line, TextWriter output)
+    static void Step(Driver game, string line, TextWriter output)
     {
         Action step = line.Split(' ', 2, StringSplitOptions.TrimEntries) switch
         {
-            _ when IsBlank(line) => () => { },
-            ["from", _] => () => { },
             ["wait", var seconds] => () => game.Wait(Numbers(seconds, 1)[0]),
             ["tap", var name] => () => game.Tap(name),
             ["drag", var points] => () => Drag(game, Numbers(points, 4)),

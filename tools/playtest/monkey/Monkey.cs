@@ -88,9 +88,7 @@ public static class Monkey
                 return new(lines, did, null);
             try
             {
-                Script.Step(game, line, TextWriter.Null);
-                game.FailOnErrors();
-                game.CheckNoNegativeBalance();
+                Script.Take(game, line, TextWriter.Null);
                 return null;
             }
             catch (Exception error)
@@ -98,7 +96,8 @@ public static class Monkey
                 var why = error is PlaytestException ? error.Message : error.ToString();
                 game.TakeErrors();
                 game.Crash();
-                return new(lines, did, $"Step {taken + lines.Count}, '{line}': {why}");
+                // Numbered as the replay will number it, after the line that names the start.
+                return new(lines, did, $"Line {taken + lines.Count + 1}, '{line}': {why}");
             }
         }
     }
