@@ -11,6 +11,7 @@ sealed class Monkeying(Driver game, Random random)
     [
         ("tap", 300),
         ("double tap", 60),
+        ("play", 50),
         ("swipe", 140),
         ("wrong swipe", 80),
         ("drag", 50),
@@ -59,6 +60,7 @@ sealed class Monkeying(Driver game, Random random)
         kind switch
         {
             "tap" or "double tap" when AnyTap() is { } tap => DoubleIf(kind == "double tap", tap),
+            "play" when game.CanTap("playButton") => (kind, "tap playButton"),
             "swipe" when game.CanSwipe && game.NextWord is { } word => (kind, $"swipe {word}"),
             "wrong swipe" when game.CanSwipe => (kind, $"swipe {WrongWord()}"),
             "drag" => (kind, $"drag {Point()} {Point()}"),
