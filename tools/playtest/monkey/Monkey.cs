@@ -31,16 +31,7 @@ public static class Monkey
         {
             // Each launch has a source of its own, so that the same seed always takes the same steps.
             var (taken, budget, random) = (run.Steps, steps - run.Steps, new Random(seed * 7919 + launch));
-            Part part;
-            try
-            {
-                part = session.Launch(game => new Hands(game, random, taken).Play(budget));
-            }
-            catch (Exception error)
-            {
-                // The game failed as it quit.
-                part = new([], [], error.Message);
-            }
+            var part = session.Launch(game => new Hands(game, random, taken).Play(budget));
             run.Script.AddRange(part.Lines);
             foreach (var (kind, count) in part.Did)
                 run.Did[kind] = run.Did.GetValueOrDefault(kind) + count;
@@ -72,7 +63,7 @@ public static class Monkey
                     if (Take(kind, line) is { } part)
                         return part;
             }
-            return new(lines, did, null);
+            return Quit();
         }
 
         // A check needs the game in the front.
@@ -85,7 +76,7 @@ public static class Monkey
             lines.Add(line);
             did[kind] = did.GetValueOrDefault(kind) + 1;
             if (line == "restart")
-                return new(lines, did, null);
+                return Quit();
             try
             {
                 Script.Take(game, line, TextWriter.Null);
@@ -93,12 +84,31 @@ public static class Monkey
             }
             catch (Exception error)
             {
-                var why = error is PlaytestException ? error.Message : error.ToString();
-                game.TakeErrors();
-                game.Crash();
-                // Numbered as the replay will number it, after the line that names the start.
-                return new(lines, did, $"Line {taken + lines.Count + 1}, '{line}': {why}");
+                return Failed(error);
             }
+        }
+
+        // Here rather than after the launch, so that a failure to quit keeps the lines that led to it.
+        Part Quit()
+        {
+            try
+            {
+                game.Quit();
+                return new(lines, did, null);
+            }
+            catch (Exception error)
+            {
+                return Failed(error);
+            }
+        }
+
+        Part Failed(Exception error)
+        {
+            var why = error is PlaytestException ? error.Message : error.ToString();
+            game.TakeErrors();
+            game.Crash();
+            // Numbered as the replay will number it, after the line that names the start.
+            return new(lines, did, $"Line {taken + lines.Count + 1}, '{lines[^1]}': {why}");
         }
     }
 }
