@@ -31,6 +31,21 @@ public class RewardPopupTests
         });
 
     [Fact]
+    public void PaidCoinsAreShownEvenWhenTheOfferTakesThePopupsPlace() =>
+        AtHome.Play(game =>
+        {
+            PlayerSystem.Instance.AddCoin(30, "test");
+            var showing = UIRewardPopup.Show();
+            game.WaitForPopup();
+            // As the store does when it closes over a level whose video has just paid.
+            UIRewardPopup.ShowAd().Forget();
+            game.Await(showing);
+            game.Wait(1);
+
+            Assert.Equal((230, 230), Coins);
+        });
+
+    [Fact]
     public void TheOfferPaysForAWatchedVideoAndStaysOpenAfterAFailedOne() =>
         AtHome.Play(game =>
         {
