@@ -37,8 +37,11 @@ public class RewardPopupTests
             PlayerSystem.Instance.AddCoin(30, "test");
             var showing = UIRewardPopup.Show();
             game.WaitForPopup();
+            // A tap that lands on the popup as it goes counts nothing again.
+            game.Press(game.Find("closeButton")!.CanvasPosition);
             // As the store does when it closes over a level whose video has just paid.
             UIRewardPopup.ShowAd().Forget();
+            game.Release();
             game.Await(showing);
             game.Wait(1);
 

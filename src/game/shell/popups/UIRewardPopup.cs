@@ -49,8 +49,11 @@ public sealed partial class UIRewardPopup : UIPopup
     protected override void OnPageClose()
     {
         base.OnPageClose();
-        if (!_isAd && !_isCollecting)
-            PlayerSystem.Instance.AddViewCoin(Reward);
+        if (_isAd || _isCollecting)
+            return;
+        // Masked too, as a tap may still reach it in the frame before it goes.
+        _isCollecting = maskRt.Active = true;
+        PlayerSystem.Instance.AddViewCoin(Reward);
     }
 
     static async Task Open(bool ad, string name, string source)
