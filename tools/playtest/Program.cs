@@ -5,6 +5,7 @@ var root = new RootCommand("Plays Letter Grove with no window, on a virtual cloc
 {
     ScriptCommand.Create(),
     PlayCommand.Create(),
+    MonkeyCommand.Create(),
     GalleryCommand.Create(),
     KillTrial.Create(),
     Victim.Create(),

@@ -11,9 +11,13 @@ public sealed partial class LetterGrove
 
     /// <summary>The player is in a level, and nothing but the coin bar lies over it.</summary>
     public static bool IsGamePageOnTop() =>
-        !IsCovered && CountOn(EPageLayer.Top) <= 1 && GamePage().Node.Active && !HomePage().Node.Active;
+        IsShellUp && !IsCovered && CountOn(EPageLayer.Top) <= 1 && GamePage().Node.Active && !HomePage().Node.Active;
 
-    public static bool IsHomePageOnTop() => !IsCovered && HomePage().Node.Active && !GamePage().Node.Active;
+    public static bool IsHomePageOnTop() =>
+        IsShellUp && !IsCovered && HomePage().Node.Active && !GamePage().Node.Active;
+
+    // The game page takes the back key as soon as it has opened, which is before the shell knows it.
+    static bool IsShellUp => Instance is { Initialized: true };
 
     public static void GamePageWillShow() => Instance.OnGamePageWillShow();
 

@@ -33,4 +33,24 @@ public class CoinBarTests
             game.Back();
             game.WaitUntil(() => game.CanTap("coinBar"), seconds: 1);
         });
+
+    [Fact]
+    public void TheBarStaysHiddenUnderTheStoreWhileTheLevelBeneathMasksAndUnmasksItself()
+    {
+        using var session = new Session().AtLevel(12);
+        session.Launch(game =>
+        {
+            game.OpenLevel();
+            game.OpenStore();
+            var (bar, controller) = (Stage.Find<UICoinBar>()!, Stage.Find<GameController>()!);
+            // As a flight over the board does when it sets out and lands.
+            controller.SetMask(true);
+            controller.SetMask(false);
+            Assert.Equal(0, bar.cg.Alpha);
+            Assert.False(game.CanTap(bar.Node));
+
+            game.Back();
+            game.WaitUntil(() => bar.cg.Alpha == 1, seconds: 3);
+        });
+    }
 }

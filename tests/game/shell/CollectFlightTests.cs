@@ -83,6 +83,25 @@ public class CollectFlightTests
         );
 
     [Fact]
+    public void PiecesThatDieWithWhatTheyFlyOverStillCountTheirShares() =>
+        PlayWithCoinPage(
+            (game, page) =>
+            {
+                var (start, over) = (Stage.Add(new Node().Sized(30)), Stage.Add(new Node()));
+                var flight = new CollectFlight(Collectible.Coin, start, page.coinBar.coinRt, over) { PerPiece = 5 };
+                var flying = flight.Fly(23);
+                game.Wait(0.5);
+                over.Destroy();
+                game.Await(flying);
+
+                Assert.Equal(
+                    (200, 223),
+                    (PlayerSystem.Instance.Coin.CurrentValue, PlayerSystem.Instance.ViewCoin.Value)
+                );
+            }
+        );
+
+    [Fact]
     public void ACellsCoinFliesItselfAndIsPutBackAsItWas() =>
         PlayWithCoinPage(
             (game, page) =>

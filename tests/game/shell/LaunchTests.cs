@@ -105,4 +105,13 @@ public class LaunchTests
             }
         });
     }
+
+    [Fact]
+    public void TheBackKeyHeldFromTheFirstFrameLogsNothing() =>
+        Session.Play(game =>
+        {
+            for (var frame = 0; frame < 240; frame++)
+                game.Back();
+            game.WaitForLaunch();
+        });
 }

@@ -31,6 +31,24 @@ public class RewardPopupTests
         });
 
     [Fact]
+    public void PaidCoinsAreShownEvenWhenTheOfferTakesThePopupsPlace() =>
+        AtHome.Play(game =>
+        {
+            PlayerSystem.Instance.AddCoin(30, "test");
+            var showing = UIRewardPopup.Show();
+            game.WaitForPopup();
+            // A tap that lands on the popup as it goes counts nothing again.
+            game.Press(game.Find("closeButton")!.CanvasPosition);
+            // As the store does when it closes over a level whose video has just paid.
+            UIRewardPopup.ShowAd().Forget();
+            game.Release();
+            game.Await(showing);
+            game.Wait(1);
+
+            Assert.Equal((230, 230), Coins);
+        });
+
+    [Fact]
     public void TheOfferPaysForAWatchedVideoAndStaysOpenAfterAFailedOne() =>
         AtHome.Play(game =>
         {

@@ -9,7 +9,7 @@ public static class Script
 {
     public const string Usage =
         "wait SECONDS, tap NAME, drag X1 Y1 X2 Y2, swipe WORD, solve, type TEXT, back, minimise, restore, "
-        + "skip HOURS, restart, shot FILE.png, dump";
+        + "skip HOURS, restart, shot FILE.png, dump, check, play LEVELS; and first, from START";
 
     static readonly JsonSerializerOptions json = new(JsonSerializerDefaults.Web)
     {
@@ -19,6 +19,8 @@ public static class Script
     public static void Play(Session session, string script, TextWriter output)
     {
         var lines = script.Split('\n', StringSplitOptions.TrimEntries);
+        if (lines.SkipWhile(IsBlank).FirstOrDefault()?.Split(' ', 2) is ["from", var start])
+            session.From(start);
         for (var next = 0; next <= lines.Length; )
         {
             var first = next;
@@ -33,8 +35,7 @@ public static class Script
         {
             try
             {
-                Step(game, lines[index], output);
-                game.FailOnErrors();
+                Take(game, lines[index], output);
             }
             catch (PlaytestException failure)
             {
@@ -44,11 +45,23 @@ public static class Script
         return index;
     }
 
+    /// <summary>Takes a step, after which the game must have logged no error and owe nothing.</summary>
+    internal static void Take(Driver game, string line, TextWriter output)
+    {
+        // A start or a comment does nothing, so it has nothing to answer for.
+        if (IsBlank(line) || line.StartsWith("from "))
+            return;
+        Step(game, line, output);
+        game.FailOnErrors();
+        game.CheckNoNegativeBalance();
+    }
+
+    static bool IsBlank(string line) => line is "" or ['#', ..];
+
     static void Step(Driver game, string line, TextWriter output)
     {
         Action step = line.Split(' ', 2, StringSplitOptions.TrimEntries) switch
         {
-            [""] or [['#', ..], ..] => () => { },
             ["wait", var seconds] => () => game.Wait(Numbers(seconds, 1)[0]),
             ["tap", var name] => () => game.Tap(name),
             ["drag", var points] => () => Drag(game, Numbers(points, 4)),
@@ -60,7 +73,20 @@ public static class Script
             ["restore"] => game.Restore,
             ["skip", var hours] => () => game.Skip(Numbers(hours, 1)[0]),
             ["shot", var file] => () => game.Shot(file),
-            ["dump"] => () => output.WriteLine(JsonSerializer.Serialize(new { game.Pages, game.Texts }, json)),
+            ["check"] => game.CheckShownBalances,
+            ["play", var levels] => () => new Bot(game).Play((int)Numbers(levels, 1)[0]),
+            ["dump"] => () =>
+                output.WriteLine(
+                    JsonSerializer.Serialize(
+                        new
+                        {
+                            game.Pages,
+                            game.Balances,
+                            game.Texts,
+                        },
+                        json
+                    )
+                ),
             _ => throw new PlaytestException($"There is no such step. The steps are: {Usage}."),
         };
         step();

@@ -20,7 +20,8 @@ public sealed partial class GameController
         var counter = airplanePropsRt.Require<ClipPlayer>();
         airplanePropsRt.Active = true;
         await counter.Play(AirplaneShowAnimation);
-        Player.SynchronizeViewAirplane();
+        // Only what was spent here: planes bought meanwhile are still on their way to the count.
+        Player.AddViewAirplane(-rows.Count);
         Orvel.PlaySound(AudioEnumType.Paperplane);
         await Task.WhenAll(flyAirplanes.Zip(rows, PlayFlyAirplane));
         await counter.Play(AirplaneDismissAnimation);

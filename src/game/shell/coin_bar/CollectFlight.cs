@@ -90,10 +90,12 @@ public sealed record CollectFlight(Collectible Kind, Node Start, Node Target, No
     {
         var pull = Offset ?? Math.Clamp(0.3f * Vector2.Distance(from, to), 0.5f, 2);
         var curve = piece.DoBezier(from, to, from + new Vector2(pull), FlightSeconds, Ease.InQuad);
-        return new Sequence(piece)
+        var flight = new Sequence(piece)
             .Append(curve)
             .Join(piece.ScaleTo(Target.Width / piece.Width, FlightSeconds).Eased(Ease.InQuad))
             .OnComplete(() => Land(share));
+        CountIfCut(flight, share).Forget();
+        return flight;
     }
 
     void Land(int share)
@@ -102,5 +104,13 @@ public sealed record CollectFlight(Collectible Kind, Node Start, Node Target, No
             Orvel.PlaySound(Kind.Sound);
         Kind.Count(share);
         Motion.Bump.Recipe(Target);
+    }
+
+    // A piece dies with the page that it flies over, and what it carried must still reach the count.
+    async Task CountIfCut(Tween flight, int share)
+    {
+        await flight;
+        if (!flight.IsComplete)
+            Kind.Count(share);
     }
 }

@@ -45,6 +45,17 @@ public sealed partial class UIRewardPopup : UIPopup
 
     protected override void OnPageEscape() => OnCloseButtonClick().Forget();
 
+    // Another reward popup can take this one's place before it is collected, and the paid coins must still show.
+    protected override void OnPageClose()
+    {
+        base.OnPageClose();
+        if (_isAd || _isCollecting)
+            return;
+        // Masked too, as a tap may still reach it in the frame before it goes.
+        _isCollecting = maskRt.Active = true;
+        PlayerSystem.Instance.AddViewCoin(Reward);
+    }
+
     static async Task Open(bool ad, string name, string source)
     {
         EventLogManager.Instance.LogPopupShow(name, source);

@@ -54,6 +54,18 @@ public class AirplaneTests
             game.AssertCoins(203);
         });
 
+    [Fact]
+    public void PlanesBoughtWhileTheLevelSpendsItsOwnAreShownOnceTheirFlightLands() =>
+        Launch(game =>
+        {
+            game.WaitUntil(() => Player.Airplane.CurrentValue == 0);
+            // As the store pays them, to be counted in by its flight.
+            Player.AddAirplane(5, "store");
+            game.Settle();
+            Player.AddViewAirplane(5);
+            Assert.Equal((5, 5), (Player.Airplane.CurrentValue, Player.ViewAirplaneHint.Value));
+        });
+
     static void Launch(Action<Driver> body)
     {
         using var session = NewSession(Tag, player => player.airplane = 1);

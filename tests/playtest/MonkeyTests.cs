@@ -1,0 +1,41 @@
+namespace Grove.Tests.Playtest;
+
+public class MonkeyTests
+{
+    [Fact]
+    public void ASeedAlwaysTakesTheSameStepsWhichEndWithALevelPlayed()
+    {
+        MonkeyRun Run()
+        {
+            using var session = new Session { Seed = 21 };
+            return Monkey.Run(session, steps: 80, seed: 21, start: "late");
+        }
+
+        var (first, second) = (Run(), Run());
+        Assert.Null(first.Failure);
+        Assert.Equal(first.Script, second.Script);
+        Assert.Equal(["from late", .. first.Script[1..^1], "play 1"], first.Script);
+        Assert.Equal(80, first.Steps);
+    }
+
+    [Fact]
+    public void ANegativeBalanceFailsTheRunWithAScriptThatFailsTheSameWay()
+    {
+        Session Owing() => new Session { Seed = 5 }.WithPlayer(player => player.hint = -2);
+
+        string failure;
+        List<string> script;
+        using (var session = Owing())
+            (failure, script) = Monkey.Run(session, steps: 40, seed: 5, start: "fresh") switch
+            {
+                { Failure: { } why } run => (why, run.Script),
+                _ => throw new Xunit.Sdk.XunitException("The monkey missed the debt."),
+            };
+        Assert.Equal($"Line 2, '{script[1]}': The hints are -2, shown as -2.", failure);
+        Assert.Equal(2, script.Count);
+
+        using var replay = Owing();
+        var again = Assert.ThrowsAny<Exception>(() => Script.Play(replay, string.Join('\n', script), TextWriter.Null));
+        Assert.Equal($"Line 2, '{script[1]}': The hints are -2, shown as -2.", again.Message);
+    }
+}
