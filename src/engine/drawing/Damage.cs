@@ -17,6 +17,18 @@ sealed class Damage
 
     public bool Touches(SKRect rect) => Region.Intersects(SKRectI.Ceiling(rect, outwards: true));
 
+    /// <summary>How much of <paramref name="area"/> needs repainting, from 0 to 1.</summary>
+    public float Share(SKRectI area)
+    {
+        using var inside = new SKRegion(Region);
+        inside.Op(area, SKRegionOperation.Intersect);
+        using var iterator = inside.CreateRectIterator();
+        var pixels = 0L;
+        while (iterator.Next(out var rect))
+            pixels += (long)rect.Width * rect.Height;
+        return (float)pixels / Math.Max(1, area.Width * area.Height);
+    }
+
     public List<SKRectI> Rects(SKSizeI surface)
     {
         Region.Op(SKRectI.Create(surface), SKRegionOperation.Intersect);

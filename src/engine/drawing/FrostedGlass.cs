@@ -24,13 +24,8 @@ public sealed class FrostedGlass(Sprite veil) : Graphic
     internal void Take(Node? ground, Viewport viewport, Action<SKCanvas> drawBeneath)
     {
         using var surface = SKSurface.Create(miniatureInfo);
-        var (canvas, pixels) = (surface.Canvas, viewport.Pixels);
-        canvas.Clear(Surroundings.Dusk);
-        canvas.Save();
-        canvas.Scale((float)miniatureInfo.Width / pixels.Width, (float)miniatureInfo.Height / pixels.Height);
-        canvas.Translate(-pixels.Left, -pixels.Top);
-        drawBeneath(canvas);
-        canvas.Restore();
+        var canvas = surface.Canvas;
+        Surroundings.DrawShrunk(canvas, miniatureInfo, viewport, drawBeneath);
 
         using var sharp = surface.Snapshot();
         using var blur = SKImageFilter.CreateBlur(Softness, Softness, SKShaderTileMode.Clamp, null, miniatureInfo.Rect);

@@ -29,20 +29,20 @@ public sealed class Renderer
     public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, SKSizeI size)
     {
         var isResized = viewport.Window != size;
-        if (!isResized && !Screen.HasChanged)
+        surroundings.Tick();
+        if (!isResized && !Screen.HasChanged && !surroundings.IsDue)
             return [];
 
         viewport = new(size);
         (Screen.HasChanged, Screen.PixelScale) = (false, viewport.Scale);
         damage.Clear();
-        if (isResized || surroundings.IsStale)
-        {
-            surroundings.Draw(canvas, viewport);
-            damage.Add(SKRect.Create(size));
-        }
-
         ListItems();
+        var changed = isResized ? 0 : damage.Share(viewport.Pixels);
+        if (isResized)
+            damage.Add(SKRect.Create(size));
         Repaint(canvas);
+        if (surroundings.Draw(canvas, viewport, changed, isResized, DrawListed))
+            damage.Add(SKRect.Create(size));
         BakeCache.Trim();
         return damage.Rects(size);
     }

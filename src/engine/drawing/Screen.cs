@@ -12,17 +12,6 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static Box Box => new(-Size / 2, Size);
 
-    /// <summary>The picture shown, dimmed, beside the canvas in a window of another shape.</summary>
-    public static Sprite? Surround
-    {
-        get;
-        set
-        {
-            field = value;
-            Invalidate();
-        }
-    }
-
     /// <summary>Device pixels to a canvas unit, as last drawn.</summary>
     internal static Vector2 PixelScale { get; set; } = Vector2.One;
     internal static bool HasChanged { get; set; } = true;

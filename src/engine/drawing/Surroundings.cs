@@ -1,57 +1,245 @@
 namespace Grove.Engine;
 
-/// <summary>Fills the window beside the canvas with a soft, dimmed copy of <see cref="Screen.Surround"/>.</summary>
+/// <summary>
+/// Fills the window beside the canvas with its margins, softened, deepened and drawn out to the window's edges, so
+/// that whatever the canvas shows seems to go on. They come from a miniature of the canvas, which is taken again
+/// only when the canvas has changed: soon when much of it changes, and otherwise once it has settled.
+/// </summary>
 sealed class Surroundings
 {
-    const float Softness = 2.5f;
+    // In miniature pixels along the canvas's edge, where a tree or a cloud should leave only its colour.
+    const float Softness = 4.5f;
+    const float Saturation = 1.5f,
+        Brightness = 0.82f;
+
+    // A change to a quarter of the canvas, like a page fading or rays turning, is followed ten times a second.
+    const float LargeChange = 0.25f;
+    const int FramesApart = 6;
+
+    // A small change, like a cell filling, is followed once the canvas has been still for a moment.
+    const int StillFrames = 12;
+
+    // Out of 255, the most that a colour may move before the window beside the canvas is repainted.
+    const int Unnoticed = 3;
 
     public static readonly SKColor Dusk = new(0x0B, 0x2E, 0x3C);
 
-    static readonly SKColor veil = Dusk.WithAlpha(150);
-    static readonly SKSizeI miniatureSize = new(108, 192);
+    // The strip along each edge that every page keeps free of buttons and panels, in canvas units.
+    const float Margin = 24;
 
-    Sprite? shown;
+    // Nothing sharp lies beside the canvas, so a few pixels of the window can share one.
+    const float BackdropShrink = 3;
+
+    static readonly SKImageInfo miniatureInfo = new(90, 160, Renderer.ColorType, SKAlphaType.Premul);
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
     SKImage? miniature;
+    int framesSinceTaken,
+        stillFrames;
+    bool isBehind,
+        isBehindFar,
+        takenWide,
+        hasSides;
 
-    public bool IsStale => shown != Screen.Surround;
+    /// <summary>Whether a change that it has not followed yet is due to be, even on a frame when nothing changes.</summary>
+    public bool IsDue =>
+        hasSides && isBehind && (stillFrames >= StillFrames || isBehindFar && framesSinceTaken >= FramesApart);
 
-    public void Draw(SKCanvas canvas, Viewport viewport)
+    public void Tick() => (framesSinceTaken, stillFrames) = (framesSinceTaken + 1, stillFrames + 1);
+
+    /// <summary>Repaints the window beside the canvas if it is due.</summary>
+    /// <param name="changed">The share of the canvas that was repainted for what it shows.</param>
+    /// <param name="drawCanvas">Draws what the canvas shows, in the pixels of <paramref name="viewport"/>.</param>
+    /// <returns>Whether the surroundings were repainted.</returns>
+    public bool Draw(SKCanvas canvas, Viewport viewport, float changed, bool isResized, Action<SKCanvas> drawCanvas)
     {
-        if (IsStale)
-        {
-            miniature?.Dispose();
-            (shown, miniature) = (Screen.Surround, null);
-        }
-        if (viewport.Pixels.Size == viewport.Window)
-            return;
+        if (changed > 0)
+            (isBehind, isBehindFar, stillFrames) = (true, isBehindFar || changed >= LargeChange, 0);
+        hasSides = viewport.Pixels.Size != viewport.Window;
+        if (!hasSides)
+            return false;
 
-        canvas.Clear(Dusk);
-        if (shown is null)
-            return;
-        var cover = SKRect.Create(viewport.Window).AspectFill(miniatureSize);
-        canvas.DrawImage(miniature ??= Paint(shown), cover, new SKSamplingOptions(SKFilterMode.Linear));
+        var takes = miniature is null || IsDue || isResized && (isBehind || takenWide != viewport.Pixels.Left > 0);
+        if (!(takes && Take(viewport, drawCanvas)) && !isResized)
+            return false;
+        Paint(canvas, viewport);
+        return true;
     }
 
-    static SKImage Paint(Sprite sprite)
+    /// <summary>Draws what the canvas shows, over dusk, shrunk to fill <paramref name="info"/>.</summary>
+    internal static void DrawShrunk(SKCanvas canvas, SKImageInfo info, Viewport viewport, Action<SKCanvas> drawCanvas)
     {
-        using var surface = SKSurface.Create(
-            new SKImageInfo(miniatureSize.Width, miniatureSize.Height, Renderer.ColorType)
-        );
-        using var blur = SKImageFilter.CreateBlur(
-            Softness,
-            Softness,
-            SKShaderTileMode.Clamp,
-            null,
-            SKRect.Create(miniatureSize)
-        );
-        using var soft = new SKPaint { ImageFilter = blur };
-        var canvas = surface.Canvas;
+        var pixels = viewport.Pixels;
         canvas.Clear(Dusk);
-        canvas.SaveLayer(soft);
-        canvas.Scale(miniatureSize.Width / Screen.Width);
-        sprite.Paint(canvas, new(Screen.Width, Screen.Height));
-        canvas.RestoreToCount(1);
-        canvas.DrawColor(veil, SKBlendMode.SrcOver);
-        return surface.Snapshot();
+        canvas.Save();
+        canvas.Scale((float)info.Width / pixels.Width, (float)info.Height / pixels.Height);
+        canvas.Translate(-pixels.Left, -pixels.Top);
+        drawCanvas(canvas);
+        canvas.Restore();
+    }
+
+    /// <returns>Whether the miniature looks any different from the one before.</returns>
+    bool Take(Viewport viewport, Action<SKCanvas> drawCanvas)
+    {
+        using var surface = SKSurface.Create(miniatureInfo);
+        var (canvas, pixels) = (surface.Canvas, viewport.Pixels);
+        DrawShrunk(canvas, miniatureInfo, viewport, drawCanvas);
+        using var sharp = surface.Snapshot();
+        // Along the edge the margin is softened; outward it is drawn out, which softens it enough. The blur mirrors
+        // at the miniature's edges so that the canvas's own edge keeps its colour.
+        var (along, outward) = (Softness, Softness / 5);
+        var isWide = takenWide = pixels.Left > 0;
+        using var blur = SKImageFilter.CreateBlur(
+            isWide ? outward : along,
+            isWide ? along : outward,
+            SKShaderTileMode.Mirror,
+            null,
+            miniatureInfo.Rect
+        );
+        using var deepen = SKColorFilter.CreateColorMatrix(Deepened());
+        using var deepened = SKImageFilter.CreateColorFilter(deepen, blur);
+        using var soft = new SKPaint { ImageFilter = deepened };
+        canvas.Clear(Dusk);
+        canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, soft);
+
+        (isBehind, isBehindFar, framesSinceTaken) = (false, false, 0);
+        var taken = surface.Snapshot();
+        if (miniature is not null && LooksAlike(miniature, taken))
+        {
+            taken.Dispose();
+            return false;
+        }
+        miniature?.Dispose();
+        miniature = taken;
+        return true;
+    }
+
+    // Only the margins are spread beside the canvas, so only a change there, beyond the tail of a fade, needs the
+    // whole window repainted.
+    bool LooksAlike(SKImage one, SKImage other)
+    {
+        using var first = one.PeekPixels();
+        using var second = other.PeekPixels();
+        var (width, height) = (miniatureInfo.Width, miniatureInfo.Height);
+        var reach = (int)MathF.Ceiling((takenWide ? width / Screen.Width : height / Screen.Height) * Margin) + 1;
+        for (var y = 0; y < height; y++)
+        for (var x = 0; x < width; x++)
+        {
+            var isMargin = takenWide ? x < reach || x >= width - reach : y < reach || y >= height - reach;
+            if (isMargin && !Near(first.GetPixelColor(x, y), second.GetPixelColor(x, y)))
+                return false;
+        }
+        return true;
+
+        static bool Near(SKColor one, SKColor other) =>
+            Math.Abs(one.Red - other.Red) <= Unnoticed
+            && Math.Abs(one.Green - other.Green) <= Unnoticed
+            && Math.Abs(one.Blue - other.Blue) <= Unnoticed;
+    }
+
+    // The margins and a dusk that gathers toward the window's far edges are laid out on a backdrop at a fraction of
+    // the window's pixels, and only that is enlarged onto the window.
+    void Paint(SKCanvas canvas, Viewport viewport)
+    {
+        var window = SKRect.Create(viewport.Window);
+        var info = miniatureInfo.WithSize(
+            Math.Max(1, (int)MathF.Ceiling(window.Width / BackdropShrink)),
+            Math.Max(1, (int)MathF.Ceiling(window.Height / BackdropShrink))
+        );
+        using var surface = SKSurface.Create(info);
+        var backdrop = surface.Canvas;
+        backdrop.Scale((float)info.Width / window.Width, (float)info.Height / window.Height);
+
+        var pixels = viewport.Pixels;
+        var (across, down) = (
+            Margin / Screen.Width * miniatureInfo.Width,
+            Margin / Screen.Height * miniatureInfo.Height
+        );
+        var (sideWide, sideTall) = ((float)pixels.Left / across, (float)pixels.Top / down);
+        var (scaleX, scaleY) = ((float)pixels.Width / miniatureInfo.Width, (float)pixels.Height / miniatureInfo.Height);
+        using var paint = new SKPaint();
+        if (pixels.Left > 0)
+        {
+            Spread(
+                SKRect.Create(0, 0, pixels.Left, window.Height),
+                new(-sideWide, 0, pixels.Left, 0, scaleY, pixels.Top, 0, 0, 1)
+            );
+            var farRight = pixels.Right + miniatureInfo.Width * sideWide;
+            Spread(
+                new(pixels.Right, 0, window.Width, window.Height),
+                new(-sideWide, 0, farRight, 0, scaleY, pixels.Top, 0, 0, 1)
+            );
+        }
+        if (pixels.Top > 0)
+        {
+            Spread(
+                SKRect.Create(0, 0, window.Width, pixels.Top),
+                new(scaleX, 0, pixels.Left, 0, -sideTall, pixels.Top, 0, 0, 1)
+            );
+            var farDown = pixels.Bottom + miniatureInfo.Height * sideTall;
+            Spread(
+                new(0, pixels.Bottom, window.Width, window.Height),
+                new(scaleX, 0, pixels.Left, 0, -sideTall, farDown, 0, 0, 1)
+            );
+        }
+
+        var reach = new SKPoint(window.Width, window.Height).Length / 2;
+        var near = new SKPoint(pixels.Width, pixels.Height).Length / 2 / reach;
+        using var dusk = SKShader.CreateRadialGradient(
+            new(window.MidX, window.MidY),
+            reach,
+            [Dusk.WithAlpha(0), Dusk.WithAlpha(110)],
+            [Math.Min(near, 0.9f), 1],
+            SKShaderTileMode.Clamp
+        );
+        paint.Shader = dusk;
+        backdrop.DrawPaint(paint);
+
+        using var image = surface.Snapshot();
+        var depth = canvas.Save();
+        canvas.ClipRect(pixels, SKClipOperation.Difference);
+        canvas.DrawImage(image, window, smooth);
+        canvas.RestoreToCount(depth);
+
+        // The margin along one edge of the canvas, turned outward and drawn out to the window's edge.
+        void Spread(SKRect side, SKMatrix placing)
+        {
+            using var margin = miniature!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, placing);
+            paint.Shader = margin;
+            backdrop.DrawRect(side, paint);
+        }
+    }
+
+    // Richer colour at less light: a dimmed copy of the scenery should look like dusk, not like fog.
+    static float[] Deepened()
+    {
+        const float r = 0.2126f,
+            g = 0.7152f,
+            b = 0.0722f,
+            s = Saturation,
+            k = Brightness;
+        return
+        [
+            k * (r + (1 - r) * s),
+            k * g * (1 - s),
+            k * b * (1 - s),
+            0,
+            0,
+            k * r * (1 - s),
+            k * (g + (1 - g) * s),
+            k * b * (1 - s),
+            0,
+            0,
+            k * r * (1 - s),
+            k * g * (1 - s),
+            k * (b + (1 - b) * s),
+            0,
+            0,
+            0,
+            0,
+            0,
+            1,
+            0,
+        ];
     }
 }

@@ -27,7 +27,7 @@ public class LaunchTests
             game.WaitForLaunch();
             Assert.True(LetterGrove.IsHomePageOnTop() && game.CanTap("LEVEL 1"));
             Assert.False(PlayerSystem.Instance.IsFirstSession);
-            Assert.NotNull(Screen.Surround);
+            Assert.NotNull(LetterGrove.BackgroundPage().foliage.Sprite);
         });
     }
 

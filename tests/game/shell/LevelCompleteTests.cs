@@ -34,7 +34,7 @@ public class LevelCompleteTests
                     )
                 );
                 Assert.Equal(["btn_click btn_name=level_jump_btn source=2"], Analytics.Lines("btn_click"));
-                Assert.Equal(Art.Range(6), Screen.Surround);
+                Assert.Equal(Art.Range(6), LetterGrove.BackgroundPage().foliage.Sprite);
             }
         );
 

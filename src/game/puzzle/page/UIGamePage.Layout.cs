@@ -5,7 +5,8 @@ namespace Ferngate.Puzzle;
 public sealed partial class UIGamePage
 {
     const float BoardY = 263,
-        PraiseY = 26,
+        // Midway between the lowest row of a full board and the top letter of the wheel, over the emptied preview.
+        PraiseY = -46,
         PreviewY = -37,
         WheelY = -320,
         // Level with the wheel, but for the few units that keep the chip under the lowest prop out of the banner's strip.

@@ -118,7 +118,7 @@ public sealed partial class UIBackgroundPage : PageBase
     void Show(Sprite picture)
     {
         curBackground.Sprite = picture.InPlay();
-        foliage.Sprite = Screen.Surround = picture;
+        foliage.Sprite = picture;
         effect.Sprite = new HazeSprite(picture.InPlay());
         effect.Sprite.Prepare(Screen.Size).Forget();
     }

@@ -89,7 +89,6 @@ public sealed partial class UILaunchPage : Component
     // The first frame does not wait for the painter, and tells it how large the window is.
     async Task RevealScenery()
     {
-        Screen.Surround = scenery.Sprite;
         await Wait.NextFrame();
         await scenery.Sprite!.Prepare(Screen.Size);
         await scenery.Node.FadeTo(1, SceneryFadeSeconds);
