@@ -1,3 +1,6 @@
+using Ferngate;
+using Ferngate.Puzzle;
+
 namespace Grove.Tests.Playtest;
 
 public class MonkeyTests
@@ -21,7 +24,17 @@ public class MonkeyTests
     [Fact]
     public void ANegativeBalanceFailsTheRunWithAScriptThatFailsTheSameWay()
     {
-        Session Owing() => new Session { Seed = 5 }.WithPlayer(player => player.hint = -2);
+        // A save in debt is set right as it loads, so the debt is run up in play.
+        Session Owing() =>
+            new()
+            {
+                Seed = 5,
+                Boot = () =>
+                {
+                    GameBoot.Start();
+                    RunUpDebt().Forget();
+                },
+            };
 
         string failure;
         List<string> script;
@@ -37,5 +50,12 @@ public class MonkeyTests
         using var replay = Owing();
         var again = Assert.ThrowsAny<Exception>(() => Script.Play(replay, string.Join('\n', script), TextWriter.Null));
         Assert.Equal($"Line 2, '{script[1]}': The hints are -2, shown as -2.", again.Message);
+    }
+
+    static async Task RunUpDebt()
+    {
+        await Wait.Until(() => PlayerSystem.Instance is not null);
+        PlayerSystem.Instance.AddHint(-PlayerSystem.Instance.Hint.CurrentValue - 2, "test");
+        PlayerSystem.Instance.SynchronizeViewHint();
     }
 }

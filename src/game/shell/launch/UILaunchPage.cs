@@ -65,9 +65,10 @@ public sealed partial class UILaunchPage : Component
     // The main scene destroys this page, so the flow must not be bound to its life.
     async Task InitializeAsync()
     {
+        // A tapped reminder must be heard before the first focus, which ends a cold start.
+        NotificationController.Instance.Init();
         // The bar shows first: the systems take a few frames' time to start.
         await Wait.NextFrame();
-        NotificationController.Instance.Init();
         LogStep("Start");
         GameManager.Instance.AddGameSystems();
         GameManager.Instance.InitializeSystems();
