@@ -57,8 +57,16 @@ public class PointerTests
 
             game.Drag(new(0, -150), new(0, 150));
             var letGoAt = list.Area.Offset;
-            game.Wait(4);
+            List<(float Offset, float Shown)> coast = [];
+            for (var frame = 0; frame < 240; frame++)
+            {
+                game.Frames(1);
+                coast.Add((list.Area.Offset, list.Area.Content.AnchoredPosition.Y));
+            }
             Assert.InRange(list.Area.Offset, letGoAt + 300, letGoAt + 1500);
+            // The content is shown on whole pixels, one to the unit here, while the offset keeps its fractions.
+            Assert.Contains(coast, step => step.Offset != MathF.Round(step.Offset));
+            Assert.All(coast, step => Assert.Equal(MathF.Round(step.Offset), step.Shown));
             Assert.Equal(0, clicks);
 
             game.Scroll(Vector2.Zero, -5000);

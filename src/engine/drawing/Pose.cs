@@ -8,9 +8,10 @@ readonly record struct Pose(Matrix3x2 ToPixels, Matrix3x2? Before, bool Final)
     public bool IsUpright => ToPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
     public bool HasSteadyScale => Final || Before is { } before && Vector2.Distance(ScaleOf(before), Scale) < 1e-5f;
 
-    /// <summary>It moves less than a pixel a frame, which would judder on whole pixels.</summary>
+    /// <summary>It moves less than a pixel a frame, which would judder on whole pixels. A step of one, give or take
+    /// rounding, is none.</summary>
     public bool Drifts =>
-        !Final && Before is { } before && Vector2.Distance(before.Translation, ToPixels.Translation) is > 0 and < 1;
+        !Final && Before is { } before && Vector2.Distance(before.Translation, ToPixels.Translation) is > 0 and < 0.99f;
 
     /// <summary>Whether an image baked at this scale will do. A turned one is filtered anyway, so it may be further off.</summary>
     public bool Suits(Vector2 bakedScale) => Vector2.Distance(Scale, bakedScale) < (IsUpright ? 0.0002f : 0.02f);

@@ -118,7 +118,10 @@ public class ScrollArea : Component, IDragHandler, IScrollHandler
         if (value == offset)
             return;
         offset = value;
-        Content.AnchoredPosition = Axis == Axis.Vertical ? new(0, value) : new(-value, 0);
+        // On whole pixels: content that crept by fractions of one would be filtered, at many times the cost of a copy.
+        var pixel = 1 / Screen.PixelScale[(int)Axis];
+        var shown = MathF.Round(value / pixel) * pixel;
+        Content.AnchoredPosition = Axis == Axis.Vertical ? new(0, shown) : new(-shown, 0);
         Scrolled?.Invoke();
     }
 }

@@ -13,7 +13,7 @@ public static class Bench
 {
     static readonly JsonSerializerOptions snakeCase = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
-    /// <param name="model">Gives every scene its seed and clock; each plays on a fresh install.</param>
+    /// <param name="model">Gives every scene its seed and clock; each plays on a fresh install, as the window would.</param>
     /// <param name="frames">How many frames each scene is timed for.</param>
     /// <param name="output">Gets a line for each scene as it ends, and the whole result as the last line, in JSON.</param>
     public static BenchResult Run(Session model, int frames, TextWriter output)
@@ -26,7 +26,12 @@ public static class Bench
         Dictionary<string, ScenePace> scenes = [];
         foreach (var (name, play) in BenchScenes.All)
         {
-            using var session = new Session { Seed = model.Seed, Clock = model.Clock };
+            using var session = new Session
+            {
+                Seed = model.Seed,
+                Clock = model.Clock,
+                Watched = true,
+            };
             var times = play(session, frames);
             var pace = scenes[name] = new(Round(Median(times)), Round(Percentile(times, 0.99)));
             output.WriteLine(

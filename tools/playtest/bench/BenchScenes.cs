@@ -30,7 +30,7 @@ static class BenchScenes
             .Launch(game =>
             {
                 game.OpenLevel();
-                using var meter = new FrameMeter();
+                using var meter = new FrameMeter(game);
                 var level = Stage.Find<GameController>()!.CurrentActiveLevel!;
                 var words = level.levelData.targetWords;
                 // Slow enough that the strokes fill the frames asked for; the last word is kept back, or the level would end.
@@ -48,7 +48,7 @@ static class BenchScenes
             .Launch(game =>
             {
                 game.WaitForLaunch();
-                using var meter = new FrameMeter();
+                using var meter = new FrameMeter(game);
                 LetterGrove.HomePage().DismissContent(0, LetterGrove.HomePageWillDismiss).Forget();
                 PlayerSystem.Instance.Level.Value++;
                 UICompleteWindow
@@ -88,7 +88,7 @@ static class BenchScenes
             {
                 game.TapWhenReady("butterflyScapesEntrance");
                 game.WaitUntil(() => game.CanTap("butterflysButton"), what: "the garden");
-                using var meter = new FrameMeter();
+                using var meter = new FrameMeter(game);
                 while (meter.Count < frames)
                     meter.Time(() => game.Frames(1));
                 return meter.Times;
@@ -130,7 +130,7 @@ static class BenchScenes
     /// <summary>Flings a list one way and lets it coast, again and again, turning back at either end.</summary>
     static double[] Scroll(Driver game, ScrollArea list, int frames)
     {
-        using var meter = new FrameMeter();
+        using var meter = new FrameMeter(game);
         var middle = list.Node.CanvasPosition;
         var direction = 1;
         while (meter.Count < frames)

@@ -14,9 +14,15 @@ sealed class FrameMeter : IDisposable
     readonly SKSurface surface = NewSurface();
     readonly Renderer renderer = new();
     readonly List<double> times = [];
+    readonly Driver game;
 
     /// <summary>Paints the whole screen once, untimed, as a window does when it opens.</summary>
-    public FrameMeter() => renderer.Draw(surface.Canvas, Size);
+    /// <param name="game">Tells when a frame began, so that a wait for the window's pace is not counted.</param>
+    public FrameMeter(Driver game)
+    {
+        this.game = game;
+        renderer.Draw(surface.Canvas, Size);
+    }
 
     public int Count => times.Count;
     public double[] Times => [.. times];
@@ -26,6 +32,7 @@ sealed class FrameMeter : IDisposable
     {
         var start = Stopwatch.GetTimestamp();
         step();
+        start = Math.Max(start, game.LastFrameStarted);
         renderer.Draw(surface.Canvas, Size);
         times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }

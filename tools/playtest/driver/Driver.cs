@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Grove.Playtest;
 
 /// <summary>Plays the running game with no window, through the same pointer and key events as a player.</summary>
@@ -9,12 +11,17 @@ public sealed partial class Driver
     static readonly TimeSpan frame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FramesPerSecond + 1);
 
     readonly VirtualClock clock;
+
+    // In a watched session the frames keep the window's pace, so that the work on other threads keeps up as well.
+    readonly PeriodicTimer? pace;
     readonly List<string> errors = [];
     bool hasEnded;
 
     internal Driver(Session session)
     {
         clock = new(session.Clock);
+        if (session.Watched)
+            pace = new(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
         Log.Written += entry =>
         {
             if (entry.Level == LogLevel.Error)
@@ -27,7 +34,7 @@ public sealed partial class Driver
             DataFolder = session.DataFolder,
             OpenLink = OpenedLinks.Add,
             Audio = Audio,
-            Headless = true,
+            Headless = !session.Watched,
         };
         App.Start(outside, session.BeforeEveryLaunch + session.BeforeNextLaunch + session.Boot);
         // The launch page shows a frame before it starts the systems.
@@ -35,6 +42,9 @@ public sealed partial class Driver
     }
 
     public DateTime Now => clock.GetLocalNow().DateTime;
+
+    /// <summary>When the latest frame began, after any wait for the window's pace, as a stopwatch's timestamp.</summary>
+    internal long LastFrameStarted { get; private set; }
     public List<string> OpenedLinks { get; } = [];
     public AudioRecorder Audio { get; } = new();
 
@@ -45,6 +55,8 @@ public sealed partial class Driver
     {
         for (var i = 0; i < count; i++)
         {
+            pace?.WaitForNextTickAsync().AsTask().Wait();
+            LastFrameStarted = Stopwatch.GetTimestamp();
             clock.Advance(frame);
             App.Step(1f / FramesPerSecond);
         }
@@ -127,6 +139,7 @@ public sealed partial class Driver
         if (!hasEnded)
             App.Quit();
         hasEnded = true;
+        pace?.Dispose();
         FailOnErrors();
     }
 }

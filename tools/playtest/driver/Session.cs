@@ -15,6 +15,12 @@ public sealed class Session(string? dataFolder = null) : IDisposable
     /// <summary>The local time of the next launch; each launch leaves it where the game stopped.</summary>
     public DateTime Clock { get; set; } = new(2025, 4, 17, 12, 0, 0);
 
+    /// <summary>
+    /// As in the window: slow pictures are painted and slow work is done on other threads, which makes launches
+    /// unrepeatable. For timing, not for tests.
+    /// </summary>
+    public bool Watched { get; init; }
+
     /// <summary>What starts the game; a test may prepare something first, or start less.</summary>
     public Action Boot { get; set; } = GameBoot.Start;
 
