@@ -51,7 +51,8 @@ public sealed partial class LetterGrove : Component
         else
             EnterHomePage();
         curtain.BlocksPointer = false;
-        curtain.FadeTo(0, CurtainSeconds).OnComplete(curtain.Destroy);
+        // In time that an ad does not stop, or the launch page would hang half-faded over the ad.
+        curtain.FadeTo(0, CurtainSeconds).Unscaled().OnComplete(curtain.Destroy);
     }
 
     protected override void OnAwake()

@@ -114,4 +114,16 @@ public class LaunchTests
                 game.Back();
             game.WaitForLaunch();
         });
+
+    [Fact]
+    public void TheLaunchPageGoesEvenWhenAnAdStartsAsItFades() =>
+        Session.Play(game =>
+        {
+            game.WaitUntil(() => LetterGrove.Instance is { curtain.BlocksPointer: false });
+            Zelko.ZelkoSdk.TryShowAdAsync(SDKManager.RvPlacement, Zelko.BridgeAdType.RewardedVideo, "").Forget();
+            game.WaitUntil(() => Ads.IsFullScreenUp);
+            game.Wait(1);
+            Assert.True(LetterGrove.Instance.curtain.IsDestroyed);
+            game.TapWhenReady("Close");
+        });
 }
