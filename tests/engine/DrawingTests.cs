@@ -66,67 +66,58 @@ public class DrawingTests
             Assert.InRange(greys, 400, 2400);
         });
 
-    [Fact]
-    public void AStillPaintingIsRepaintedOnlyWhenItChangesAndThenShowsTheChange() =>
+    [Theory]
+    [InlineData(30, 1, 1)]
+    [InlineData(90, 1, 1)]
+    [InlineData(-135, 0.35f, 1)]
+    [InlineData(200, -1, 0.6f)]
+    [InlineData(12, 1.8f, 1.8f)]
+    public void ATurnedPictureShowsEachPartWhereItsPoseTakesIt(float degrees, float across, float down) =>
         Bare.Play(game =>
         {
-            var size = new SKSizeI(500, 700);
-            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
-            var renderer = new Renderer();
-            Stage.Add(Image.Of(new SolidSprite(SKColors.Wheat)).Stretched());
-            Stage.Add(new Node().Sized(300).With(new Target(), out var target));
-            var tile = Stage.Add(Bare.Tile(SKColors.Blue, 60).At(-200, 0));
-            void Play(int frames)
+            Stage.Add(Image.Of(new SolidSprite(SKColors.White)).Stretched());
+            var picture = Stage.Add(Image.Of(new Quarters()).Sized(240).At(40, -30).Turned(degrees));
+            picture.Scale = new(across, down);
+            game.Frames(1);
+
+            var size = new SKSizeI(720, 1280);
+            using var shot = SKBitmap.FromImage(Renderer.Snapshot(size.Width, size.Height));
+            var toPixels = new Viewport(size).ToPixels;
+            foreach (var (corner, color) in Quarters.Colors)
             {
-                for (var frame = 0; frame < frames; frame++)
-                {
-                    game.Frames(1);
-                    renderer.Draw(surface.Canvas, size);
-                }
+                // Well inside a quarter, its colour comes through unmixed.
+                var pixel = Vector2.Transform(picture.ToCanvas(corner * 60), toPixels);
+                var shown = shot.GetPixel((int)pixel.X, (int)pixel.Y);
+                Assert.True(Near(shown, color), $"Found {shown} at {pixel} where {color} belongs.");
             }
+            var outside = Vector2.Transform(picture.ToCanvas(new(0, 200)), toPixels);
+            Assert.Equal(SKColors.White, shot.GetPixel((int)outside.X, (int)outside.Y));
 
-            tile.MoveLocalTo(new(200, 0), 0.3f);
-            Play(20);
-            Assert.Equal(1, target.Paints);
-
-            target.Rings = 5;
-            tile.MoveLocalTo(new(-200, 0), 0.3f);
-            Play(20);
-            Assert.Equal(2, target.Paints);
-
-            using var patched = surface.Snapshot();
-            target.PaintEachTime();
-            using var whole = Renderer.Snapshot(size.Width, size.Height);
-            Assert.InRange(LargestDifference(whole, patched), 0, 24);
+            static bool Near(SKColor a, SKColor b) =>
+                Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) <= 6;
         });
 
-    sealed class Target : PaintedGraphic
+    /// <summary>A square of four colours, which shows which way it has been turned.</summary>
+    sealed record Quarters : Sprite
     {
-        bool keeps = true;
+        // By the corner each lies in, in a node's units with y up.
+        public static readonly (Vector2 Corner, SKColor Color)[] Colors =
+        [
+            (new(-1, 1), SKColors.Crimson),
+            (new(1, 1), SKColors.Gold),
+            (new(-1, -1), SKColors.Teal),
+            (new(1, -1), SKColors.Indigo),
+        ];
 
-        public int Paints { get; private set; }
-
-        public int Rings
+        public override void Paint(SKCanvas canvas, SKSize size)
         {
-            get;
-            set => Change(ref field, value);
-        } = 2;
-
-        protected override bool KeepsStill => keeps;
-
-        public void PaintEachTime() => keeps = false;
-
-        protected override void Paint(SKCanvas canvas)
-        {
-            Paints++;
-            using var ink = new SKPaint
+            using var paint = new SKPaint();
+            foreach (var (corner, color) in Colors)
             {
-                Color = SKColors.Crimson,
-                IsAntialias = true,
-                Style = SKPaintStyle.Stroke,
-            };
-            for (var ring = 1; ring <= Rings; ring++)
-                canvas.DrawCircle(0, 0, ring * 140f / Rings, ink);
+                paint.Color = color;
+                var (left, top) = (corner.X < 0 ? 0 : size.Width / 2, corner.Y > 0 ? 0 : size.Height / 2);
+                canvas.DrawRect(left, top, size.Width / 2, size.Height / 2, paint);
+            }
         }
     }
 

@@ -61,6 +61,12 @@ sealed class Baked : IDisposable
             return;
         }
 
+        if (matrix is not { M12: 0, M21: 0 } && !Key.Sprite.IsOpaque)
+        {
+            Turned.Draw(canvas, image, Matrix3x2.CreateTranslation(pixels.Left, pixels.Top) * matrix, blit);
+            return;
+        }
+
         canvas.Save();
         canvas.Concat(matrix.ToSkia());
         canvas.DrawImage(image, pixels.Left, pixels.Top, smooth, blit);

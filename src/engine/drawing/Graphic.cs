@@ -11,6 +11,12 @@ public abstract class Graphic : Component
     /// <summary>The area it may touch, in its node's units.</summary>
     internal abstract Box Reach { get; }
 
+    /// <summary>
+    /// Where within its reach it does touch, when that is a few scattered boxes: only they are repainted when it
+    /// changes. By default, the whole reach.
+    /// </summary>
+    internal virtual IEnumerable<Box>? Pieces => null;
+
     /// <summary>It covers its node's rectangle completely.</summary>
     internal virtual bool IsOpaque => false;
 

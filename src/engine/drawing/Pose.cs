@@ -22,4 +22,8 @@ readonly record struct Pose(Matrix3x2 ToPixels, Matrix3x2? Before, bool Final)
 static class SkiaMatrices
 {
     public static SKMatrix ToSkia(this in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>The affine part: a perspective is dropped.</summary>
+    public static Matrix3x2 ToMatrix3x2(this in SKMatrix m) =>
+        new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
 }

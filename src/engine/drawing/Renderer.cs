@@ -64,7 +64,7 @@ public sealed class Renderer
         }
 
         foreach (var gone in drawnBefore.Values)
-            damage.Add(gone.Bounds);
+            Damage(gone);
         drawnBefore.Clear();
         foreach (var item in items)
             drawnBefore[item.Graphic] = item;
@@ -101,15 +101,31 @@ public sealed class Renderer
         var wasDrawn = drawnBefore.Remove(graphic, out var before);
         graphic.Prepare(new(matrix, wasDrawn ? before.ToPixels : null, isFinal));
 
-        // Snapping and filtering may reach a little beyond the exact outline.
-        var bounds = shown.Transformed(toPixels).Grown(2).ToRect();
+        var bounds = ToPixels(shown, toPixels);
+        var pieces = PiecesOf(graphic, place.Matrix, place.Cutout.Box, toPixels);
         var beneath = items.Count > 0 ? items[^1].Graphic : null;
-        var item = new Item(graphic, graphic.Version, matrix, place.Alpha, place.Cutout, bounds, beneath);
+        var item = new Item(graphic, graphic.Version, matrix, place.Alpha, place.Cutout, bounds, pieces, beneath);
         items.Add(item);
         if (item == before)
             return;
-        damage.Add(before.Bounds);
-        damage.Add(bounds);
+        Damage(before);
+        Damage(item);
+    }
+
+    // Snapping and filtering may reach a little beyond the exact outline.
+    static SKRect ToPixels(Box box, in Matrix3x2 toPixels) =>
+        box.IsEmpty ? SKRect.Empty : box.Transformed(toPixels).Grown(2).ToRect();
+
+    static SKRect[]? PiecesOf(Graphic graphic, Matrix3x2 matrix, Box cutout, Matrix3x2 toPixels) =>
+        graphic.Pieces?.Select(piece => ToPixels(piece.Transformed(matrix).Intersect(cutout), toPixels)).ToArray();
+
+    void Damage(in Item item)
+    {
+        if (item.Pieces is null)
+            damage.Add(item.Bounds);
+        else
+            foreach (var piece in item.Pieces)
+                damage.Add(piece);
     }
 
     void Repaint(SKCanvas canvas)
@@ -158,6 +174,7 @@ public sealed class Renderer
         float Alpha,
         Cutout Cutout,
         SKRect Bounds,
+        SKRect[]? Pieces,
         Graphic? Beneath
     );
 }

@@ -22,12 +22,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     public bool IsEmitting { get; private set; }
     public bool IsPlaying => IsEmitting || particles.Count > 0;
 
-    internal override Box Reach =>
-        particles.Count == 0
-            ? default
-            : particles
-                .Select(it => new Box(it.Position, default).Grown(it.Size * Math.Max(1, style.EndScale)))
-                .Aggregate((a, b) => a.Union(b));
+    internal override Box Reach => particles.Count == 0 ? default : Pieces.Aggregate((a, b) => a.Union(b));
+
+    // A burst spreads over most of the screen, but covers little of it.
+    internal override IEnumerable<Box> Pieces =>
+        particles.Select(it => new Box(it.Position, default).Grown(it.Size * Math.Max(1, style.EndScale)));
 
     public void Play()
     {

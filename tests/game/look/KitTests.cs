@@ -98,6 +98,53 @@ public class KitTests
         );
 
     [Fact]
+    public void RaysShowFourteenBeamsThatTurnClockwiseAndFadeAsAWhole() =>
+        Session.Play(
+            GameBoot.StartHub,
+            game =>
+            {
+                Stage.Add(Image.Of(new SolidSprite(SKColors.Black)).Stretched());
+                var rays = Stage.Add(Kit.Rays(900));
+                game.Frames(1);
+                var (start, lit, _) = Beams();
+                Assert.InRange(lit, 0.40, 0.48);
+
+                game.Wait(2);
+                var (moved, _, bright) = Beams();
+                Assert.InRange((moved - start + 360) % (360f / 14), 5, 7);
+
+                rays.Alpha = 0.5f;
+                game.Frames(1);
+                Assert.InRange(Beams().Brightest / bright, 0.4, 0.6);
+
+                // Around a circle, clockwise from the right: where the first beam begins, how much of the circle the
+                // beams light, and how brightly.
+                (float FirstEdge, double Lit, double Brightest) Beams()
+                {
+                    using var shot = SKBitmap.FromImage(Renderer.Snapshot(720, 1280));
+                    var centre = Vector2.Transform(rays.ToCanvas(Vector2.Zero), new Viewport(new(720, 1280)).ToPixels);
+                    var samples = Enumerable
+                        .Range(0, 1440)
+                        .Select(step =>
+                        {
+                            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(step / 4f));
+                            var pixel = shot.GetPixel((int)(centre.X + 260 * cos), (int)(centre.Y + 260 * sin));
+                            return pixel.Red + pixel.Green + pixel.Blue;
+                        })
+                        .ToArray();
+                    var middle = (samples.Min() + samples.Max()) / 2;
+                    var edges = Enumerable
+                        .Range(0, samples.Length)
+                        .Where(i => samples[i] > middle && samples[(i + samples.Length - 1) % samples.Length] <= middle)
+                        .ToList();
+                    Assert.Equal(14, edges.Count);
+                    var lit = samples.Count(sample => sample > middle) / (double)samples.Length;
+                    return (edges[0] / 4f, lit, samples.Max());
+                }
+            }
+        );
+
+    [Fact]
     public void AToggleOpensAsItWasSetAndReportsOnlyThePlayersChange() =>
         Session.Play(
             GameBoot.StartHub,
