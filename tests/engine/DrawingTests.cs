@@ -97,6 +97,39 @@ public class DrawingTests
                 Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) <= 6;
         });
 
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(0.5f, 0, false)]
+    [InlineData(1, 20, false)]
+    public void WhatAnOpaqueFaceHidesIsNotDrawnUnlessTheFaceIsFadedOrTurned(float alpha, float degrees, bool hides) =>
+        Bare.Play(game =>
+        {
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Red)).Stretched());
+            // It claims a solid face, but leaves a hole in it: through the hole shows whether red was drawn beneath.
+            var face = Stage.Add(Image.Of(new Holed()).Sized(300).Turned(degrees));
+            face.Alpha = alpha;
+            game.Frames(1);
+
+            using var shot = SKBitmap.FromImage(Renderer.Snapshot(720, 1280));
+            var middle = Vector2.Transform(face.ToCanvas(Vector2.Zero), new Viewport(new(720, 1280)).ToPixels);
+            var seen = shot.GetPixel((int)middle.X, (int)middle.Y);
+            Assert.Equal(!hides, seen.Red > 200 && seen.Green < 60);
+            var outside = Vector2.Transform(face.ToCanvas(new(0, 200)), new Viewport(new(720, 1280)).ToPixels);
+            Assert.Equal(SKColors.Red, shot.GetPixel((int)outside.X, (int)outside.Y));
+        });
+
+    sealed record Holed : Sprite
+    {
+        public override SKRect Solid(SKSize size) => SKRect.Create(size);
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var paint = new SKPaint { Color = SKColors.Blue };
+            canvas.DrawRect(0, 0, size.Width, size.Height / 3, paint);
+            canvas.DrawRect(0, 2 * size.Height / 3, size.Width, size.Height / 3, paint);
+        }
+    }
+
     /// <summary>A square of four colours, which shows which way it has been turned.</summary>
     sealed record Quarters : Sprite
     {

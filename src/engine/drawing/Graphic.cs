@@ -20,6 +20,9 @@ public abstract class Graphic : Component
     /// <summary>It covers its node's rectangle completely.</summary>
     internal virtual bool IsOpaque => false;
 
+    /// <summary>Where it hides whatever lies beneath, in its node's units; nowhere by default.</summary>
+    internal virtual Box Solid => default;
+
     /// <summary>Call when the picture has changed.</summary>
     protected virtual void Redraw()
     {

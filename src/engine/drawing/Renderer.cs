@@ -10,6 +10,8 @@ public sealed class Renderer
     readonly List<Item> items = [];
     readonly Dictionary<Graphic, Item> drawnBefore = [];
     readonly Damage damage = new();
+    readonly List<SKRegion?> hidden = [];
+    readonly List<SKRegion> faces = [];
     Viewport viewport;
     bool isFinal;
 
@@ -104,7 +106,18 @@ public sealed class Renderer
         var bounds = ToPixels(shown, toPixels);
         var pieces = PiecesOf(graphic, place.Matrix, place.Cutout.Box, toPixels);
         var beneath = items.Count > 0 ? items[^1].Graphic : null;
-        var item = new Item(graphic, graphic.Version, matrix, place.Alpha, place.Cutout, bounds, pieces, beneath);
+        var solid = place.Alpha >= 1 && matrix is { M12: 0, M21: 0 } ? SolidOf(graphic, place, toPixels) : default;
+        var item = new Item(
+            graphic,
+            graphic.Version,
+            matrix,
+            place.Alpha,
+            place.Cutout,
+            bounds,
+            pieces,
+            solid,
+            beneath
+        );
         items.Add(item);
         if (item == before)
             return;
@@ -118,6 +131,18 @@ public sealed class Renderer
 
     static SKRect[]? PiecesOf(Graphic graphic, Matrix3x2 matrix, Box cutout, Matrix3x2 toPixels) =>
         graphic.Pieces?.Select(piece => ToPixels(piece.Transformed(matrix).Intersect(cutout), toPixels)).ToArray();
+
+    // The whole pixels that it paints opaque, within what its cutout lets show.
+    static SKRectI SolidOf(Graphic graphic, in Placed place, in Matrix3x2 toPixels)
+    {
+        var face = graphic.Solid;
+        if (face.IsEmpty)
+            return default;
+        var cutout = place.Cutout;
+        var open = cutout.Radius > 0 ? cutout.Rounded.Grown(-cutout.Radius).Intersect(cutout.Box) : cutout.Box;
+        var shown = face.Transformed(place.Matrix).Intersect(open);
+        return shown.IsEmpty ? default : SKRectI.Floor(shown.Transformed(toPixels).ToRect(), inwards: true);
+    }
 
     void Damage(in Item item)
     {
@@ -136,10 +161,45 @@ public sealed class Renderer
         if (placed.TrueForAll(place => !place.CoversScreen))
             canvas.Clear(Surroundings.Dusk);
 
-        foreach (var item in items)
-            if (damage.Touches(item.Bounds))
-                Draw(canvas, item);
+        FindHidden();
+        for (var i = 0; i < items.Count; i++)
+            if (damage.Touches(items[i].Bounds))
+                DrawUncovered(canvas, items[i], hidden[i]);
         canvas.RestoreToCount(outermost);
+        faces.ForEach(face => face.Dispose());
+        faces.Clear();
+    }
+
+    /// <summary>For each item, what the opaque faces of the items above it hide; null where none is above.</summary>
+    void FindHidden()
+    {
+        hidden.Clear();
+        SKRegion? above = null;
+        for (var i = items.Count - 1; i >= 0; i--)
+        {
+            hidden.Add(above);
+            if (items[i].Solid.IsEmpty)
+                continue;
+            var grown = above is null ? new SKRegion() : new SKRegion(above);
+            grown.Op(items[i].Solid, SKRegionOperation.Union);
+            faces.Add(above = grown);
+        }
+        hidden.Reverse();
+    }
+
+    void DrawUncovered(SKCanvas canvas, in Item item, SKRegion? covered)
+    {
+        if (covered is null)
+        {
+            Draw(canvas, item);
+            return;
+        }
+        if (covered.Contains(SKRectI.Ceiling(item.Bounds, outwards: true)))
+            return;
+        var depth = canvas.Save();
+        canvas.ClipRegion(covered, SKClipOperation.Difference);
+        Draw(canvas, item);
+        canvas.RestoreToCount(depth);
     }
 
     void DrawListed(SKCanvas canvas) => items.ForEach(item => Draw(canvas, item));
@@ -175,6 +235,7 @@ public sealed class Renderer
         Cutout Cutout,
         SKRect Bounds,
         SKRect[]? Pieces,
+        SKRectI Solid,
         Graphic? Beneath
     );
 }

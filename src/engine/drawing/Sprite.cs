@@ -21,6 +21,12 @@ public abstract record Sprite
     /// <summary>Paints into a rectangle of canvas units with its origin at the top left and y down.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
 
+    /// <summary>
+    /// A rectangle that it paints opaque, in the units of <see cref="Paint"/>: whatever lies beneath there is hidden,
+    /// and is not drawn. None by default, and the whole rectangle if it is opaque.
+    /// </summary>
+    public virtual SKRect Solid(SKSize size) => IsOpaque ? SKRect.Create(size) : SKRect.Empty;
+
     /// <summary>The area that <see cref="Paint"/> may touch.</summary>
     public virtual SKRect Ink(SKSize size) => SKRect.Inflate(SKRect.Create(size), Bleed, Bleed);
 

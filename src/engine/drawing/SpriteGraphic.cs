@@ -25,6 +25,21 @@ public abstract class SpriteGraphic : Graphic
         }
     }
 
+    // Only once its own picture is baked: until then it shows an older one, or none.
+    internal override Box Solid
+    {
+        get
+        {
+            var box = Node.Box;
+            if (box.IsEmpty || Shown is not { } sprite || !(App.Outside.Headless || baked?.Key.Sprite == sprite))
+                return default;
+            var rect = sprite.Solid(new(box.Size.X, box.Size.Y));
+            return rect.Width <= 0 || rect.Height <= 0
+                ? default
+                : new(new(box.Min.X + rect.Left, box.Max.Y - rect.Bottom), new(rect.Width, rect.Height));
+        }
+    }
+
     internal override bool IsOpaque =>
         Shown is { IsOpaque: true } sprite && (App.Outside.Headless || baked?.Key.Sprite == sprite);
 

@@ -40,6 +40,9 @@ public sealed record CardSprite(Tone Tone, bool IsPale = false, float Radius = 2
 
     public override SKRect Ink(SKSize size) => new(-12, -4, size.Width + 12, size.Height + 22);
 
+    // Its face is opaque; the corners round off within a radius of the edge.
+    public override SKRect Solid(SKSize size) => SKRect.Inflate(SKRect.Create(size), -Radius, -Radius);
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var (top, bottom, lip) =
