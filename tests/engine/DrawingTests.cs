@@ -53,6 +53,79 @@ public class DrawingTests
         });
 
     [Fact]
+    public void AKeptBranchIsCopiedWholeWhileItMovesAndPaintedAfreshWhenItChanges() =>
+        Bare.Play(game =>
+        {
+            // One pixel to the unit, so that a move by whole units is one by whole pixels.
+            var size = new SKSizeI(720, 1280);
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            var renderer = new Renderer();
+            var counted = new Node().Sized(60).At(100, -50).With(new Counted(), out var painter);
+            var caption = new Node().With(new Label("Grove", Bare.Ink, TextFit.Hug), out var label).At(0, 60);
+            var rounded = new Node("", Bare.Tile(SKColors.Red, 160).At(30, 30)).Sized(120).At(-80, 0).Clipped(30);
+            var row = new Node("", rounded, Bare.Tile(SKColors.Blue, 70).At(60, 20).Turned(25), caption, counted)
+                .Sized(300, 200)
+                .With(new BranchCache(), out var cache);
+            // The row starts half beyond the window's clip.
+            var window = new Node("", row.At(0, 250)).Sized(320, 400).Clipped(24);
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Wheat), window).Stretched());
+            var paintsBefore = 0;
+            Action[] changes =
+            [
+                () => row.At(0, 160),
+                () => row.At(7, 40),
+                () => row.At(-3, -60),
+                () => row.At(0.5f, 40.25f),
+                () => label.Text = "Letter\nGrove",
+                () => counted.At(-100, -40),
+                () => row.Alpha = 0.5f,
+                () => (row.Alpha, row.Rotation) = (1, 10),
+                () => (row.Rotation, row.Scale) = (0, new(2)),
+                () => row.Scale = Vector2.One,
+            ];
+
+            renderer.Draw(surface.Canvas, size);
+            foreach (var (index, change) in changes.Index())
+            {
+                change();
+                for (var frame = 0; frame < 10; frame++)
+                {
+                    game.Frames(1);
+                    renderer.Draw(surface.Canvas, size);
+                }
+                Assert.Empty(renderer.Draw(surface.Canvas, size));
+                // While it only moves by whole pixels, what is in it is not painted again.
+                if (index is 1 or 2)
+                    Assert.Equal(paintsBefore, painter.Paints);
+                else
+                    Assert.True(painter.Paints > paintsBefore, $"Change {index} painted nothing afresh.");
+
+                using var patched = surface.Snapshot();
+                cache.Enabled = false;
+                using var whole = Renderer.Snapshot(size.Width, size.Height);
+                cache.Enabled = true;
+                var difference = LargestDifference(whole, patched);
+                Assert.True(difference <= 24, $"Change {index} left pixels {difference} off.");
+                // Turned on again, it paints its picture afresh.
+                renderer.Draw(surface.Canvas, size);
+                paintsBefore = painter.Paints;
+            }
+        });
+
+    /// <summary>A disc that counts how often it is painted.</summary>
+    sealed class Counted : PaintedGraphic
+    {
+        public int Paints { get; private set; }
+
+        protected override void Paint(SKCanvas canvas)
+        {
+            Paints++;
+            using var paint = new SKPaint { Color = SKColors.Teal, IsAntialias = true };
+            canvas.DrawCircle(0, 0, 30, paint);
+        }
+    }
+
+    [Fact]
     public void ATurnedPictureHasSmoothEdges() =>
         Bare.Play(game =>
         {

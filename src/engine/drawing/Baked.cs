@@ -56,8 +56,9 @@ sealed class Baked : IDisposable
         (blit.ColorF, blit.IsAntialias) = (new(1, 1, 1, alpha), !snap && Key.Sprite.IsOpaque);
         if (snap)
         {
-            var corner = Vector2.Round(matrix.Translation);
-            canvas.DrawImage(image, corner.X + pixels.Left, corner.Y + pixels.Top, SKSamplingOptions.Default, blit);
+            // Halves round up, so that a picture moved by whole pixels lands on the same pixels moved alike.
+            var (x, y) = (MathF.Floor(matrix.M31 + 0.5f), MathF.Floor(matrix.M32 + 0.5f));
+            canvas.DrawImage(image, x + pixels.Left, y + pixels.Top, SKSamplingOptions.Default, blit);
             return;
         }
 

@@ -2,7 +2,8 @@ namespace Grove.Engine;
 
 /// <summary>How a graphic lies in the window in this drawing, and how it lay in the last one, if it showed.</summary>
 /// <param name="Final">No later drawing will improve on this one, so everything must be sharp now.</param>
-readonly record struct Pose(Matrix3x2 ToPixels, Matrix3x2? Before, bool Final)
+/// <param name="InSight">Some of it shows; a graphic that is only made ready, out of sight, may take its time.</param>
+readonly record struct Pose(Matrix3x2 ToPixels, Matrix3x2? Before, bool Final, bool InSight = true)
 {
     public Vector2 Scale => ScaleOf(ToPixels);
     public bool IsUpright => ToPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 };

@@ -1,18 +1,19 @@
 namespace Grove.Engine;
 
 /// <summary>Draws the stage onto a surface that keeps its pixels, repainting only what changed since the last time.</summary>
-public sealed class Renderer
+public sealed partial class Renderer
 {
     public const SKColorType ColorType = SKColorType.Bgra8888;
 
     readonly Surroundings surroundings = new();
     readonly List<Placed> placed = [];
-    readonly List<Item> items = [];
-    readonly Dictionary<Graphic, Item> drawnBefore = [];
+    readonly List<RenderItem> items = [];
+    readonly Dictionary<Graphic, RenderItem> drawnBefore = [];
     readonly Damage damage = new();
     readonly List<SKRegion?> hidden = [];
     readonly List<SKRegion> faces = [];
     Viewport viewport;
+    SKRect unclipped;
     bool isFinal;
 
     /// <summary>A picture of the stage as it is now, with everything sharp.</summary>
@@ -36,6 +37,7 @@ public sealed class Renderer
             return [];
 
         viewport = new(size);
+        unclipped = Cutout.None.Transformed(viewport.ToPixels).Box.ToRect();
         (Screen.HasChanged, Screen.PixelScale) = (false, viewport.Scale);
         damage.Clear();
         ListItems();
@@ -54,15 +56,23 @@ public sealed class Renderer
         items.Clear();
         placed.Clear();
         Placed.Collect(placed);
-        var toPixels = viewport.ToPixels;
+        (branches, branchesBefore) = (branchesBefore, branches);
+        branches.Clear();
         for (var i = FirstShown(); i < placed.Count; i++)
         {
             if (GlassAt(i) is { } glass && !glass.Shows(GroundOf(i)))
                 glass.Take(GroundOf(i), viewport, DrawListed);
-            var components = placed[i].Node.Components;
-            for (var k = 0; k < components.Count && placed[i].Alpha > 0; k++)
+            var place = placed[i];
+            if (place.Node.Get<BranchCache>() is { IsRunning: true } cache && ListBranch(cache, place))
+            {
+                while (i + 1 < placed.Count && Placed.IsInBranch(placed[i + 1].Node, place.Node))
+                    i++;
+                continue;
+            }
+            var components = place.Node.Components;
+            for (var k = 0; k < components.Count && place.Alpha > 0; k++)
                 if (components[k] is Graphic { IsRunning: true } graphic)
-                    List(graphic, placed[i], toPixels);
+                    List(graphic, place);
         }
 
         foreach (var gone in drawnBefore.Values)
@@ -70,6 +80,9 @@ public sealed class Renderer
         drawnBefore.Clear();
         foreach (var item in items)
             drawnBefore[item.Graphic] = item;
+        branchesBefore.ExceptWith(branches);
+        foreach (var hidden in branchesBefore)
+            hidden.Forget();
     }
 
     int FirstShown()
@@ -93,36 +106,63 @@ public sealed class Renderer
         return null;
     }
 
-    void List(Graphic graphic, in Placed place, in Matrix3x2 toPixels)
+    Graphic? Beneath => items.Count > 0 ? items[^1].Graphic : null;
+
+    void List(Graphic graphic, in Placed place)
+    {
+        Matrix3x2? before = drawnBefore.TryGetValue(graphic, out var drawn) ? drawn.ToPixels : null;
+        Show(graphic, Make(graphic, place, viewport.ToPixels, Matrix3x2.Identity, unclipped, before, Beneath));
+    }
+
+    /// <summary>Lists what shows of a graphic, and marks for repainting wherever that changed.</summary>
+    void Show(Graphic graphic, RenderItem? shown)
+    {
+        drawnBefore.Remove(graphic, out var before);
+        if (shown is { } item)
+        {
+            items.Add(item);
+            if (item == before)
+                return;
+            Damage(item);
+        }
+        Damage(before);
+    }
+
+    /// <summary>Readies a graphic for drawing in the pixels that <paramref name="toPixels"/> leads to.</summary>
+    /// <param name="toScreen">From those pixels to the screen's.</param>
+    /// <param name="sight">What the screen shows of them, in the screen's pixels.</param>
+    /// <param name="before">Where it lay on the screen in the last drawing, if it showed.</param>
+    /// <returns>Null where its cutout leaves nothing of it.</returns>
+    RenderItem? Make(
+        Graphic graphic,
+        in Placed place,
+        in Matrix3x2 toPixels,
+        in Matrix3x2 toScreen,
+        SKRect sight,
+        Matrix3x2? before,
+        Graphic? beneath
+    )
     {
         var shown = graphic.Reach.Transformed(place.Matrix).Intersect(place.Cutout.Box);
         if (shown.IsEmpty)
-            return;
+            return null;
 
         var matrix = place.Matrix * toPixels;
-        var wasDrawn = drawnBefore.Remove(graphic, out var before);
-        graphic.Prepare(new(matrix, wasDrawn ? before.ToPixels : null, isFinal));
-
         var bounds = ToPixels(shown, toPixels);
-        var pieces = PiecesOf(graphic, place.Matrix, place.Cutout.Box, toPixels);
-        var beneath = items.Count > 0 ? items[^1].Graphic : null;
+        var onScreen = ToPixels(shown, toPixels * toScreen);
+        graphic.Prepare(new(matrix * toScreen, before, isFinal, sight.IntersectsWith(onScreen)));
         var solid = place.Alpha >= 1 && matrix is { M12: 0, M21: 0 } ? SolidOf(graphic, place, toPixels) : default;
-        var item = new Item(
+        return new(
             graphic,
             graphic.Version,
             matrix,
             place.Alpha,
-            place.Cutout,
+            place.Cutout.Transformed(toPixels),
             bounds,
-            pieces,
+            PiecesOf(graphic, place.Matrix, place.Cutout.Box, toPixels),
             solid,
             beneath
         );
-        items.Add(item);
-        if (item == before)
-            return;
-        Damage(before);
-        Damage(item);
     }
 
     // Snapping and filtering may reach a little beyond the exact outline.
@@ -138,13 +178,21 @@ public sealed class Renderer
         var face = graphic.Solid;
         if (face.IsEmpty)
             return default;
-        var cutout = place.Cutout;
-        var open = cutout.Radius > 0 ? cutout.Rounded.Grown(-cutout.Radius).Intersect(cutout.Box) : cutout.Box;
-        var shown = face.Transformed(place.Matrix).Intersect(open);
+        var shown = face.Transformed(place.Matrix).Intersect(Open(place.Cutout));
         return shown.IsEmpty ? default : SKRectI.Floor(shown.Transformed(toPixels).ToRect(), inwards: true);
     }
 
-    void Damage(in Item item)
+    /// <summary>The whole pixels that a cutout in pixels leaves uncut, rounded corners and all.</summary>
+    internal static SKRectI OpenPart(in Cutout cutout)
+    {
+        var open = Open(cutout);
+        return open.IsEmpty ? default : SKRectI.Floor(open.ToRect(), inwards: true);
+    }
+
+    static Box Open(in Cutout cutout) =>
+        cutout.Radius > 0 ? cutout.Rounded.Grown(-cutout.Radius).Intersect(cutout.Box) : cutout.Box;
+
+    void Damage(in RenderItem item)
     {
         if (item.Pieces is null)
             damage.Add(item.Bounds);
@@ -187,7 +235,7 @@ public sealed class Renderer
         hidden.Reverse();
     }
 
-    void DrawUncovered(SKCanvas canvas, in Item item, SKRegion? covered)
+    void DrawUncovered(SKCanvas canvas, in RenderItem item, SKRegion? covered)
     {
         if (covered is null)
         {
@@ -204,38 +252,21 @@ public sealed class Renderer
 
     void DrawListed(SKCanvas canvas) => items.ForEach(item => Draw(canvas, item));
 
-    void Draw(SKCanvas canvas, in Item item)
+    void Draw(SKCanvas canvas, in RenderItem item) => Draw(canvas, item, unclipped);
+
+    /// <param name="uncut">Where the canvas ends: a cutout that holds it all cuts nothing.</param>
+    static void Draw(SKCanvas canvas, RenderItem item, SKRect uncut)
     {
         var depth = canvas.Save();
-        Clip(canvas, item.Cutout, viewport.ToPixels);
+        var box = item.Cutout.Box.ToRect();
+        if (!box.Contains(uncut))
+            canvas.ClipRect(box);
+        if (item.Cutout.Radius > 0)
+        {
+            using var rounded = new SKRoundRect(item.Cutout.Rounded.ToRect(), item.Cutout.Radius);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
         Log.Guard((item, canvas), static it => it.item.Graphic.Draw(it.canvas, it.item.ToPixels, it.item.Alpha));
         canvas.RestoreToCount(depth);
     }
-
-    static void Clip(SKCanvas canvas, in Cutout cutout, in Matrix3x2 toPixels)
-    {
-        if (cutout == Cutout.None)
-            return;
-        canvas.ClipRect(cutout.Box.Transformed(toPixels).ToRect());
-        if (cutout.Radius <= 0)
-            return;
-        using var rounded = new SKRoundRect(
-            cutout.Rounded.Transformed(toPixels).ToRect(),
-            cutout.Radius * toPixels.M11
-        );
-        canvas.ClipRoundRect(rounded, antialias: true);
-    }
-
-    /// <summary>All that decides a graphic's pixels: while it stays equal, they need no repainting.</summary>
-    readonly record struct Item(
-        Graphic Graphic,
-        int Version,
-        Matrix3x2 ToPixels,
-        float Alpha,
-        Cutout Cutout,
-        SKRect Bounds,
-        SKRect[]? Pieces,
-        SKRectI Solid,
-        Graphic? Beneath
-    );
 }

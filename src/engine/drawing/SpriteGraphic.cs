@@ -76,7 +76,8 @@ public abstract class SpriteGraphic : Graphic
         // What is growing or shrinking will most likely come to rest at its natural scale.
         var isNatural = !pose.HasSteadyScale || pose.Suits(Screen.PixelScale);
         var key = new BakeKey(sprite, Node.Size, isNatural ? Screen.PixelScale : pose.Scale);
-        var fresh = sprite.IsSlow && !pose.Final && !App.Outside.Headless ? BakeCache.Find(key) : BakeCache.Bake(key);
+        var waits = (sprite.IsSlow || !pose.InSight) && !pose.Final && !App.Outside.Headless;
+        var fresh = waits ? BakeCache.Find(key) : BakeCache.Bake(key);
         if (fresh is not null)
         {
             (baked, isStale) = (fresh, false);

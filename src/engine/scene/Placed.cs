@@ -37,7 +37,7 @@ public readonly record struct Placed(Node Node, Matrix3x2 Matrix, float Alpha, C
         List<(int Order, Placed Branch)> lifted = [];
         FindLifted(new(Stage.Root, Matrix3x2.Identity, 1, Cutout.None, false), 0);
         foreach (var (_, branch) in lifted.OrderBy(entry => entry.Order))
-            Flatten(branch);
+            branch.Flatten(into);
 
         void FindLifted(in Placed placed, int? order)
         {
@@ -51,15 +51,36 @@ public readonly record struct Placed(Node Node, Matrix3x2 Matrix, float Alpha, C
                 )
                     FindLifted(placed.Place(child), child.SortingOrder);
         }
+    }
 
-        void Flatten(in Placed placed)
-        {
-            into.Add(placed);
-            var children = placed.Node.Children;
-            for (var i = 0; i < children.Count; i++)
-                if (children[i] is { IsLive: true, SortingOrder: null } child)
-                    Flatten(placed.Place(child));
-        }
+    /// <summary>
+    /// A branch on its own, as <paramref name="matrix"/> places its root: unfaded and cut only by its own clips, with
+    /// nothing lifted out of it.
+    /// </summary>
+    internal static void CollectBranch(Node root, in Matrix3x2 matrix, List<Placed> into)
+    {
+        var cutout = Cutout.Everywhere;
+        if (root.ClipRadius is { } radius)
+            cutout = cutout.Within(root.Box.Transformed(matrix), radius * Math.Abs(matrix.M11));
+        new Placed(root, matrix, 1, cutout, false).Flatten(into);
+    }
+
+    /// <summary>Whether a live node is drawn in the branch of <paramref name="root"/>: beneath it and not lifted out.</summary>
+    internal static bool IsInBranch(Node node, Node root)
+    {
+        for (Node? step = node; step != root; step = step.Parent)
+            if (step is null || step.SortingOrder is not null)
+                return false;
+        return true;
+    }
+
+    void Flatten(List<Placed> into)
+    {
+        into.Add(this);
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is { IsLive: true, SortingOrder: null } child)
+                Place(child).Flatten(into);
     }
 
     Placed Place(Node child)

@@ -1,7 +1,7 @@
 namespace Grove.Engine;
 
 /// <summary>
-/// A list, grid or pager of any length that keeps only the items in view, reusing those that leave it. It fills the
+/// A list, grid or pager of any length that keeps only the items in view, or near it, reusing those that leave it. It fills the
 /// content of the <see cref="ScrollArea"/> on its node. An item has the size that its template gives it.
 /// </summary>
 public sealed partial class RecyclingList(params IReadOnlyList<Template> templates) : Component
@@ -18,6 +18,12 @@ public sealed partial class RecyclingList(params IReadOnlyList<Template> templat
     /// <summary>How many items stand side by side across the direction of scrolling.</summary>
     public int Columns { get; init; } = 1;
     public float Spacing { get; init; }
+
+    /// <summary>
+    /// How far beyond either end of the view items are kept, in lengths of the view: set up before they come into it,
+    /// they are painted out of sight and show at once.
+    /// </summary>
+    public float LookAhead { get; init; }
 
     /// <summary>The room before the first item and after the last.</summary>
     public float Padding { get; init; }
@@ -88,7 +94,8 @@ public sealed partial class RecyclingList(params IReadOnlyList<Template> templat
 
     void FollowView()
     {
-        var (from, to) = (Area.Offset, Area.Offset + Area.ViewLength);
+        var ahead = LookAhead * Area.ViewLength;
+        var (from, to) = (Area.Offset - ahead, Area.Offset + Area.ViewLength + ahead);
         RecycleWhere(index => !IsInView(index));
         for (var index = 0; index < Count; index++)
             if (IsInView(index) && !shown.ContainsKey(index))

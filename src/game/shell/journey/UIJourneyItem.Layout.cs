@@ -64,6 +64,8 @@ public sealed partial class UIJourneyItem
                 card.FromTop(TrailHeight),
                 Ribbon("", Tone.Teal, height: 72).At(Anchor.Top, 0, -TrailHeight - 8).Out(out Node ribbon)
             )
+            // A chapter is copied whole while the map scrolls.
+            .With(new BranchCache())
             .With(
                 new UIJourneyItem
                 {

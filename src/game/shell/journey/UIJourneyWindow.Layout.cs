@@ -17,6 +17,7 @@ public sealed partial class UIJourneyWindow
         {
             Padding = 16,
             Spacing = 12,
+            LookAhead = 0.5f,
         };
         return Window(
                 "Journey",

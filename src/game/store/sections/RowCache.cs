@@ -43,7 +43,8 @@ public sealed class RowCache(Func<Node> template, Node parent)
     {
         while (_caches.Count <= index)
         {
-            var row = template();
+            // A row is copied whole while the page scrolls.
+            var row = template().With(new BranchCache());
             parent.Add(row);
             _caches.Add(row.Require<UIStoreItem>());
         }
