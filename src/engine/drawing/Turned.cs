@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Grove.Engine;
 
@@ -59,28 +61,100 @@ static class Turned
     static void Filter(SKPixmap source, in Matrix3x2 fromDevice, SKRectI area, Span<uint> pixels)
     {
         var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
-        var (width, height, stride) = (source.Width, source.Height, source.RowBytes / 4);
+        var image = new Texels(texels, source.Width, source.Height, source.RowBytes / 4);
         var rowLength = scratch!.Width;
 
         // In sixteenths of sixteen bits, from the centre of each screen pixel to the image's, half a texel before it.
         const float one = 65536;
         var step = new Vector2(fromDevice.M11, fromDevice.M12) * one;
+        var (du, dv) = ((int)step.X, (int)step.Y);
         for (var row = 0; row < area.Height; row++)
         {
             var start = Vector2.Transform(new(area.Left + 0.5f, area.Top + row + 0.5f), fromDevice) - new Vector2(0.5f);
-            var (u, v) = ((long)(start.X * one), (long)(start.Y * one));
-            var (du, dv) = ((long)step.X, (long)step.Y);
+            var (u, v) = ((int)(start.X * one), (int)(start.Y * one));
             var line = pixels.Slice(row * rowLength, area.Width);
-            for (var x = 0; x < line.Length; x++, u += du, v += dv)
+            var x = Avx2.IsSupported && image.Width > 1 && image.Height > 1 ? Eights(image, line, u, v, du, dv) : 0;
+            for ((u, v) = (u + x * du, v + x * dv); x < line.Length; x++, u += du, v += dv)
+                line[x] = Sample(image, u, v);
+        }
+    }
+
+    /// <summary>The texels of an image, by rows of <see cref="Stride"/>.</summary>
+    readonly ref struct Texels(ReadOnlySpan<uint> all, int width, int height, int stride)
+    {
+        public readonly ReadOnlySpan<uint> All = all;
+        public readonly int Width = width,
+            Height = height,
+            Stride = stride;
+    }
+
+    /// <summary>The image at a point in sixteenths of sixteen bits.</summary>
+    static uint Sample(in Texels image, int u, int v)
+    {
+        var (left, top) = (u >> 16, v >> 16);
+        var (across, down) = ((uint)(u >> 8) & 0xFF, (uint)(v >> 8) & 0xFF);
+        return (uint)left < image.Width - 1 && (uint)top < image.Height - 1
+            ? Blend(image.All, top * image.Stride + left, image.Stride, across, down)
+            : BlendAtEdge(image.All, left, top, image.Width, image.Height, image.Stride, across, down);
+    }
+
+    /// <summary>
+    /// Fills a row eight pixels at a time, as <see cref="Sample"/> would, and leaves the pixels that an edge crosses
+    /// to it.
+    /// </summary>
+    /// <returns>How many pixels of the row it filled, from the start.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static unsafe int Eights(in Texels image, Span<uint> line, int u, int v, int du, int dv)
+    {
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var (us, vs) = (Vector256.Create(u) + lanes * du, Vector256.Create(v) + lanes * dv);
+        var (lastLeft, lastTop) = (Vector256.Create(image.Width - 2), Vector256.Create(image.Height - 2));
+        var (stride, before) = (Vector256.Create(image.Stride), Vector256.Create(-1));
+        var x = 0;
+        fixed (uint* texels = image.All)
+        fixed (uint* pixels = line)
+        {
+            var first = (int*)texels;
+            var below = first + image.Stride;
+            for (; x + 8 <= line.Length; x += 8, us += Vector256.Create(8 * du), vs += Vector256.Create(8 * dv))
             {
-                var (left, top) = ((int)(u >> 16), (int)(v >> 16));
-                var (across, down) = ((uint)(u >> 8) & 0xFF, (uint)(v >> 8) & 0xFF);
-                line[x] =
-                    (uint)left < width - 1 && (uint)top < height - 1
-                        ? Blend(texels, top * stride + left, stride, across, down)
-                        : BlendAtEdge(texels, left, top, width, height, stride, across, down);
+                var (left, top) = (us >> 16, vs >> 16);
+                var inside =
+                    Vector256.GreaterThan(left, before)
+                    & Vector256.GreaterThan(top, before)
+                    & Vector256.LessThanOrEqual(left, lastLeft)
+                    & Vector256.LessThanOrEqual(top, lastTop);
+                // Outside, the first texel is read, and the pixel is left clear.
+                var at = (top * stride + left) & inside;
+                var (across, down) = ((us >> 8) & Vector256.Create(0xFF), (vs >> 8) & Vector256.Create(0xFF));
+                var upper = Mix(Avx2.GatherVector256(first, at, 4), Avx2.GatherVector256(first + 1, at, 4), across);
+                var lower = Mix(Avx2.GatherVector256(below, at, 4), Avx2.GatherVector256(below + 1, at, 4), across);
+                (Mix(upper, lower, down) & inside).AsUInt32().Store(pixels + x);
+
+                // Beside the image, a pixel may still take some of its edge.
+                var nearby =
+                    Vector256.GreaterThanOrEqual(left, before)
+                    & Vector256.GreaterThanOrEqual(top, before)
+                    & Vector256.LessThanOrEqual(left, lastLeft + Vector256<int>.One)
+                    & Vector256.LessThanOrEqual(top, lastTop + Vector256<int>.One);
+                var edges = (nearby & ~inside).ExtractMostSignificantBits();
+                for (; edges != 0; edges &= edges - 1)
+                {
+                    var lane = BitOperations.TrailingZeroCount(edges);
+                    line[x + lane] = Sample(image, us[lane], vs[lane]);
+                }
             }
         }
+        return x;
+    }
+
+    /// <summary>Eight at a time, as <see cref="Mix(uint, uint, uint)"/>.</summary>
+    static Vector256<int> Mix(Vector256<int> from, Vector256<int> to, Vector256<int> share)
+    {
+        var (stay, pairs) = (Vector256.Create(256) - share, Vector256.Create(0x00FF00FF));
+        var redBlue = (((from & pairs) * stay + (to & pairs) * share) >>> 8) & pairs;
+        var alphaGreen = ((from >>> 8 & pairs) * stay + (to >>> 8 & pairs) * share) & ~pairs;
+        return redBlue | alphaGreen;
     }
 
     static uint Blend(ReadOnlySpan<uint> texels, int at, int stride, uint across, uint down) =>
