@@ -1,6 +1,8 @@
 using System.CommandLine;
 using Grove.Desktop;
 
+NativeHeap.ReturnLargeBlocks();
+
 var dataDir = new Option<string>("--data-dir")
 {
     Description = "Where saves and logs are kept; by default in the system's per-user application-data folder.",

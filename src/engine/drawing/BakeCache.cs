@@ -1,9 +1,12 @@
 namespace Grove.Engine;
 
-/// <summary>Keeps baked sprites, dropping those unused for longest once they outgrow the budget.</summary>
+/// <summary>
+/// Keeps baked sprites, dropping those unused for longest once they and the other pictures it is told of outgrow the
+/// budget.
+/// </summary>
 static class BakeCache
 {
-    const int BudgetInScreens = 12;
+    const int BudgetInScreens = 8;
     const long SmallestBudget = 24 << 20;
 
     static readonly Dictionary<BakeKey, Baked> baked = [];
@@ -20,6 +23,9 @@ static class BakeCache
     public static Baked? Find(in BakeKey key) => baked.TryGetValue(key, out var found) ? Use(found) : null;
 
     public static Baked Bake(in BakeKey key) => Find(key) ?? Keep(new(key));
+
+    /// <summary>Counts pixels kept elsewhere, such as a branch's picture, against the same budget.</summary>
+    public static void Hold(long change) => bytes += change;
 
     public static Baked Use(Baked image)
     {

@@ -82,6 +82,7 @@ public sealed class BranchCache : Graphic
         foreach (var item in listed)
             draw(canvas, item, area);
         picture = surface.Snapshot();
+        BakeCache.Hold(Bytes);
         pictured = [.. listed];
         // What any opaque face hides stays hidden beneath the whole picture; the largest hides the most.
         solid = listed.Select(item => item.Solid).MaxBy(face => (long)face.Width * face.Height);
@@ -100,9 +101,14 @@ public sealed class BranchCache : Graphic
     /// <summary>Lets go of the picture.</summary>
     internal void Drop()
     {
-        picture?.Dispose();
+        if (picture is null)
+            return;
+        BakeCache.Hold(-Bytes);
+        picture.Dispose();
         (picture, pictured) = (null, null);
     }
+
+    long Bytes => 4L * area.Width * area.Height;
 
     /// <summary>Lets go of everything: the branch will be listed afresh when it shows again.</summary>
     internal void Forget()
