@@ -7,7 +7,7 @@ namespace Grove.Engine;
 /// </summary>
 public sealed class BranchCache : Graphic
 {
-    // Larger than this, a picture would hold more than the screen it is copied to.
+    // A branch larger than this many screens is drawn piece by piece: its picture would hold far more than shows.
     const int MostScreens = 2;
 
     static readonly SKPaint blit = new();
