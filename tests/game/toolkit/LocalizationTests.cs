@@ -73,7 +73,7 @@ public class LocalizationTests
 
     [Fact]
     public void AWorkbookBecomesAFileForEachLanguageThatTheTablesImport() =>
-        Bare.Play(_ =>
+        Bare.Play(game =>
         {
             var folder = App.DataFolder + "/";
             Workbook.Write(
@@ -97,5 +97,8 @@ public class LocalizationTests
                 ["Play=Play", "Quit=Quit", "Left={0} left"],
                 table.words.Select(pair => $"{pair.key}={pair.word}")
             );
+
+            I18n.OpenFile();
+            Assert.Equal([new Uri(Path.GetDirectoryName(I18n.jsonFolder.TrimEnd('/'))!).AbsoluteUri], game.OpenedLinks);
         });
 }
