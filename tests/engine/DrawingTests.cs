@@ -291,6 +291,28 @@ public class DrawingTests
             Bare.Near(Vector2.Zero, ink.Center, within: 3);
         });
 
+    [Fact]
+    public void LettersHeavierThanTheirFontAreThickenedAndLighterOnesDrawnAsTheFontIs() =>
+        Bare.Play(game =>
+        {
+            // The label's font is drawn at 700.
+            var label = new Label("Heavy", Bare.Ink with { Color = SKColors.Black });
+            Stage.Add(Image.Of(new SolidSprite(SKColors.White), new Node().Sized(300, 80).With(label)).Stretched());
+            int InkAt(FontWeight? weight)
+            {
+                label.Style = label.Style with { Weight = weight };
+                game.Frames(1);
+                using var picture = Renderer.Snapshot(720, 1280);
+                using var bitmap = SKBitmap.FromImage(picture);
+                return bitmap.Pixels.Count(pixel => pixel.Green < 128);
+            }
+
+            var asDrawn = InkAt(null);
+            Assert.Equal([asDrawn, asDrawn], [InkAt(FontWeight.Regular), InkAt(FontWeight.Bold)]);
+            var (extraBold, black) = (InkAt(FontWeight.ExtraBold), InkAt(FontWeight.Black));
+            Assert.True(asDrawn < extraBold && extraBold < black, $"{asDrawn} < {extraBold} < {black}");
+        });
+
     static int LargestDifference(SKImage one, SKImage other)
     {
         using SKBitmap first = SKBitmap.FromImage(one),

@@ -113,15 +113,20 @@ public class HubTests
     public void ALanguageFontTakesTheMaterialOfItsSuffixOrElseTheDefault() =>
         Hub.Play(game =>
         {
-            (string Material, float Outline)[] cases = [("Title - Outline", 0.14f), ("Title - Glow", 0), ("Title", 0)];
+            (string Material, float Outline, FontWeight Weight)[] cases =
+            [
+                ("Title - Outline", 0.14f, FontWeight.Regular),
+                ("Title - Glow", 0, FontWeight.Black),
+                ("Title", 0, FontWeight.Light),
+            ];
             Assert.All(
                 cases,
                 it =>
                 {
                     var label = new Label("Play", new(Font.System, 30, default) { Outline = 1 });
-                    Stage.Add(new Node().With(label).With(new LanguageFont(it.Material)));
+                    Stage.Add(new Node().With(label).With(new LanguageFont(it.Material) { fontWeight = it.Weight }));
                     Assert.NotSame(Font.System, label.Style.Font);
-                    Assert.Equal(it.Outline, label.Style.Outline);
+                    Assert.Equal((it.Outline, it.Weight), (label.Style.Outline, label.Style.Weight));
                 }
             );
         });

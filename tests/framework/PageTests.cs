@@ -177,6 +177,20 @@ public class PageTests
         });
 
     [Fact]
+    public void OfTheScenesAskedForInOneFrameTheOneOfHigherPriorityComesFirst() =>
+        Hub.Play(game =>
+        {
+            List<string> loaded = [];
+            Scenes.Loaded += loaded.Add;
+            var (low, high) = (
+                Orvel.LoadSceneAsync(FirstScene, SceneMode.Additive, priority: 10),
+                Orvel.LoadSceneAsync(SecondScene, SceneMode.Additive, priority: 200)
+            );
+            game.Await(Task.WhenAll(low, high));
+            Assert.Equal([SecondScene, FirstScene], loaded);
+        });
+
+    [Fact]
     public void AScenesPagesAreTakenOverAndCloseWithItUnlessTheyAskToStay() =>
         Hub.Play(game =>
         {

@@ -26,6 +26,7 @@ public sealed class Font
         };
         shaper = new(typeface);
         CapHeight = face.Metrics.CapHeight > 0 ? face.Metrics.CapHeight / ShapingSize : 0.7f;
+        Weight = (FontWeight)typeface.FontWeight;
     }
 
     /// <summary>The system's bold sans-serif.</summary>
@@ -33,6 +34,9 @@ public sealed class Font
 
     /// <summary>The height of a capital letter, as a fraction of the size.</summary>
     public float CapHeight { get; }
+
+    /// <summary>The weight that the typeface was drawn at.</summary>
+    public FontWeight Weight { get; }
 
     /// <summary>The font at an asset path, or the system's when the build could not fetch it.</summary>
     public static Font Load(string path) => AssetStore.Load<Font>(path) ?? System;

@@ -11,7 +11,7 @@ public sealed record TextSprite(string Text, TextStyle Style, Vector2 Alignment,
     {
         var layout = Lay(size);
         var corner = (new Vector2(size.Width, size.Height) - layout.Size) * new Vector2(Alignment.X, 1 - Alignment.Y);
-        var margin = Style.Size * layout.Scale * (Overhang + Style.Outline / 2 + Style.Shadow);
+        var margin = Style.Size * layout.Scale * (Overhang + (Style.Outline + Thickest) / 2 + Style.Shadow);
         return SKRect.Inflate(SKRect.Create(corner.X, corner.Y, layout.Size.X, layout.Size.Y), margin, margin);
     }
 
@@ -20,7 +20,13 @@ public sealed record TextSprite(string Text, TextStyle Style, Vector2 Alignment,
         var layout = Lay(size);
         var runs = layout
             .Place(new(size.Width, size.Height), Alignment)
-            .Select(placed => (Blob: Blob(placed.Origin, placed.Run, layout.Scale), placed.Run.Style))
+            .Select(placed =>
+                (
+                    Blob: Blob(placed.Origin, placed.Run, layout.Scale),
+                    placed.Run.Style,
+                    Thickening: placed.Run.Style.Thickening(placed.Run.Font)
+                )
+            )
             .ToList();
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
@@ -32,17 +38,20 @@ public sealed record TextSprite(string Text, TextStyle Style, Vector2 Alignment,
         DrawAll(style => style.Color, 0, 0);
         runs.ForEach(run => run.Blob?.Dispose());
 
-        void DrawAll(Func<TextStyle, SKColor> color, float stroke, float drop)
+        void DrawAll(Func<TextStyle, SKColor> color, float outline, float drop)
         {
-            paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-            foreach (var (blob, style) in runs.Where(run => run.Blob is not null))
+            foreach (var (blob, style, thickening) in runs.Where(run => run.Blob is not null))
             {
-                var fontSize = style.Size * layout.Scale;
+                var (fontSize, stroke) = (style.Size * layout.Scale, outline + thickening);
+                paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
                 (paint.Color, paint.StrokeWidth) = (color(style), stroke * fontSize);
                 canvas.DrawText(blob, 0, drop * fontSize, paint);
             }
         }
     }
+
+    // The style's own font stands for the runs, which borrow other fonts only for the characters that it lacks.
+    float Thickest => Style.Thickening(Style.Font);
 
     TextLayout Lay(SKSize size) => new(Text, Style, new(size.Width, size.Height), Wrap);
 

@@ -17,4 +17,16 @@ public sealed record TextStyle(Font Font, float Size, SKColor Color)
     public float Tracking { get; init; }
 
     public float LineHeight { get; init; } = 1.25f;
+
+    /// <summary>
+    /// Letters heavier than their font's own weight are thickened; none, or a lighter weight, draws them as the font is.
+    /// </summary>
+    public FontWeight? Weight { get; init; }
+
+    /// <summary>How much wider than its face a letter's stroke is drawn, as a fraction of the size.</summary>
+    internal float Thickening(Font font) =>
+        Math.Max(0, (int)(Weight ?? font.Weight) - (int)font.Weight) / 100f * ThickeningPerHundred;
+
+    // About what a type designer adds to a stem from one weight to the next.
+    const float ThickeningPerHundred = 0.02f;
 }

@@ -48,8 +48,9 @@ public static partial class Orvel
     public static Task<SceneInstance?> LoadSceneAsync(
         string path,
         SceneMode mode = SceneMode.Single,
-        bool activateOnLoad = true
-    ) => ResMgr.LoadSceneAsync(path, mode, activateOnLoad);
+        bool activateOnLoad = true,
+        int priority = 100
+    ) => ResMgr.LoadSceneAsync(path, mode, activateOnLoad, priority);
 
     public static void Release(object? obj) => ResMgr.Release(obj);
 }

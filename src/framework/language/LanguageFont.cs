@@ -12,6 +12,9 @@ public sealed class LanguageFont(string materialName = "") : LanguageObserver
 
     Label? textLabel;
 
+    /// <summary>The weight that the label is drawn at, whatever the font.</summary>
+    public FontWeight fontWeight = FontWeight.Regular;
+
     /// <summary>A language that has no font keeps the one loaded before it.</summary>
     public static Font? GetLanguageFont(SystemLanguage language)
     {
@@ -30,10 +33,15 @@ public sealed class LanguageFont(string materialName = "") : LanguageObserver
 
     protected override void OnLanguageChanged(SystemLanguage language)
     {
-        if (textLabel is null || GetLanguageFont(language) is not { } languageFont)
+        if (textLabel is null)
             return;
-        var style = textLabel.Style with { Font = languageFont };
-        textLabel.Style = GetLanguageMaterial(SuffixOf(materialName))?.ApplyTo(style) ?? style;
+        var style = textLabel.Style with { Weight = fontWeight };
+        if (GetLanguageFont(language) is { } languageFont)
+        {
+            style = style with { Font = languageFont };
+            style = GetLanguageMaterial(SuffixOf(materialName))?.ApplyTo(style) ?? style;
+        }
+        textLabel.Style = style;
     }
 
     static void LoadFolder(SystemLanguage language)

@@ -36,8 +36,13 @@ public sealed class CatalogResManager : ResManagerBase
     public override Task<SceneInstance?> LoadSceneAsync(
         string path,
         SceneMode mode = SceneMode.Single,
-        bool activateOnLoad = true
-    ) => CatalogLoadBaseAsync<SceneInstance>(path, async () => await SceneInstance.Load(path, mode, activateOnLoad));
+        bool activateOnLoad = true,
+        int priority = 100
+    ) =>
+        CatalogLoadBaseAsync<SceneInstance>(
+            path,
+            async () => await SceneInstance.Load(path, mode, activateOnLoad, priority)
+        );
 
     public override void Release(object? obj)
     {

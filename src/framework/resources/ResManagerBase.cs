@@ -29,7 +29,8 @@ public abstract class ResManagerBase : ManagerBase<ResManagerBase>
     public abstract Task<SceneInstance?> LoadSceneAsync(
         string path,
         SceneMode mode = SceneMode.Single,
-        bool activateOnLoad = true
+        bool activateOnLoad = true,
+        int priority = 100
     );
 
     /// <summary>Forgets what was loaded under a path; anything but a path is ignored.</summary>

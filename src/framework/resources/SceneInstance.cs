@@ -10,6 +10,8 @@ public enum SceneMode
 /// <summary>A scene that has been found, and comes on stage when it is activated.</summary>
 public sealed class SceneInstance
 {
+    static List<(int Priority, TaskCompletionSource Turn)>? queued;
+
     readonly SceneMode mode;
     bool isActive;
 
@@ -24,14 +26,38 @@ public sealed class SceneInstance
         Activate();
     }
 
-    internal static async Task<SceneInstance?> Load(string path, SceneMode mode, bool activate)
+    /// <param name="priority">Of the scenes asked for in one frame, those of a higher priority are read first.</param>
+    internal static async Task<SceneInstance?> Load(string path, SceneMode mode, bool activate, int priority)
     {
-        if (await AssetStore.LoadAsync<Template>(path) is null)
+        await TakeTurn(priority);
+        if (AssetStore.Load<Template>(path) is null)
             return null;
         var scene = new SceneInstance(path, mode);
         if (activate)
             scene.Activate();
         return scene;
+    }
+
+    static Task TakeTurn(int priority)
+    {
+        if (queued is null)
+        {
+            queued = [];
+            ServeQueued().Forget();
+        }
+        var turn = new TaskCompletionSource();
+        queued.Add((priority, turn));
+        return turn.Task;
+    }
+
+    // On the next frame, as any asset that is loaded asynchronously; equal priorities keep the order they were asked in.
+    static async Task ServeQueued()
+    {
+        await Wait.NextFrame();
+        var due = queued!.OrderByDescending(it => it.Priority).ToList();
+        queued = null;
+        foreach (var (_, turn) in due)
+            turn.SetResult();
     }
 
     void Activate()

@@ -34,7 +34,7 @@ public sealed partial class LetterGrove
     }
 
     /// <summary>Starts a daily puzzle and fades it in.</summary>
-    /// <param name="levelId">The number that analytics is told.</param>
+    /// <param name="levelId">The id of the puzzle's daily row, which analytics is told.</param>
     public static Task PlayDcLevel(int levelId, ActiveLevel level)
     {
         GamePageWillShow();

@@ -46,8 +46,11 @@ public class LocalizationTests
             Stage.Add(Text("").With(new LocalizedText { LocalizationKey = "Play" }));
             game.Frames(1);
             Assert.Equal(["Go", "Other", "Go"], game.Texts.Select(shown => shown.Text));
+            List<string> told = [];
+            I18n.LocalizationChanged += () => told.Add(I18n.__("Play"));
             I18n.Instance.currentLanguage.Value = SystemLanguage.Spanish;
             Assert.Equal(["Jugar", "Other", "Jugar"], game.Texts.Select(shown => shown.Text));
+            Assert.Equal(["Jugar"], told);
         });
 
         static Node Text(string text) => new Node().Sized(200, 50).With(new Label(text, Bare.Ink));
@@ -66,5 +69,36 @@ public class LocalizationTests
             var table = new StringDic { name = "fr", words = [new() { key = "old" }] };
             table.LoadFromPersistentJson(folder);
             Assert.Equal(["y3", "x5", "a1", "b4"], table.words.Select(pair => pair.key + pair.word));
+        });
+
+    [Fact]
+    public void AWorkbookBecomesAFileForEachLanguageThatTheTablesImport() =>
+        Bare.Play(game =>
+        {
+            var folder = App.DataFolder + "/";
+            Workbook.Write(
+                folder + "AI.xlsx",
+                [
+                    ["key", "en", "es"],
+                    ["Play", "Play", "Jugar"],
+                    ["Quit", "Quit"],
+                    ["", "stray"],
+                    ["Left", "{0} left"],
+                ]
+            );
+            I18n.ExchangeExcelToJson(folder + "AI.xlsx", folder + "AI");
+
+            var table = new StringDic { name = "es" };
+            table.LoadFromPersistentJson(folder);
+            Assert.Equal(["Play=Jugar"], table.words.Select(pair => $"{pair.key}={pair.word}"));
+            table = new StringDic { name = "en" };
+            table.LoadFromPersistentJson(folder);
+            Assert.Equal(
+                ["Play=Play", "Quit=Quit", "Left={0} left"],
+                table.words.Select(pair => $"{pair.key}={pair.word}")
+            );
+
+            I18n.OpenFile();
+            Assert.Equal([new Uri(Path.GetDirectoryName(I18n.jsonFolder.TrimEnd('/'))!).AbsoluteUri], game.OpenedLinks);
         });
 }

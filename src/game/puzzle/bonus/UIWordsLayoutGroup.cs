@@ -49,20 +49,23 @@ public sealed class UIWordsLayoutGroup : LayoutGroup
         var (y, used) = (near, 0f);
 
         // Rows that gather at the bottom are filled from the last child backwards, so that the short row is on top.
-        foreach (var item in IsLowerAlign ? Enumerable.Reverse(items) : items)
+        var order = IsLowerAlign ? Enumerable.Reverse(items).ToList() : items;
+        foreach (var item in order)
         {
             if (Rows > 0 && used + item.WidthIn(room) > room)
-                (y, used) = (y + EndRow() + spacingY, 0);
+                (y, used) = (y + EndRow(room) + spacingY, 0);
             _rowList.Insert(IsLowerAlign ? 0 : Rows, item);
-            used += item.WidthIn(room) + spacingX;
+            used += item.WidthIn(room) + (item == order[^1] ? 0 : spacingX);
         }
-        return y + EndRow() + far;
+        // The last row has no gap after its last child, and of several children it is measured against one gap
+        // less: they line up as exactly as the rows above, and a child alone on it stands half a gap off.
+        return y + EndRow(Rows > 1 ? room - spacingX : room) + far;
 
-        float EndRow()
+        float EndRow(float available)
         {
             var height = _rowList.Select(item => item.Preferred.Y).DefaultIfEmpty().Max();
             if (!layoutInput)
-                LayoutRow(used - spacingX, height, room, CalculateRowVerticalOffset(Node.Height, y, height));
+                LayoutRow(used - spacingX, height, available, CalculateRowVerticalOffset(Node.Height, y, height));
             _rowList.Clear();
             return height;
         }
@@ -99,7 +102,7 @@ public sealed class UIWordsLayoutGroup : LayoutGroup
         foreach (var item in _rowList)
         {
             var size = item.Node.Size = new(
-                item.WidthIn(maxWidth) + extraWidth,
+                Math.Min(item.Preferred.X + extraWidth, maxWidth),
                 childForceExpandHeight ? rowHeight : item.Preferred.Y
             );
             Place(item.Node, new(x, top + Align(new(0, rowHeight - size.Y)).Y));

@@ -73,7 +73,7 @@ public sealed partial class GameController
         await LetterGrove.BackgroundPage().UpdateImage(true);
 
         if (choice == UICompleteWindow.PlayToday)
-            await PlayDay(DcDates.Today, level);
+            await PlayDay(DcDates.Today);
         else if (choice == UICompleteWindow.NextLevel && UIGamePage.CheckLevelExists(Player.Level.Value))
             await LetterGrove.PlayCurrentLevel();
         else

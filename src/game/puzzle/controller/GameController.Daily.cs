@@ -22,14 +22,17 @@ public sealed partial class GameController
 
         await LeaveBoard(level, "complete_dclevel");
         var choice = await UICompleteWindow.Show(level, reward);
-        await (
-            choice == UICompleteWindow.NextDailyLevel ? PlayDay(DayKeys.Parse(level.dcDayStr), level) : OpenCalendar()
-        );
+        await (choice == UICompleteWindow.NextDailyLevel ? PlayDay(DayKeys.Parse(level.dcDayStr)) : OpenCalendar());
     }
 
     // A complete day has nothing left to play, and must not pay again.
-    static Task PlayDay(DateTime day, ActiveLevel after) =>
-        Challenge.IsComplete(day) ? OpenCalendar() : LetterGrove.PlayDcLevel(after.levelData.id, Challenge.Begin(day));
+    static Task PlayDay(DateTime day)
+    {
+        if (Challenge.IsComplete(day))
+            return OpenCalendar();
+        var next = Challenge.Begin(day);
+        return LetterGrove.PlayDcLevel(next.levelData.id, next);
+    }
 
     static Task OpenCalendar()
     {

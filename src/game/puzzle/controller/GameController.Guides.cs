@@ -11,6 +11,9 @@ public sealed partial class GameController
     /// <summary>The tutorial is waiting for the player's word.</summary>
     public bool IsGuideWaiting { get; private set; }
 
+    // A second bonus word may be praised while the first one's guide is still open.
+    bool explainingBonusWords;
+
     async Task TeachFirstWord()
     {
         if (Player.PlayerGuideStep1Show || Player.Level.Value != Milestones.Tutorial || GuideStep == 1)
@@ -79,13 +82,15 @@ public sealed partial class GameController
         );
     }
 
-    // With the board already full it would open over the level's end, so it waits for another bonus word.
+    // With the board already full it would open over the level's end, so it waits for another bonus word. It counts
+    // as shown once the player has closed it: a quit while it is open brings it back with the next bonus word.
     async Task ExplainBonusWords()
     {
-        if (Player.BonusWordGuideShow || IsBoardComplete(CurrentActiveLevel))
+        if (Player.BonusWordGuideShow || explainingBonusWords || IsBoardComplete(CurrentActiveLevel))
             return;
-        Player.BonusWordGuideShow = true;
+        explainingBonusWords = true;
         await UIGuidePopup.OnBonusWordsGuideShow([new(bonusWordsButton.Node, Page.leftButtonsCg)], arrowAnim: true);
+        (explainingBonusWords, Player.BonusWordGuideShow) = (false, true);
         await OnBonusButtonClick();
     }
 

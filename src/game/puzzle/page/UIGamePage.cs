@@ -32,7 +32,7 @@ public sealed partial class UIGamePage : PageBase
             Start(level, () => new(row, fake), fake).Forget();
     }
 
-    /// <param name="level">The number that analytics is told.</param>
+    /// <param name="level">The id of the puzzle's daily row, which analytics is told.</param>
     public void StartDcLevel(int level, ActiveLevel activeLevel) =>
         Start(level, () => activeLevel, fake: false).Forget();
 

@@ -16,15 +16,17 @@ public sealed partial class SelectedLetters
 
     public required Node animationLayer;
 
+    // The word is in place when its last letter lands; an earlier one on a longer flight still fills its cell.
     async Task DoDismissLetterTo(string word, IReadOnlyList<UIWordBoardCell> cells)
     {
-        List<Task> flights = [];
+        var last = Task.CompletedTask;
         foreach (var (letter, cell) in CreateFlyLetters(word).Zip(cells))
         {
-            flights.Add(FlyIntoCell(letter, cell));
+            last.Forget();
+            last = FlyIntoCell(letter, cell);
             await Wait.Seconds(SecondsBetweenLetters, Lifetime);
         }
-        await Task.WhenAll(flights);
+        await last;
     }
 
     async Task DoDismissTextTo(string word, Node target)

@@ -32,6 +32,7 @@ public sealed partial class WordWheel : IPressHandler, IDragHandler
 
     string Chain => string.Concat(_selectedLetters.Select(letter => letter.Letter()));
 
+    // The window turns the screen's point into the canvas's before it comes in, so the wheel needs no camera to map it.
     public void OnPointerDown(PointerEvent pointer)
     {
         _finger = Rt.ToLocal(pointer.Position);

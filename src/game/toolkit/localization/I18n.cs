@@ -39,6 +39,9 @@ public sealed partial class I18n
     /// <summary>Tells of each language as it comes into use.</summary>
     public static Observable<SystemLanguage> LanguageMessages => languageMessages;
 
+    /// <summary>Raised once the tables answer in a new language, as the front's own event is.</summary>
+    public static event Action? LocalizationChanged;
+
     public static Font CurFont =>
         Font.Load(Loaded.Fonts.GetValueOrDefault(Loaded.currentLanguage.Value, Loaded.defaultFont));
 
@@ -111,6 +114,7 @@ public sealed partial class I18n
     {
         InitConfig(language);
         languageMessages.OnNext(language);
+        LocalizationChanged?.Invoke();
         LocalizationManager.FireLocalChangeEvent();
     }
 

@@ -23,6 +23,9 @@ public sealed class SlotLine : PrizeSpinner
         _unspentSeconds;
     SlotState _state;
 
+    // The slots are made on the first filling.
+    bool _isInitialized;
+
     /// <summary>The gap between slots.</summary>
     public float Space { get; init; }
     public float LoopSpeed { get; init; } = 2000;
@@ -57,7 +60,7 @@ public sealed class SlotLine : PrizeSpinner
 
     public void InitItems()
     {
-        if (_maxCount == 0)
+        if (!_isInitialized)
             CreateSlots();
         Refresh();
     }
@@ -94,7 +97,7 @@ public sealed class SlotLine : PrizeSpinner
 
     protected override void OnUpdate()
     {
-        if (_maxCount == 0)
+        if (!_isInitialized)
             return;
         for (_unspentSeconds += Time.Delta; _unspentSeconds >= FixedStep; _unspentSeconds -= FixedStep)
             Step();
@@ -152,6 +155,7 @@ public sealed class SlotLine : PrizeSpinner
         _maxCount = ((int)MathF.Ceiling(Node.Height / _itemHeight) + 2) | 1;
         var slots = Enumerable.Range(1, _maxCount - 1).Select(_ => ItemTemplate.Build()).Prepend(first);
         Node.Add(slots.Select(slot => slot.Pivoted(Anchor.Center).At(Anchor.Center)));
+        _isInitialized = true;
     }
 
     void PlaceSlots()

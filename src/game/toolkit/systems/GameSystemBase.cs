@@ -7,13 +7,14 @@ public abstract class GameSystemBase<T> : IGameSystem
     where T : GameSystemBase<T>
 {
     readonly List<IDisposable> _disposables = [];
+    bool _isInitialized;
 
     protected GameSystemBase() => Instance = (T)this;
 
     /// <summary>The one made last; there is none until the launch has registered the systems.</summary>
     public static T Instance { get; private set; } = null!;
 
-    public bool IsInitialized { get; private set; }
+    public bool IsInitialized => _isInitialized;
     public IReadOnlyList<IDisposable> Disposables => _disposables;
     public ReadOnlyReactiveProperty<bool> IsActive { get; } = new ReactiveProperty<bool>(true);
 
@@ -21,7 +22,7 @@ public abstract class GameSystemBase<T> : IGameSystem
 
     public void Init()
     {
-        IsInitialized = true;
+        _isInitialized = true;
         OnSystemInit();
     }
 
@@ -29,7 +30,7 @@ public abstract class GameSystemBase<T> : IGameSystem
 
     public void UnInit()
     {
-        IsInitialized = false;
+        _isInitialized = false;
         foreach (var disposable in _disposables)
             Log.Guard(disposable.Dispose);
         _disposables.Clear();

@@ -39,6 +39,7 @@ public class DailyPlayTests
 
             game.WaitUntil(() => game.Find("waterAnimRt") is not null);
             game.WaitForCalendar();
+            Assert.Equal(["6401", "6402", "6403"], Analytics.Values("game_create", "level"));
             Assert.Equal(("3", 0.1f), (Window.waterText.Text, MathF.Round(Window.progress.FillAmount, 3)));
             Assert.Equal([5], Cells.Where(cell => cell.completeRt.IsLive).Select(cell => cell.Date.Day));
             Assert.Equal((4, true, ""), (Selected, game.CanTap("rvPlayButton"), Challenge.LastPlayDay));
@@ -243,6 +244,7 @@ public class DailyPlayTests
             game.Settle();
             game.AssertShows("Mar 05 (1/3)");
             Assert.Equal((true, Today), (Challenge.GuideShow, Challenge.LastPlayDay));
+            Assert.Equal("game_create game_type=dc level=6401 state=new", $"{Analytics.Events("game_create")[^1]}");
         });
     }
 

@@ -96,6 +96,26 @@ public class GuideTests
         );
 
     [Fact]
+    public void ABonusGuideCutShortByAQuitIsShownAgainAtTheNextBonusWord()
+    {
+        using var session = NewSession(Tag, player => player.bonusWordsGuideShow = false);
+        session.InLevel(game =>
+        {
+            game.Swipe("GAP");
+            game.WaitFor<UIGuidePopup>();
+        });
+        session.InLevel(game =>
+        {
+            game.Swipe("PRAT");
+            game.WaitFor<UIGuidePopup>();
+            Assert.False(Player.BonusWordGuideShow);
+            game.Tap("Got it");
+            game.WaitFor<UIBonusWordsPopup>();
+            Assert.True(Player.BonusWordGuideShow);
+        });
+    }
+
+    [Fact]
     public void TheBonusGuideDoesNotOpenOverTheLevelsEnd() =>
         Play(
             Tag,

@@ -27,6 +27,23 @@ public class EffectTests
             Assert.Empty(views.Flights.Children);
         });
 
+    [Fact]
+    public void AWordIsInPlaceWhenItsLastLetterLandsThoughAnEarlierOneIsStillOnItsWay() =>
+        NoPages.Play(game =>
+        {
+            var views = Showing(game, Level("TAGS", "AT", "AS", "TA", "TAG", "SAG", "TAGS"));
+            // The first letter flies to the top row, far above the bubble; the second to the bottom one, close by.
+            var (far, near) = (views.Board.GetWordCells(0)![0], views.Board.GetWordCells(5)![1]);
+
+            views.Spell("AT");
+            var flight = views.Preview.SetCorrect("AT", [far, near]);
+            game.Await(flight);
+            Assert.Equal((false, "T"), (far.Fill, near.Letter));
+            game.Wait(1);
+            Assert.Equal("A", far.Letter);
+            Assert.Empty(views.Flights.Children);
+        });
+
     [Theory]
     [InlineData("correct")]
     [InlineData("bonus")]

@@ -4,12 +4,13 @@ namespace Grove.Tests.Puzzle;
 
 public class WordsLayoutTests
 {
-    // Three children of 100 x 40 in 250 x 200; each is expected as "left,top,width".
+    // Three children of 100 x 40 in 250 x 200; each is expected as "left,top,width". The last row is measured
+    // without the gap after its last child, so a child alone on it stands half a gap right of the centre.
     [Theory]
     [InlineData(0, 1, "", "0,0,100 110,0,100 0,45,100")]
-    [InlineData(0.5, 0.5, "", "20,57.5,100 130,57.5,100 75,102.5,100")]
-    [InlineData(1, 0, "", "150,115,100 40,160,100 150,160,100")]
-    [InlineData(0.5, 1, "gaps", "0,0,100 150,0,100 75,45,100")]
+    [InlineData(0.5, 0.5, "", "20,57.5,100 130,57.5,100 80,102.5,100")]
+    [InlineData(1, 0, "", "160,115,100 40,160,100 150,160,100")]
+    [InlineData(0.5, 1, "gaps", "0,0,100 150,0,100 80,45,100")]
     [InlineData(0.5, 1, "widths", "0,0,120 130,0,120 0,45,250")]
     public void ChildrenFlowIntoRowsAndRecoverFromBeingNarrowed(
         float alignX,
