@@ -69,6 +69,8 @@ public sealed partial class UICompleteWindow : EntrancesPage
     {
         if (await Orvel.OpenPageAsync<UICompleteWindow>(UIConsts.CompleteWindow) is not { } window)
             return BackHome;
+        // The coins that the level brought count in on the bar, but the store does not open over the window.
+        LetterGrove.CoinPage().CoverCoinBar(window, CoinBarCover.Locked);
         window._level = level;
         window.Present(presentation).Forget();
         await Wait.Until(() => window._close);
