@@ -1,5 +1,7 @@
+using Ferngate;
 using Ferngate.Puzzle;
 using Ferngate.Shell;
+using R3;
 
 namespace Grove.Tests.Shell;
 
@@ -22,16 +24,48 @@ public class CoinBarTests
         });
 
     [Fact]
-    public void APopupShowsTheBarButSwitchesItOffUntilItCloses() =>
+    public void APopupLocksTheBarWhileItIsOpenAndGivesBackWhatLiesBeneath() =>
         AtHome.Play(game =>
         {
-            LetterGrove.CoinPage().SetupCoinBarInteractable(false, hidden: true);
-            Assert.False(game.Shows("200"));
-
+            var bar = LetterGrove.CoinPage().coinBar;
             game.OpenPopup("settingButton");
-            Assert.Equal((true, false), (game.Shows("200"), game.CanTap("coinBar")));
+            Assert.Equal((1, false), (bar.cg.Alpha, game.CanTap("coinBar")));
+            Orvel.OpenPageAsyncForget(UIConsts.UserInfoPopup);
+            game.WaitForPopup();
+            game.Back();
+            game.Wait(1);
+            Assert.Equal((1, false), (bar.cg.Alpha, game.CanTap("coinBar")));
             game.Back();
             game.WaitUntil(() => game.CanTap("coinBar"), seconds: 1);
+
+            LetterGrove.CoinPage().SetupCoinBarInteractable(false, hidden: true);
+            game.OpenPopup("settingButton");
+            Assert.Equal((1, false), (bar.cg.Alpha, game.CanTap("coinBar")));
+            game.Back();
+            game.Wait(1);
+            Assert.Equal((0, false), (bar.cg.Alpha, game.CanTap("coinBar")));
+        });
+
+    [Theory]
+    [InlineData]
+    [InlineData("dictButton")]
+    [InlineData("dictButton", "dictButton")]
+    public void OnTheLevelCompleteWindowTheBarShowsButNeverOpensTheStore(params string[] popups) =>
+        AtHome.Play(game =>
+        {
+            game.TapWhenReady("playButton");
+            game.Solve();
+            game.WaitUntil(() => game.CanTap("closeButton"));
+            foreach (var popup in popups)
+            {
+                game.OpenPopup(popup);
+                game.Back();
+                game.Wait(1);
+            }
+            Assert.Equal((1, false), (LetterGrove.CoinPage().coinBar.cg.Alpha, game.CanTap("coinBar")));
+
+            game.Tap("closeButton");
+            game.WaitUntil(() => game.CanTap("coinBar"), seconds: 3);
         });
 
     [Fact]
@@ -53,4 +87,22 @@ public class CoinBarTests
             game.WaitUntil(() => bar.cg.Alpha == 1, seconds: 3);
         });
     }
+
+    [Fact]
+    public void UnderTheStorePiecesThatFlyToTheBarLandOnTheStoresOwnCounters() =>
+        AtHome.Play(game =>
+        {
+            var (page, store) = (LetterGrove.CoinPage(), game.OpenStore());
+            List<bool> landings = [];
+            using var watch = PlayerSystem
+                .Instance.ViewAirplaneHint.Skip(1)
+                .Subscribe(_ => landings.Add(page.container.Children.Any(OnStoreCounter)));
+
+            game.Await(page.DoAirplaneCollect(2, Stage.Add(new Node().Sized(30)), sound: false));
+            Assert.Equal(2, PlayerSystem.Instance.ViewAirplaneHint.Value);
+            Assert.Equal([true, true], landings);
+            Assert.Equal(0, page.coinBar.cg.Alpha);
+
+            bool OnStoreCounter(Node piece) => Vector2.Distance(store.airplaneRt.Position, piece.Position) < 0.01f;
+        });
 }

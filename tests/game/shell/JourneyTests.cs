@@ -66,6 +66,49 @@ public class JourneyTests
             }
         );
 
+    [Theory]
+    [InlineData("Chapter 10")]
+    [InlineData("Chapter 9")]
+    public void AStripStaysWhereThePlayerLeftItThroughAScrollAwayAndBack(string chapter)
+    {
+        // Ten chapters behind the player, then the one they are in, whose current range (26-30) is its last, then four
+        // ahead: all with six ranges, more than a strip shows at once.
+        var chapters = Enumerable
+            .Range(0, 15)
+            .Select(index =>
+                $$"""{"_id": {{index + 1}}, "_title": "Chapter {{index}}", "_desc": "", "_images": [1, 2, 3, 4, 5, {{(index == 10 ? 6 : 7)}}], "_colorIndex": 1, "_levelMin": {{(index == 10 ? 11 : index + 1)}}, "_levelMax": {{(index == 10 ? 40 : index + 1)}}}"""
+            );
+        using var session = new Session()
+            .AtLevel(28)
+            .WithAsset("Orvel/Cfgs/JourneyCfg", $$"""{"_entryList": [{{string.Join(", ", chapters)}}]}""");
+        session.Launch(game =>
+        {
+            game.TapWhenReady("journeyButton");
+            game.Wait(1);
+            var current = StripOf("Chapter 10")!;
+            Assert.Equal((true, current.MaxOffset), (current.MaxOffset > 0, current.Offset));
+            var strip = StripOf(chapter)!;
+            strip.Offset = strip.MaxOffset / 3;
+            var left = strip.Offset;
+
+            for (var turn = 0; turn < 8; turn++)
+                ScrollBy(-5);
+            Assert.Null(StripOf(chapter));
+            for (var turn = 0; turn < 8 && StripOf(chapter) is null; turn++)
+                ScrollBy(1);
+            Assert.Equal(left, StripOf(chapter)!.Offset, 0.01f);
+
+            void ScrollBy(int notches)
+            {
+                game.Scroll(default, notches);
+                game.Wait(0.2);
+            }
+        });
+    }
+
+    static ScrollArea? StripOf(string chapter) =>
+        Stage.Root.GetAll<UIJourneyItem>().SingleOrDefault(item => item.titleText.Text == chapter)?.strip;
+
     [Fact]
     public void ClosingItBeforeHomeHasFadedOutStillBringsHomeBack()
     {

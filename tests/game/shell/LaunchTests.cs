@@ -1,3 +1,4 @@
+using Ferngate.Look;
 using Ferngate.Puzzle;
 using Ferngate.Services;
 using Ferngate.Shell;
@@ -65,6 +66,31 @@ public class LaunchTests
             game.WaitForLaunch();
             Assert.Contains(game.TakeErrors(), error => error.Contains("Background/IMG/lost"));
             Assert.True(game.CanTap("playButton"));
+        });
+    }
+
+    [Fact]
+    public void ABackgroundThatFailedToLoadIsTriedAgainTheNextTime()
+    {
+        using var session = new Session().AtLevel(2);
+        session.WithAsset(
+            "Orvel/Cfgs/RewardCfg",
+            """{"_entryList":[{"_id":1,"_startLevel":1,"_targetLevel":5,"_background":"flaky"}]}"""
+        );
+        session.Launch(game =>
+        {
+            var isThere = false;
+            AssetStore.Provide(path =>
+                path == "Background/IMG/flaky" && isThere ? AssetStore.Load<Sprite>("Background/IMG/bg3") : null
+            );
+            game.WaitForLaunch();
+            var background = LetterGrove.BackgroundPage();
+            Assert.Contains(game.TakeErrors(), error => error.Contains("Background/IMG/flaky"));
+            Assert.Null(background.curBackground.Sprite);
+
+            isThere = true;
+            game.Await(background.UpdateImage(anim: false));
+            Assert.Equal((1, Art.Range(3).InPlay()), (background.Id, background.curBackground.Sprite));
         });
     }
 

@@ -94,6 +94,26 @@ public class LevelCompleteTests
             }
         );
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBoatSetsOffHalfASecondAfterTheTopHasFadedIn(bool daily)
+    {
+        using var session = DailyChallenge.DailySessions.Start();
+        session.Launch(game =>
+        {
+            if (daily)
+                game.OpenDailyChallenge();
+            game.TapWhenReady("playButton");
+            game.Settle();
+            game.Solve();
+            game.WaitUntil(() => Stage.Find<UICompleteWindow>()?.centerCg.Alpha > 0);
+            var (window, shown) = (Stage.Find<UICompleteWindow>()!, Time.Elapsed);
+            game.WaitUntil(() => window.boat.animator.IsPlaying);
+            Assert.InRange(Time.Elapsed - shown, 0.98, 1.05);
+        });
+    }
+
     [Fact]
     public void ALevelInNoRangeShowsNoProgressAndStillEnds()
     {

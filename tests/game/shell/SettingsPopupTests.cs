@@ -1,3 +1,4 @@
+using Ferngate;
 using Ferngate.Puzzle;
 using Ferngate.Shell;
 
@@ -48,6 +49,21 @@ public class SettingsPopupTests
             return game.OpenedLinks.Distinct().Single();
         }
     }
+
+    [Fact]
+    public void ARestoreThatFindsNoActivePlanPaysNoVipReward() =>
+        AtHome.Play(game =>
+        {
+            var player = PlayerSystem.Instance;
+            game.OpenPopup("settingButton");
+            // As after a plan that lapsed since the flag was last worked out.
+            player.Vip.Value = true;
+            game.Tap("restoreButton");
+            game.WaitUntil(() => game.Shows("Restore Successful"));
+            game.Wait(1);
+            Assert.Equal((0, false), (player.Airplane.CurrentValue, player.TodayVipRewardGet));
+            Assert.DoesNotContain(UIConsts.VipRewardPopup, game.Pages);
+        });
 
     [Fact]
     public void TheTwentiethTapInOneVisitTurnsDebugModeOn() =>

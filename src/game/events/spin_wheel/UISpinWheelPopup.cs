@@ -89,7 +89,7 @@ public sealed partial class UISpinWheelPopup : UIPopup
         if (!PlayerSystem.Instance.Vip.Value)
         {
             EventLogManager.Instance.LogPopupShow("vip_scr", "spin_dlg");
-            await EventWindows.Visit<UIVipPopup>(UIConsts.VipPopup, vip => vip.ShouldRecoverCoinBarWhenClose = false);
+            await EventWindows.Visit(UIConsts.VipPopup);
         }
         else if (Wheel.FreeSpinCount <= 0 && Wheel.VipSpinCount > 0)
             await OnSpin(() => Wheel.VipSpinCount--);

@@ -153,12 +153,8 @@ public sealed partial class GameController : SingletonComponent<GameController>
     async Task OnDictionaryButtonClick() =>
         (await Orvel.OpenPageAsync<UIDictionaryPopup>(UIConsts.DictionaryPopup))?.Setup(Progress.dictWords);
 
-    // The store hides the bar while it is open over the level, and gives it back as it closes.
-    static void SetCoinBarInteractable(bool interactable)
-    {
-        if (Orvel.FindPage(UIConsts.StoreWindow) is null)
-            LetterGrove.CoinPage().SetupCoinBarInteractable(interactable, hidden: false);
-    }
+    static void SetCoinBarInteractable(bool interactable) =>
+        LetterGrove.CoinPage().SetupCoinBarInteractable(interactable, hidden: false);
 
     // A full board stays masked until the next level starts.
     void LiftMask() => SetMask(LevelComplete || IsBoardComplete(CurrentActiveLevel));

@@ -29,7 +29,7 @@ public sealed partial class UIBackgroundPage : PageBase
     Vector2 _containerOriginPos;
     float _offsetX;
 
-    /// <summary>The id of the range whose landscape shows; 0 before the first.</summary>
+    /// <summary>The id of the range whose landscape shows or is sliding in; 0 before the first has loaded.</summary>
     public int Id { get; private set; }
 
     /// <summary>The first landscape has been set, or has failed to load.</summary>
@@ -43,9 +43,10 @@ public sealed partial class UIBackgroundPage : PageBase
     {
         if (CurrentRange() is not { } range || range.Id == Id)
             return;
-        Id = range.Id;
-        if (await Load(ImageFolder + range.background) is not { } picture)
+        // A picture that failed is tried again next time; one that another call has shown meanwhile is left alone.
+        if (await Load(ImageFolder + range.background) is not { } picture || range.Id == Id)
             return;
+        Id = range.Id;
         if (anim)
             await SlideTo(picture);
         Show(picture);

@@ -4,8 +4,13 @@ public sealed partial class UICoinBar
 {
     const int DailyJourneyCoinsPerPiece = 2;
 
+    /// <summary>Where pieces of a kind land while a page hides the bar, if that page counts them itself.</summary>
+    internal Func<Collectible, Node?> Landing { get; set; } = _ => null;
+
+    Node LandingFor(Collectible kind, Node onBar) => Landing(kind) ?? onBar;
+
     public Task DoCoinCollect(int coin, Node start, Node parent, int delta, float sphere, float offset) =>
-        new CollectFlight(Collectible.Coin, start, coinRt, parent)
+        new CollectFlight(Collectible.Coin, start, LandingFor(Collectible.Coin, coinRt), parent)
         {
             PerPiece = delta,
             Sphere = sphere,
@@ -13,10 +18,13 @@ public sealed partial class UICoinBar
         }.Fly(coin);
 
     public Task DoWordCoinCollect(int coin, Node start, Node parent, Node originParent, float offset) =>
-        new CollectFlight(Collectible.Coin, start, coinRt, parent) { Offset = offset }.FlyStart(coin, originParent);
+        new CollectFlight(Collectible.Coin, start, LandingFor(Collectible.Coin, coinRt), parent)
+        {
+            Offset = offset,
+        }.FlyStart(coin, originParent);
 
     public Task DoDailyJourneyCoinCollect(int coin, Node start, Node parent) =>
-        new CollectFlight(Collectible.Coin, start, coinRt, parent)
+        new CollectFlight(Collectible.Coin, start, LandingFor(Collectible.Coin, coinRt), parent)
         {
             PerPiece = DailyJourneyCoinsPerPiece,
             StartWidth = Collectible.PieceWidth,
@@ -32,7 +40,9 @@ public sealed partial class UICoinBar
         CollectItems(Collectible.Airplane, count, start, parent, sound);
 
     Task CollectItems(Collectible kind, int count, Node start, Node parent, bool sound) =>
-        new CollectFlight(kind, start, commonRt, parent) { StartWidth = Collectible.PieceWidth, HasSound = sound }.Fly(
-            count
-        );
+        new CollectFlight(kind, start, LandingFor(kind, commonRt), parent)
+        {
+            StartWidth = Collectible.PieceWidth,
+            HasSound = sound,
+        }.Fly(count);
 }

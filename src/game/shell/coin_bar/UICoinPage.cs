@@ -11,10 +11,6 @@ public sealed partial class UICoinPage : PageBase
     /// <summary>What flying pieces travel under.</summary>
     public required Node container;
 
-    /// <summary>The last call holds: there is no count of those who switched the bar off.</summary>
-    public void SetupCoinBarInteractable(bool interactable, bool hidden) =>
-        coinBar.SetupInteractable(interactable, hidden);
-
     public void SetupButterflyBarHidden(bool hidden) => butterflyBar.SetupHidden(hidden);
 
     public void SetupButterflyBarInteractable(bool interactable) => butterflyBar.SetupInteractable(interactable);

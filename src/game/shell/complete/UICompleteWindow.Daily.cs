@@ -44,6 +44,7 @@ public sealed partial class UICompleteWindow
         CollectPiggyBankCoin();
 
         await ShowTop();
+        SetSail();
         await ShowBottom();
         await TakeTurns([DoCollectJourneyWord, DoCollectPiggyBankCoin]);
     }

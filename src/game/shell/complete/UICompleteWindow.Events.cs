@@ -23,8 +23,6 @@ public sealed partial class UICompleteWindow
     {
         foreach (var step in steps)
         {
-            // The bar lies above the mask, and a popup that closes makes it a way into the store again.
-            LetterGrove.CoinPage().SetupCoinBarInteractable(false, hidden: false);
             try
             {
                 await step().Finishes();

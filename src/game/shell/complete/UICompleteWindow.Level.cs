@@ -32,6 +32,7 @@ public sealed partial class UICompleteWindow
         CollectPiggyBankCoin();
 
         await ShowTop();
+        SetSail();
         if (reward is not null)
             await AdvanceRange(reward);
         jumpLevelRt.Active = LevelId is >= 1 and <= LastLevelWithJump && !PlayerSystem.Instance.JumpLevel.Value;

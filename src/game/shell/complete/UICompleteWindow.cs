@@ -69,6 +69,8 @@ public sealed partial class UICompleteWindow : EntrancesPage
     {
         if (await Orvel.OpenPageAsync<UICompleteWindow>(UIConsts.CompleteWindow) is not { } window)
             return BackHome;
+        // The coins that the level brought count in on the bar, but the store does not open over the window.
+        LetterGrove.CoinPage().CoverCoinBar(window, CoinBarCover.Locked);
         window._level = level;
         window.Present(presentation).Forget();
         await Wait.Until(() => window._close);
@@ -99,7 +101,13 @@ public sealed partial class UICompleteWindow : EntrancesPage
         await new Sequence(Node)
             .Append(titleCg.FadeTo(1, c_animationDuration))
             .Join(titleCg.Scaled(0.6f).ScaleTo(1, c_animationDuration).Eased(Ease.OutBack))
-            .Join(centerCg.FadeTo(1, c_animationDuration));
+            .Join(centerCg.FadeTo(1, c_animationDuration))
+            .AppendInterval(c_animationDuration);
+    }
+
+    /// <summary>Once the top is in, the boat sprints and the miles count up; neither is awaited.</summary>
+    void SetSail()
+    {
         confetti.Play();
         boat.Play();
         DoExp();

@@ -21,6 +21,9 @@ public sealed partial class UIJourneyItem : UIElementBase
 
     readonly List<UIJourneyBackgroundItem> items = [];
 
+    /// <summary>The place in the table of the chapter it was last set up for, in this opening of the map.</summary>
+    public int? ChapterIndex { get; set; }
+
     /// <summary>What holds the thumbnails.</summary>
     public Node? Content => strip?.Content;
 
@@ -53,5 +56,7 @@ public sealed partial class UIJourneyItem : UIElementBase
         items.Clear();
     }
 
-    public void ScrollStrip(bool toEnd) => strip?.Offset = toEnd ? strip.MaxOffset : 0;
+    public void ScrollStrip(float offset) => strip?.Offset = offset;
+
+    public void ScrollStripToEnd() => strip?.Offset = strip.MaxOffset;
 }

@@ -18,6 +18,10 @@ public sealed partial class UIJourneyWindow : PageBase
     List<JourneyCfgEntry> _chapters = [];
     RewardCfg? _rewardCfg;
     int _currentLevel;
+    bool _init;
+
+    /// <summary>Where the player left each chapter's strip, by its place in the table, while its row shows another.</summary>
+    readonly Dictionary<int, float> _stripOffsets = [];
 
     protected override void OnPageAwake()
     {
@@ -35,7 +39,10 @@ public sealed partial class UIJourneyWindow : PageBase
     protected override void OnPageClose()
     {
         foreach (var item in Node.GetAll<UIJourneyItem>(includeInactive: true).ToList())
+        {
             item.ReturnThumbnails();
+            item.ChapterIndex = null;
+        }
     }
 
     void OnBackButtonClick() => CloseAsyncForget();
@@ -43,13 +50,15 @@ public sealed partial class UIJourneyWindow : PageBase
     // The title is item 0, so the list opens on the item just before the current chapter.
     void InitChapterList()
     {
-        _currentLevel = PlayerSystem.Instance.Level.Value;
+        (_currentLevel, _init) = (PlayerSystem.Instance.Level.Value, false);
+        _stripOffsets.Clear();
         listView.Show(
             _chapters.Count + 1,
             OnGetItemByIndex,
             index => index == 0 ? Title : StateOf(_chapters[index - 1])
         );
         listView.JumpTo(Math.Max(0, _chapters.FindIndex(chapter => StateOf(chapter) == Current)));
+        _init = true;
     }
 
     string StateOf(JourneyCfgEntry chapter) =>
@@ -62,12 +71,16 @@ public sealed partial class UIJourneyWindow : PageBase
         if (index == 0)
             return;
         var (chapter, item) = (_chapters[index - 1], node.Require<UIJourneyItem>());
+        // A row that is set up again may have shown another chapter, whose strip is kept for when it comes back.
+        if (item.ChapterIndex is { } shown && item.strip is { } strip)
+            _stripOffsets[shown] = strip.Offset;
+        item.ChapterIndex = index - 1;
         var ranges = chapter.images.Select(id => _rewardCfg?.GetEntryByKey(id)).OfType<RewardCfgEntry>().ToList();
         SetupTitle(item, chapter);
         // Each cover takes the next time of day, so that neighbours differ in colour too.
         item.SetupCover(ranges.Count > 0 ? SceneryOf(ranges[(index - 1) % ranges.Count]) : null);
         if (StateOf(chapter) != Lock)
-            SetupRanges(item, ranges);
+            SetupRanges(item, ranges, _stripOffsets.GetValueOrDefault(index - 1));
     }
 
     static void SetupTitle(UIJourneyItem item, JourneyCfgEntry chapter)
@@ -78,7 +91,7 @@ public sealed partial class UIJourneyWindow : PageBase
         item.SetupTitle(chapter.title, chapter.desc, new RibbonSprite(tone, HasLeaves: false), outline);
     }
 
-    void SetupRanges(UIJourneyItem item, List<RewardCfgEntry> ranges)
+    void SetupRanges(UIJourneyItem item, List<RewardCfgEntry> ranges, float stripOffset)
     {
         item.ReturnThumbnails();
         foreach (var range in ranges)
@@ -86,7 +99,11 @@ public sealed partial class UIJourneyWindow : PageBase
                 .Setup(SceneryOf(range), $"Lv{range.startLevel}-{range.targetLevel}", _currentLevel < range.startLevel);
 
         var current = ranges.Find(range => range.Holds(_currentLevel));
-        item.ScrollStrip(toEnd: current is not null && current == ranges[^1]);
+        // On the first build a current range at the end of the strip is brought into view.
+        if (!_init && current is not null && current == ranges[^1])
+            item.ScrollStripToEnd();
+        else
+            item.ScrollStrip(stripOffset);
         if (current is null)
             return;
         var (done, total) = (_currentLevel - current.startLevel, current.targetLevel - current.startLevel + 1);

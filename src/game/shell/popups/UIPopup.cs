@@ -8,10 +8,6 @@ public abstract class UIPopup : PageBase
 {
     protected UIPopup() => (IsPopup, CreateAni, CloseAni) = (true, Motion.PopupOpen, Motion.PopupClose);
 
-    protected override void OnPageCreate(Arguments args) => SwitchCoinBar(false);
-
-    protected override void OnPageClose() => SwitchCoinBar(true);
-
-    static void SwitchCoinBar(bool interactable) =>
-        (Orvel.FindPage(UIConsts.CoinPage) as UICoinPage)?.SetupCoinBarInteractable(interactable, hidden: false);
+    protected override void OnPageCreate(Arguments args) =>
+        (Orvel.FindPage(UIConsts.CoinPage) as UICoinPage)?.CoverCoinBar(this, CoinBarCover.Locked);
 }

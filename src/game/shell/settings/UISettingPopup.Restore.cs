@@ -40,13 +40,13 @@ public sealed partial class UISettingPopup
             Player.RemoveAds.Value |= id == IAPManager.c_removeAdsId;
         }
 
+        // A trial counts as used whether or not its plan still runs.
         foreach (var (type, id) in VipClub.Products)
-        {
-            var info = IAPManager.Instance.GetSubscriptionInfo(id);
-            if (info?.IsFreeTrial == true)
+            if (IAPManager.Instance.GetSubscriptionInfo(id)?.IsFreeTrial == true)
                 Player.RefreshFreeTrailStatus(type, true);
-            Player.Vip.Value |= info is { IsActive: true };
-        }
+        if (!VipClub.HasActivePlan())
+            return;
+        Player.Vip.Value = true;
         VipClub.GiveDailyReward().Forget();
     }
 }

@@ -52,8 +52,7 @@ public sealed partial class UIStoreWindow : PageBase
 
     protected override void OnPageCreate(Arguments args)
     {
-        HideCoinBar();
-        Orvel.PageMgr.OnPageCloseAction += OnOtherPageClose;
+        LetterGrove.CoinPage().CoverCoinBar(this, CoinBarCover.Hidden, CounterOf);
         InitList();
     }
 
@@ -65,19 +64,16 @@ public sealed partial class UIStoreWindow : PageBase
 
     protected override void OnPageClose()
     {
-        Orvel.PageMgr.OnPageCloseAction -= OnOtherPageClose;
-        LetterGrove.CoinPage().SetupCoinBarInteractable(true, false);
         OfferFreeCoins().Forget();
     }
 
-    static void HideCoinBar() => LetterGrove.CoinPage().SetupCoinBarInteractable(false, true);
-
-    // A popup that closes over the store gives the coin bar back.
-    static void OnOtherPageClose(PageBase page)
-    {
-        if (page.IsPopup)
-            HideCoinBar();
-    }
+    // What flies to the hidden coin bar lands on these instead.
+    Node? CounterOf(Collectible kind) =>
+        kind == Collectible.Coin ? coinRt
+        : kind == Collectible.Hint ? hintRt
+        : kind == Collectible.MultHint ? multRt
+        : kind == Collectible.Airplane ? airplaneRt
+        : null;
 
     void OnBackButtonClick()
     {

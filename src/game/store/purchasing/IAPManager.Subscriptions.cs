@@ -36,6 +36,6 @@ public sealed partial class IAPManager
         var player = PlayerSystem.Instance;
         if (player.IsNewDay())
             player.TodayVipRewardGet = false;
-        player.Vip.Value = VipClub.Products.Values.Any(id => GetSubscriptionInfo(id) is { IsActive: true });
+        player.Vip.Value = VipClub.HasActivePlan();
     }
 }

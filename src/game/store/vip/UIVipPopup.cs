@@ -31,9 +31,6 @@ public sealed partial class UIVipPopup : UIPopup
     /// <summary>Runs after a subscription was bought, before the popup closes.</summary>
     public Action? DidBuyCallback { get; set; }
 
-    /// <summary>Turn this off when opening it over another popup.</summary>
-    public bool ShouldRecoverCoinBarWhenClose { get; set; } = true;
-
     static PlayerSystem Player => PlayerSystem.Instance;
 
     /// <summary>Opens the popup, and ends when it has closed.</summary>
@@ -67,10 +64,6 @@ public sealed partial class UIVipPopup : UIPopup
         if (!loadingMaskRt.Active)
             base.OnPageEscape();
     }
-
-    // It is set either way, because the reward popup has given the bar back if it was shown over this one.
-    protected override void OnPageClose() =>
-        LetterGrove.CoinPage().SetupCoinBarInteractable(ShouldRecoverCoinBarWhenClose, hidden: false);
 
     static void OnTermsOfUseButtonClick() => App.OpenLink(GameConsts.TERMS_URL);
 

@@ -20,17 +20,6 @@ public sealed partial class UIVipRewardPopup : UIPopup
         claimButton.AddButtonClick(CloseAsync, this);
     }
 
-    protected override void OnPageClose()
-    {
-        base.OnPageClose();
-        FlyPlanes(LetterGrove.CoinPage()).Forget();
-    }
-
-    // The store hides the coin bar, and has a counter of its own for planes.
-    Task FlyPlanes(UICoinPage coinPage) =>
-        Orvel.FindPage(UIConsts.StoreWindow) is UIStoreWindow store
-            ? new CollectFlight(Collectible.Airplane, airplaneCollectRt, store.airplaneRt, coinPage.container).Fly(
-                VipClub.DailyAirplanes
-            )
-            : coinPage.DoAirplaneCollect(VipClub.DailyAirplanes, airplaneCollectRt, sound: true);
+    protected override void OnPageClose() =>
+        LetterGrove.CoinPage().DoAirplaneCollect(VipClub.DailyAirplanes, airplaneCollectRt, sound: true).Forget();
 }

@@ -16,6 +16,11 @@ public static class VipClub
         };
 
     static PlayerSystem Player => PlayerSystem.Instance;
+
+    /// <summary>Whether the store's receipts show a plan that still runs: the one rule by which the player is VIP.</summary>
+    public static bool HasActivePlan() =>
+        Products.Values.Any(id => IAPManager.Instance.GetSubscriptionInfo(id) is { IsActive: true });
+
     static bool IsRewardDue => Player.Vip.Value && !Player.TodayVipRewardGet;
 
     /// <summary>Pays and shows today's planes, if they are due, and ends when the player has seen them.</summary>
