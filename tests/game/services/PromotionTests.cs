@@ -6,7 +6,7 @@ namespace Grove.Tests.Services;
 
 public class PromotionTests
 {
-    const string AllDay = """ "after_install_hour": -1, "end_hour": 23, "count": 9 """;
+    const string AllDay = """ "after_install_hour": -1, "end_hour": 23, "count": 20 """;
 
     static RecommendManager Promotion => RecommendManager.GetInstance();
     static RecommendAd? Ad => Stage.Find<RecommendAd>();
@@ -100,9 +100,14 @@ public class PromotionTests
                     (Config([Campaign(server, 1), second]), "Get 1"),
                     (Config([Campaign(server, 1, AllDay + """, "start_hour": 13"""), second]), "Get 2"),
                     (Config([Campaign(server, 1, AllDay + """, "interval": 5"""), second]), "Get 2"),
-                    (Config([Campaign(server, 1, AllDay.Replace("9", "1")), second]), "Get 2"),
+                    (Config([Campaign(server, 1, AllDay.Replace("20", "1")), second]), "Get 2"),
                     (Config([Campaign(server, 1).Replace("/icon", "/gone"), second]), "Get 2"),
                     (Config([Campaign(server, 1).Replace("/icon", "/page"), second]), "Get 2"),
+                    (
+                        Config([Campaign(server, 1).Replace("\"id\": 1", "\"id\": \"1\"")])
+                            .Replace("data", "click_rate\": [], \"data"),
+                        "Get 1"
+                    ),
                     (Config([Campaign(server, 1).Replace("image_url", "video_url"), second]), "Get 2"),
                     (Config([Campaign(server, 1).Replace("true", "false"), second]), "Get 2"),
                     (Config([Campaign(server, 1, AllDay.Replace("-1", "1")), second]), null),

@@ -24,7 +24,7 @@ public sealed partial class RecommendManager
         try
         {
             var config =
-                ZelkoJson.Parse<RecommendObject>(json) ?? throw new FormatException("there is no valid config");
+                ZelkoJson.ParseRemote<RecommendObject>(json) ?? throw new FormatException("there is no valid config");
             Directory.CreateDirectory(_dataPath);
             _history = ReadTodaysHistory() ?? new();
             foreach (var item in config.data)
