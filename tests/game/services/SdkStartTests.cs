@@ -55,6 +55,50 @@ public class SdkStartTests
         );
 
     [Fact]
+    public void Before_the_hub_exists_the_facade_gives_its_defaults_and_keeps_only_the_loading_switches() =>
+        Session.Play(
+            () => { },
+            game =>
+            {
+                Assert.Null(ZelkoSdk.sdkBridge);
+                ZelkoSdk.InitAds();
+                ZelkoSdk.LogEvent("early", [("a", 1)]);
+                ZelkoSdk.LogEvent("early", new { a = 1 });
+                ZelkoSdk.LogAdChance(BridgeAdType.Interstitial, "level");
+                ZelkoSdk.LogErrorDetail("early");
+                ZelkoSdk.setUserProperty([("a", 1)]);
+                ZelkoSdk.LogPurchase(1, "USD");
+                ZelkoSdk.SetDefaultRemoteCfg(new Dictionary<string, object> { ["a"] = "1" });
+                ZelkoSdk.SetDeepLinkCallback(_ => { });
+                ZelkoSdk.RateStars();
+                ZelkoSdk.LoadAd("", BridgeAdType.Interstitial);
+                ZelkoSdk.CloseAd("", BridgeAdType.Banner);
+                ZelkoSdk.UnregisterAdCallback(ZelkoSdk.RegisterAdCallback(_ => { }));
+                Assert.Equal(
+                    ("", 0f, false, "", BridgeAdState.NotReady, false),
+                    (
+                        game.Await(ZelkoSdk.GetRemoteConfigAsync("a")),
+                        game.Await(ZelkoSdk.GetNumberRemoteConfigAsync("a")),
+                        game.Await(ZelkoSdk.GetBoolRemoteConfigAsync("a")),
+                        game.Await(ZelkoSdk.GetChannel()),
+                        game.Await(ZelkoSdk.TryShowAdAsync("", BridgeAdType.RewardedVideo, "coin_rv_btn")),
+                        ZelkoSdk.IsAdsReady("", BridgeAdType.RewardedVideo, "coin_rv_btn")
+                    )
+                );
+
+                ZelkoSdk.SetAutoLoadRV(false);
+                ZelkoSdk.CloseAdsLoadToggle();
+                Assert.Equal(
+                    (false, false, true),
+                    (ZelkoSdk.IsAdsAutoLoadToggle(), ZelkoSdk.IsAutoLoadRV(), ZelkoSdk.IsAutoLoadInter())
+                );
+                ZelkoSdk.OpenAdsLoadToggle();
+                ZelkoSdk.SetAutoLoadRV(true);
+                Assert.True(ZelkoSdk.IsAdsAutoLoadToggle() && ZelkoSdk.IsAutoLoadRV());
+            }
+        );
+
+    [Fact]
     public void A_value_of_the_wrong_kind_counts_as_absent_and_spoils_nothing_else_of_its_record() =>
         Sdk.Play(
             """
