@@ -20,6 +20,7 @@ public sealed class AttributionEventBridge : EventBaseBridge
 
     public override void LogEvent(string key, EventParams args)
     {
+        LogDebugEvent(key, args);
         var values = _convertToHashStr(args);
         SendOnceInitialized(() => OutsideServices.Attribution.SendEvent(key, values));
     }
