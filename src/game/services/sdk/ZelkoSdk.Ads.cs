@@ -75,7 +75,7 @@ public static partial class ZelkoSdk
     internal static void InvokeRegisterCallback()
     {
         foreach (var (placement, adType, adscallback) in _args)
-            Hub.RegisterAdCallback(placement, adType, adscallback);
+            sdkBridge?.RegisterAdCallback(placement, adType, adscallback);
     }
 
     sealed record RegisterAdCallbackArgs(string placement, BridgeAdType adType, Action<AdsCallbackMsg> adscallback);

@@ -24,10 +24,6 @@ public static partial class ZelkoSdk
     /// <summary>The remote ad config, or none while there is no valid one.</summary>
     internal static ZelkoAdRemoteConfig? AdConfig => sdkBridge?.RemoteConfig;
 
-    /// <summary>For the SDK's own parts that the hub makes, which cannot be there before it.</summary>
-    internal static SdkBridge Hub =>
-        sdkBridge ?? throw new InvalidOperationException("The SDK has not been initialised.");
-
     // Before the hub exists, what asks for a value gets the one of a value that is not set, and the rest does nothing.
 
     public static void SetDefaultRemoteCfg(IReadOnlyDictionary<string, object> defaults) =>

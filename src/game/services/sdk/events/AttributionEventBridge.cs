@@ -35,7 +35,7 @@ public sealed class AttributionEventBridge : EventBaseBridge
     static async Task SetAttributionCustomData()
     {
         await Wait.Frames(FramesBeforeCustomData);
-        await Wait.Until(() => ZelkoSdk.Hub.IsInsightInitialized);
+        await Wait.Until(() => ZelkoSdk.sdkBridge?.IsInsightInitialized == true);
         OutsideServices.Attribution.SetAdditionalData(
             new Dictionary<string, string>
             {
