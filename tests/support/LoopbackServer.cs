@@ -35,6 +35,9 @@ sealed record Reply(byte[] Body, int Status = 200)
 
     public static Reply Text(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text), status);
 
+    /// <summary>The same with an entity tag, which names the version of the file.</summary>
+    public Reply Tagged(string tag) => this with { Headers = $"{Headers}ETag: {tag}\r\n" };
+
     /// <summary>The file, or the range of it that was asked for.</summary>
     public static Reply File(Asked asked, byte[] file) =>
         asked["Range"]?.Split('=', '-') is [_, var first, _] && int.Parse(first) is var from

@@ -23,6 +23,13 @@ public sealed partial class WebRequest
         using var answer = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel);
         ContentLength = answer.Content.Headers.ContentLength ?? 0;
         RangeStart = answer.Content.Headers.ContentRange?.From ?? 0;
+        ResponseHeaders = answer
+            .Headers.Concat(answer.Content.Headers)
+            .ToDictionary(
+                header => header.Key,
+                header => string.Join(", ", header.Value),
+                StringComparer.OrdinalIgnoreCase
+            );
 
         using var whole = new MemoryStream();
         var take = answer.IsSuccessStatusCode && takeBlock is not null ? takeBlock : whole.Write;

@@ -49,6 +49,9 @@ public sealed partial class WebRequest(HttpMethod method, string url)
     /// <summary>Where in the whole resource the body begins: 0 unless the server has honoured a range.</summary>
     public long RangeStart { get; private set; }
 
+    /// <summary>The headers of the answer, by a name in any case; several values of one header are joined by commas.</summary>
+    public IReadOnlyDictionary<string, string> ResponseHeaders { get; private set; } = new Dictionary<string, string>();
+
     /// <summary>From 0 to 1.</summary>
     public float Progress =>
         Succeeded ? 1

@@ -12,6 +12,35 @@ public sealed class MainThread : SynchronizationContext
     /// <summary>Runs <paramref name="action"/> on the main thread, soon. Any thread may call this.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
 
+    /// <summary>
+    /// Runs <paramref name="action"/> on the main thread and waits for it, but no longer than
+    /// <paramref name="patience"/>: for a thread that the app does not outlive, such as one that is crashing. On the
+    /// main thread it runs at once.
+    /// </summary>
+    /// <returns>Whether it has run.</returns>
+    public static bool Run(Action action, TimeSpan patience)
+    {
+        if (Current is MainThread)
+        {
+            Log.Guard(action);
+            return true;
+        }
+        // Not disposed: the main thread may still come to it after the wait has given up.
+        var done = new ManualResetEventSlim();
+        Post(() =>
+        {
+            try
+            {
+                action();
+            }
+            finally
+            {
+                done.Set();
+            }
+        });
+        return done.Wait(patience);
+    }
+
     public override void Post(SendOrPostCallback d, object? state) => Post(() => d(state));
 
     public override SynchronizationContext CreateCopy() => this;

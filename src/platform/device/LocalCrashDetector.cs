@@ -27,7 +27,8 @@ public sealed class LocalCrashDetector : ICrashDetector
     void OnUnhandled(object sender, UnhandledExceptionEventArgs crash)
     {
         callback?.onCrash($"{crash.ExceptionObject}");
-        EventSink.FlushAll();
+        // The files are the frame thread's, and there will be no next batch.
+        MainThread.Run(EventSink.FlushAll, TimeSpan.FromSeconds(1));
     }
 
     async Task WatchForStalls()

@@ -161,18 +161,34 @@ public class AdsBridgeTests
             }
         );
 
-    [Fact]
-    public void The_fallback_bridge_rewards_at_once() =>
+    [Theory]
+    [InlineData(
+        BridgeAdType.RewardedVideo,
+        "grove_rv",
+        "Rewarded",
+        "Load Ready Opened Shown PlayEnded Rewarded Closed"
+    )]
+    [InlineData(BridgeAdType.Interstitial, "grove_inter", "Closed", "Load Ready Opened Shown PlayEnded Closed")]
+    [InlineData(BridgeAdType.Banner, "grove_banner", "Shown", "Load Ready Opened Shown Closed")]
+    public void The_fallback_bridge_scripts_each_formats_messages_and_rewards_at_once(
+        BridgeAdType adType,
+        string unit,
+        string ending,
+        string messages
+    ) =>
         Sdk.Play(game =>
         {
             var bridge = new DefaultAdsBridge();
             List<string> heard = [];
-            bridge.RegisterAdCallback("grove_rv", BridgeAdType.Unknown, msg => heard.Add($"{msg.adState}"));
-            bridge.LoadAd("", BridgeAdType.RewardedVideo, "");
-            var show = bridge.TryShowAdAsync("RV", BridgeAdType.RewardedVideo, "test");
+            bridge.RegisterAdCallback(unit, BridgeAdType.Unknown, msg => heard.Add($"{msg.adState}"));
+            bridge.LoadAd("", adType, "");
+            var show = bridge.TryShowAdAsync("", adType, "test");
             bridge.Update();
-            Assert.Equal(BridgeAdState.Rewarded, game.Await(show));
-            Assert.Equal("Load Ready Opened Shown PlayEnded Rewarded Closed", string.Join(' ', heard));
+            Assert.Equal(ending, $"{game.Await(show)}");
+            bridge.CloseAd("", adType);
+            bridge.Update();
+            Assert.Equal(messages, string.Join(' ', heard));
+            Assert.False(bridge.IsAdsReady("", BridgeAdType.Native, "test", false));
         });
 
     [Theory]

@@ -4,7 +4,11 @@ namespace Grove.Tests.Services;
 
 public class DownloadTests
 {
-    static readonly byte[] content = [.. Enumerable.Range(0, 10_000).Select(i => (byte)(i % 251))];
+    static readonly byte[] content = [.. Enumerable.Range(0, 10_000).Select(i => (byte)(i % 251))],
+        stale = [.. content.Reverse()];
+
+    // What a download that was cut off noted of the version that it began: its length and entity tag.
+    const string FirstVersion = "10000\n\"1\"";
 
     [Fact]
     public void DownloadsRunInOrderAndOnlyWholeFilesGetTheirName() =>
@@ -14,26 +18,31 @@ public class DownloadTests
                 (asked.Path, asked.Method) switch
                 {
                     ("/missing", _) => Reply.Text("", 404),
-                    ("/unsized", _) => new(content) { AnnouncesLength = false },
+                    ("/unsized", _) => new Reply(content) { AnnouncesLength = false }.Tagged("\"1\""),
                     ("/cut", "GET") => new(content) { CutAfter = 5000 },
                     ("/short", "GET") => new(content[..6000]) { AnnouncesLength = false },
                     ("/refused", "GET") => Reply.Text("go away", 416),
-                    ("/restarts", _) => new(content),
-                    _ => Reply.File(asked, content),
+                    ("/restarts", _) => new Reply(content).Tagged("\"1\""),
+                    ("/edited", _) => Reply.File(asked, content).Tagged("\"2\""),
+                    ("/untagged", _) => Reply.File(asked, content),
+                    _ => Reply.File(asked, content).Tagged("\"1\""),
                 }
             );
-            // What the temporary file holds before and after; -1 when it has become the file itself.
-            (string Name, int Before, int After, string Outcome)[] cases =
+            // What the temporary file holds before, and of which version; -1 after when it has become the file itself.
+            (string Name, int Before, string? Origin, bool Stale, int After, string Outcome)[] cases =
             [
-                ("fresh", 0, -1, "done"),
-                ("missing", 10, 10, "HTTP/1.1 404 X, ProtocolError"),
-                ("unsized", 10, 10, "remote file content length is zero"),
-                ("resumes", 4000, -1, "done"),
-                ("cut", 0, 5000, "ConnectionError"),
-                ("short", 0, 6000, "received 6000 of 10000 bytes"),
-                ("refused", 10, 10, "ProtocolError"),
-                ("restarts", 4000, -1, "done"),
-                ("whole", 10_000, -1, "done"),
+                ("fresh", 0, null, false, -1, "done"),
+                ("missing", 10, FirstVersion, false, 10, "HTTP/1.1 404 X, ProtocolError"),
+                ("unsized", 10, FirstVersion, false, 10, "remote file content length is zero"),
+                ("resumes", 4000, FirstVersion, false, -1, "done"),
+                ("cut", 0, null, false, 5000, "ConnectionError"),
+                ("short", 0, null, false, 6000, "received 6000 of 10000 bytes"),
+                ("refused", 10, FirstVersion, false, 10, "ProtocolError"),
+                ("restarts", 4000, FirstVersion, false, -1, "done"),
+                ("whole", 10_000, FirstVersion, false, -1, "done"),
+                ("edited", 4000, FirstVersion, true, -1, "done"),
+                ("unknown", 4000, null, true, -1, "done"),
+                ("untagged", 4000, "10000\n", true, -1, "done"),
             ];
             var manager = ResourceDownloadManager.GetInstance();
             List<string> outcomes = [];
@@ -42,9 +51,11 @@ public class DownloadTests
 
             var progress = 0f;
             Enqueue("fresh").OnProgress += fraction => progress = fraction;
-            foreach (var (name, before, _, _) in cases)
+            foreach (var (name, before, origin, isStale, _, _) in cases)
             {
-                File.WriteAllBytes(Local(name) + ".tmp", content[..before]);
+                File.WriteAllBytes(Local(name) + ".tmp", (isStale ? stale : content)[..before]);
+                if (origin is not null)
+                    File.WriteAllText(Local(name) + ".tmp.origin", origin);
                 Enqueue(name).OnCompleted += () => outcomes.Add("done");
                 Enqueue(name).OnError += outcomes.Add;
             }
@@ -52,7 +63,7 @@ public class DownloadTests
             manager.StartNext();
             game.WaitUntil(() => outcomes.Count == cases.Length);
 
-            foreach (var ((name, _, after, expected), outcome) in cases.Zip(outcomes))
+            foreach (var ((name, _, _, _, after, expected), outcome) in cases.Zip(outcomes))
             {
                 Assert.EndsWith(expected, outcome);
                 Assert.Equal(after < 0, File.Exists(Local(name)));
@@ -63,7 +74,8 @@ public class DownloadTests
             }
             Assert.Equal(1, progress);
             Assert.Equal(cases.Select(it => $"HEAD /{it.Name}"), server.Lines.Where(line => line.StartsWith("HEAD")));
-            Assert.Contains("GET /resumes bytes=4000-", server.Lines);
+            var resumed = server.Requests.Single(asked => $"{asked}" == "GET /resumes bytes=4000-");
+            Assert.Equal("\"1\"", resumed["If-Range"]);
 
             Enqueue("fresh").OnCompleted += () => outcomes.Add("at once");
             manager.StartDownload();

@@ -6,7 +6,7 @@ namespace Grove.Tests.Services;
 
 public class PromotionTests
 {
-    const string AllDay = """ "after_install_hour": -1, "end_hour": 23, "count": 9 """;
+    const string AllDay = """ "after_install_hour": -1, "end_hour": 23, "count": 20 """;
 
     static RecommendManager Promotion => RecommendManager.GetInstance();
     static RecommendAd? Ad => Stage.Find<RecommendAd>();
@@ -84,8 +84,7 @@ public class PromotionTests
             Assert.False(IsReady);
 
             game.Skip(hours: 24);
-            Promotion.Parse(config);
-            Promotion.PrepareResource();
+            Prepare(game, config);
             Assert.True(IsReady);
         });
     }
@@ -101,8 +100,15 @@ public class PromotionTests
                     (Config([Campaign(server, 1), second]), "Get 1"),
                     (Config([Campaign(server, 1, AllDay + """, "start_hour": 13"""), second]), "Get 2"),
                     (Config([Campaign(server, 1, AllDay + """, "interval": 5"""), second]), "Get 2"),
-                    (Config([Campaign(server, 1, AllDay.Replace("9", "1")), second]), "Get 2"),
+                    (Config([Campaign(server, 1, AllDay.Replace("20", "1")), second]), "Get 2"),
                     (Config([Campaign(server, 1).Replace("/icon", "/gone"), second]), "Get 2"),
+                    (Config([Campaign(server, 1).Replace("/icon", "/page"), second]), "Get 2"),
+                    (
+                        Config([Campaign(server, 1).Replace("\"id\": 1", "\"id\": \"1\"")])
+                            .Replace("data", "click_rate\": [], \"data"),
+                        "Get 1"
+                    ),
+                    (Config([Campaign(server, 1).Replace("image_url", "video_url"), second]), "Get 2"),
                     (Config([Campaign(server, 1).Replace("true", "false"), second]), "Get 2"),
                     (Config([Campaign(server, 1, AllDay.Replace("-1", "1")), second]), null),
                     (Config([second], AllDay.Replace("23", "12")), "Get 2"),
@@ -122,7 +128,7 @@ public class PromotionTests
         Play(
             (game, server) =>
             {
-                var campaign = Campaign(server, 1).Replace("image_url", "video_url");
+                var campaign = Campaign(server, 1).Replace("image_url", "video_url").Replace("/image", "/video");
                 Prepare(game, Config([campaign]).Replace("\"data\"", "\"click_rate\": 1e-9, \"data\""));
                 ZelkoSdk.TryShowAdAsync("", BridgeAdType.Interstitial, "level").Forget();
                 game.Wait(1);
@@ -138,8 +144,19 @@ public class PromotionTests
             }
         );
 
+    // The start of an MP4 file, which is all that a video is checked for.
+    static readonly byte[] video = [0, 0, 0, 16, .. "ftypisom"u8, 0, 0, 2, 0];
+
     static Reply Media(Asked asked) =>
-        asked.Path == "/gone" ? Reply.Text("", 404) : Reply.File(asked, Pictures.Png(asked.Path == "/icon" ? 16 : 64));
+        (
+            asked.Path switch
+            {
+                "/gone" => Reply.Text("", 404),
+                "/page" => Reply.Text("<html>Not found.</html>\r\n"),
+                "/video" => Reply.File(asked, video),
+                _ => Reply.File(asked, Pictures.Png(asked.Path == "/icon" ? 16 : 64)),
+            }
+        ).Tagged("\"1\"");
 
     static string Campaign(LoopbackServer server, int id, string limit = AllDay) =>
         $$"""
@@ -170,6 +187,8 @@ public class PromotionTests
         Assert.True(Promotion.Parse(config));
         Promotion.PrepareResource();
         game.WaitUntil(() => !WebRequest.IsAnyInFlight);
+        // The last file is looked into on a worker.
+        game.Frames(1);
     }
 
     /// <returns>The caption of the campaign that was shown, if one was.</returns>

@@ -35,7 +35,7 @@ public class SdkStartTests
     [InlineData("[1, 2]", true)]
     [InlineData("""{ "zelko_log_config": "oops" }""", true)]
     [InlineData("""{ "zelko_ad_config": "{ oops" }""", false)]
-    [InlineData("""{ "zelko_ad_config": { "max_floor": "many" } }""", false)]
+    [InlineData("""{ "zelko_ad_config": { "max_floor": "many", "id_config": { "rv": { "ids": ["rv"] } } } }""", true)]
     [InlineData("""{ "zelko_ad_config": { "af_delay": 1, "af_delay": 2 } }""", false)]
     [InlineData(
         """{ "zelko_ad_config": { "ab_test_name": null, "threshold_configs": [null], "revenue_cfg": null, "id_config": { "rv": { "ids": [null, "a", "a"] } } } }""",
@@ -51,6 +51,74 @@ public class SdkStartTests
                 var video = SDKManager.Instance.ShowRewardVideo("coin_rv_btn");
                 game.WatchAd();
                 Assert.True(game.Await(video));
+            }
+        );
+
+    [Fact]
+    public void Before_the_hub_exists_the_facade_gives_its_defaults_and_keeps_only_the_loading_switches() =>
+        Session.Play(
+            () => { },
+            game =>
+            {
+                Assert.Null(ZelkoSdk.sdkBridge);
+                ZelkoSdk.InitAds();
+                ZelkoSdk.LogEvent("early", [("a", 1)]);
+                ZelkoSdk.LogEvent("early", new { a = 1 });
+                ZelkoSdk.LogAdChance(BridgeAdType.Interstitial, "level");
+                ZelkoSdk.LogErrorDetail("early");
+                ZelkoSdk.setUserProperty([("a", 1)]);
+                ZelkoSdk.LogPurchase(1, "USD");
+                ZelkoSdk.SetDefaultRemoteCfg(new Dictionary<string, object> { ["a"] = "1" });
+                ZelkoSdk.SetDeepLinkCallback(_ => { });
+                ZelkoSdk.RateStars();
+                ZelkoSdk.LoadAd("", BridgeAdType.Interstitial);
+                ZelkoSdk.CloseAd("", BridgeAdType.Banner);
+                ZelkoSdk.UnregisterAdCallback(ZelkoSdk.RegisterAdCallback(_ => { }));
+                Assert.Equal(
+                    ("", 0f, false, "", BridgeAdState.NotReady, false),
+                    (
+                        game.Await(ZelkoSdk.GetRemoteConfigAsync("a")),
+                        game.Await(ZelkoSdk.GetNumberRemoteConfigAsync("a")),
+                        game.Await(ZelkoSdk.GetBoolRemoteConfigAsync("a")),
+                        game.Await(ZelkoSdk.GetChannel()),
+                        game.Await(ZelkoSdk.TryShowAdAsync("", BridgeAdType.RewardedVideo, "coin_rv_btn")),
+                        ZelkoSdk.IsAdsReady("", BridgeAdType.RewardedVideo, "coin_rv_btn")
+                    )
+                );
+
+                ZelkoSdk.SetAutoLoadRV(false);
+                ZelkoSdk.CloseAdsLoadToggle();
+                Assert.Equal(
+                    (false, false, true),
+                    (ZelkoSdk.IsAdsAutoLoadToggle(), ZelkoSdk.IsAutoLoadRV(), ZelkoSdk.IsAutoLoadInter())
+                );
+                ZelkoSdk.OpenAdsLoadToggle();
+                ZelkoSdk.SetAutoLoadRV(true);
+                Assert.True(ZelkoSdk.IsAdsAutoLoadToggle() && ZelkoSdk.IsAutoLoadRV());
+            }
+        );
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_counts_as_absent_and_spoils_nothing_else_of_its_record() =>
+        Sdk.Play(
+            """
+            {
+              "zelko_ad_config": {
+                "mediation_type": "max", "max_floor": 3.5, "ecpm_factor": "high", "old_user_days": 2,
+                "id_config": { "rv": { "ids": ["rv", 5, ["rv2"]] } }, "game_win_cfg": [{ "count": "3" }, 7]
+              },
+              "zelko_log_config": { "enabled": true, "filters": ["zelko_ad_sdk_load", 5], "disable_all": "yes" }
+            }
+            """,
+            _ =>
+            {
+                var config = ZelkoSdk.sdkBridge!.RemoteConfig!;
+                Assert.Equal((3, 1f, 2), (config.max_floor, config.ecpm_factor, config.old_user_days));
+                Assert.Equal(["rv"], ZelkoSdk.Settings.RvAdsIdHash.Keys);
+                Assert.Equal([new GameWinConfig(0)], config.game_win_cfg);
+                Assert.Equal(["max"], Analytics.Values("zelko_ads_mediation", "zelko_mediation"));
+                Assert.True(ZelkoSdk.sdkBridge.FilterLog("zelko_ad_sdk_load"));
+                Assert.True(ZelkoLogUtil.ZelkoEnableAppEvents.IsSet);
             }
         );
 

@@ -33,6 +33,27 @@ public class SdkUtilityTests
     }
 
     [Fact]
+    public void ACrashOnAnotherThreadIsNotedByTheFrameThread()
+    {
+        using var session = Sdk.NewSession();
+        session.Launch(game =>
+        {
+            game.StartSdk();
+            // No frame runs while it waits, so the note is left to the next one.
+            var crashing = new Thread(() => new CrashDetectorCallback().onCrash("boom"));
+            crashing.Start();
+            crashing.Join();
+            Assert.Empty(Analytics.Values("zelko_detect_crash", "zelko_error"));
+            Assert.False(Prefs.HasKey("zelko_detect_crash_anr"));
+
+            game.Frames(1);
+            Assert.Equal(["boom"], Analytics.Values("zelko_detect_crash", "zelko_error"));
+            game.Crash();
+        });
+        session.Launch(_ => Assert.Equal("crash", ZelkoSdk.GetLastCrashAnrStatus()));
+    }
+
+    [Fact]
     public void TheRecorderKeepsTodaysCountsUpToTheFirstSpoiltOne() =>
         Hub.Play(game =>
         {

@@ -7,7 +7,7 @@ public static partial class ZelkoSdk
 
     static SdkBridge? StartedHub => sdkBridge is { IsAdsInitialized: true } hub ? hub : null;
 
-    public static void InitAds() => Hub.InitAds();
+    public static void InitAds() => sdkBridge?.InitAds();
 
     public static bool IsAdsReady(string placement, BridgeAdType adType, string chanceName) =>
         StartedHub?.IsAdsReady(placement, adType, chanceName) ?? false;
@@ -19,19 +19,24 @@ public static partial class ZelkoSdk
 
     public static void CloseAd(string placement, BridgeAdType adType) => StartedHub?.CloseAd(placement, adType);
 
-    public static bool IsAdsAutoLoadToggle() => Hub.IsAdsAutoLoadToggle();
+    public static bool IsAdsAutoLoadToggle() => Settings.AdsIsAutoLoad();
 
-    public static bool IsAutoLoadInter() => Hub.IsAutoLoadInter();
+    public static bool IsAutoLoadInter() => Settings.IsAutoLoadInter();
 
-    public static bool IsAutoLoadRV() => Hub.IsAutoLoadRV();
+    public static bool IsAutoLoadRV() => Settings.IsAutoLoadRV();
 
-    public static void OpenAdsLoadToggle() => Hub.OpenAdsLoadToggle();
+    // The switches are the settings', which are there before the hub; only the loads that follow them need the hub.
 
-    public static void CloseAdsLoadToggle() => Hub.CloseAdsLoadToggle();
+    public static void OpenAdsLoadToggle() =>
+        OnHubOrSettings(hub => hub.OpenAdsLoadToggle(), () => Settings.SetAdsIsAutoLoad(true));
 
-    public static void SetAutoLoadInter(bool value) => Hub.SetAutoLoadInter(value);
+    public static void CloseAdsLoadToggle() => Settings.SetAdsIsAutoLoad(false);
 
-    public static void SetAutoLoadRV(bool value) => Hub.SetAutoLoadRV(value);
+    public static void SetAutoLoadInter(bool value) =>
+        OnHubOrSettings(hub => hub.SetAutoLoadInter(value), () => Settings.SetAutoLoadInter(value));
+
+    public static void SetAutoLoadRV(bool value) =>
+        OnHubOrSettings(hub => hub.SetAutoLoadRV(value), () => Settings.SetAutoLoadRV(value));
 
     /// <summary>The callback hears every message of its ad type, whatever <paramref name="placement"/> says.</summary>
     public static AdCallbackToken RegisterAdCallback(
@@ -58,11 +63,19 @@ public static partial class ZelkoSdk
 
     public static void UnregisterAdCallback(AdCallbackToken token) => sdkBridge?.UnregisterAdCallback(token);
 
+    static void OnHubOrSettings(Action<SdkBridge> onHub, Action onSettings)
+    {
+        if (sdkBridge is { } hub)
+            onHub(hub);
+        else
+            onSettings();
+    }
+
     /// <summary>Makes the registrations that came before there was an ads bridge.</summary>
     internal static void InvokeRegisterCallback()
     {
         foreach (var (placement, adType, adscallback) in _args)
-            Hub.RegisterAdCallback(placement, adType, adscallback);
+            sdkBridge?.RegisterAdCallback(placement, adType, adscallback);
     }
 
     sealed record RegisterAdCallbackArgs(string placement, BridgeAdType adType, Action<AdsCallbackMsg> adscallback);

@@ -12,15 +12,15 @@ public static partial class ZelkoSdk
 
     /// <param name="IsSendInsight">Whether behaviour analytics gets the event too.</param>
     public static void LogEvent(string key, EventParams args, bool IsSendInsight = true) =>
-        Hub.LogEvent(key, args, IsSendInsight);
+        sdkBridge?.LogEvent(key, args, IsSendInsight);
 
     /// <summary>Logs an event whose parameters are the public fields of <paramref name="obj"/>.</summary>
     public static void LogEvent(string key, object? obj = null, bool IsSendInsight = true) =>
-        Hub.LogEvent(key, obj, IsSendInsight);
+        sdkBridge?.LogEvent(key, obj, IsSendInsight);
 
-    public static void setUserProperty(EventParams properties) => Hub.setUserProperty(properties);
+    public static void setUserProperty(EventParams properties) => sdkBridge?.setUserProperty(properties);
 
-    public static void LogPurchase(float money, string currency) => Hub.LogPurchase(money, currency);
+    public static void LogPurchase(float money, string currency) => sdkBridge?.LogPurchase(money, currency);
 
     public static void LogAdChance(BridgeAdType adType, string chanceName)
     {

@@ -24,23 +24,25 @@ public static partial class ZelkoSdk
     /// <summary>The remote ad config, or none while there is no valid one.</summary>
     internal static ZelkoAdRemoteConfig? AdConfig => sdkBridge?.RemoteConfig;
 
-    internal static SdkBridge Hub =>
-        sdkBridge ?? throw new InvalidOperationException("The SDK has not been initialised.");
+    // Before the hub exists, what asks for a value gets the one of a value that is not set, and the rest does nothing.
 
     public static void SetDefaultRemoteCfg(IReadOnlyDictionary<string, object> defaults) =>
-        Hub.SetDefaultRemoteCfg(defaults);
+        sdkBridge?.SetDefaultRemoteCfg(defaults);
 
-    public static Task<string> GetRemoteConfigAsync(string key) => Hub.GetRemoteConfigAsync(key);
+    public static Task<string> GetRemoteConfigAsync(string key) =>
+        sdkBridge?.GetRemoteConfigAsync(key) ?? Task.FromResult("");
 
-    public static Task<float> GetNumberRemoteConfigAsync(string key) => Hub.GetNumberRemoteConfigAsync(key);
+    public static Task<float> GetNumberRemoteConfigAsync(string key) =>
+        sdkBridge?.GetNumberRemoteConfigAsync(key) ?? Task.FromResult(0f);
 
-    public static Task<bool> GetBoolRemoteConfigAsync(string key) => Hub.GetBoolRemoteConfigAsync(key);
+    public static Task<bool> GetBoolRemoteConfigAsync(string key) =>
+        sdkBridge?.GetBoolRemoteConfigAsync(key) ?? Task.FromResult(false);
 
-    public static Task<string> GetChannel() => Hub.GetChannel();
+    public static Task<string> GetChannel() => sdkBridge?.GetChannel() ?? Task.FromResult("");
 
-    public static void RateStars() => Hub.RateStars();
+    public static void RateStars() => sdkBridge?.RateStars();
 
-    public static void SetDeepLinkCallback(Action<string> callback) => Hub.SetDeepLinkCallback(callback);
+    public static void SetDeepLinkCallback(Action<string> callback) => sdkBridge?.SetDeepLinkCallback(callback);
 
     public static string GetPushToken() => ZelkoLogUtil.PushToken;
 

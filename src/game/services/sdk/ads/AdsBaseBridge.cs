@@ -2,7 +2,7 @@ namespace Zelko;
 
 /// <summary>
 /// All that the ads bridges share: which unit loads next, which one shows, and the queue of messages. A bridge adds
-/// only the four things that its service can do with one unit.
+/// only what its service does with one unit of each format.
 /// </summary>
 public abstract partial class AdsBaseBridge : IAdsBridge
 {
@@ -24,18 +24,10 @@ public abstract partial class AdsBaseBridge : IAdsBridge
 
     public static string? GetAdID(string placement) => GetAdItem(placement)?.adId;
 
-    protected abstract void LoadUnit(ZelkoAdItem unit);
-
-    protected abstract bool IsUnitReady(ZelkoAdItem unit);
-
-    protected abstract void ShowUnit(ZelkoAdItem unit);
-
-    /// <summary>Takes a banner or a native ad off the screen.</summary>
-    protected abstract void RemoveUnit(ZelkoAdItem unit);
-
-    protected void Enqueue(ZelkoAdItem unit, params ReadOnlySpan<BridgeAdState> states)
+    /// <summary>Queues the messages of one unit that carry nothing but its format and its placement.</summary>
+    protected void Enqueue(BridgeAdType adType, string placement, params ReadOnlySpan<BridgeAdState> states)
     {
         foreach (var state in states)
-            EnqueueAdCallback(new(unit.adType, state, unit.placement));
+            EnqueueAdCallback(new(adType, state, placement));
     }
 }

@@ -10,32 +10,45 @@ public sealed class DefaultAdsBridge : AdsBaseBridge
 
     public override void LoadAllAds() { }
 
-    protected override bool IsUnitReady(ZelkoAdItem unit) => unit.adType != Native;
+    protected override void LoadRewardedVideo(string placement) => Enqueue(RewardedVideo, placement, Load, Ready);
 
-    protected override void LoadUnit(ZelkoAdItem unit) =>
-        Enqueue(
-            unit,
-            unit.adType switch
-            {
-                Interstitial or RewardedVideo or Banner or AppOpen or RewardedInterstitial => [Load, Ready],
-                Native => [Ready],
-                _ => [],
-            }
-        );
+    protected override bool IsRewardedVideoReady(string placement) => true;
 
-    protected override void ShowUnit(ZelkoAdItem unit) =>
-        Enqueue(
-            unit,
-            unit.adType switch
-            {
-                Interstitial => [Opened, Shown, PlayEnded, Closed],
-                RewardedVideo => [Opened, Shown, PlayEnded, Rewarded, Closed],
-                RewardedInterstitial => [Shown, Rewarded, Closed],
-                Banner or Native => [Opened, Shown],
-                AppOpen => [Shown, Closed],
-                _ => [],
-            }
-        );
+    protected override void ShowRewardedVideo(string placement) =>
+        Enqueue(RewardedVideo, placement, Opened, Shown, PlayEnded, Rewarded, Closed);
 
-    protected override void RemoveUnit(ZelkoAdItem unit) => Enqueue(unit, Closed);
+    protected override void LoadInterstitial(string placement) => Enqueue(Interstitial, placement, Load, Ready);
+
+    protected override bool IsInterstitialReady(string placement) => true;
+
+    protected override void ShowInterstitial(string placement) =>
+        Enqueue(Interstitial, placement, Opened, Shown, PlayEnded, Closed);
+
+    protected override void LoadBanner(string placement) => Enqueue(Banner, placement, Load, Ready);
+
+    protected override bool IsBannerReady(string placement) => true;
+
+    protected override void ShowBanner(string placement) => Enqueue(Banner, placement, Opened, Shown);
+
+    protected override void RemoveBanner(string placement) => Enqueue(Banner, placement, Closed);
+
+    protected override void LoadNative(string placement) => Enqueue(Native, placement, Ready);
+
+    protected override void ShowNative(string placement) => Enqueue(Native, placement, Opened, Shown);
+
+    protected override void RemoveNative(string placement) => Enqueue(Native, placement, Closed);
+
+    protected override void LoadAppOpen(string placement) => Enqueue(AppOpen, placement, Load, Ready);
+
+    protected override bool IsAppOpenReady(string placement) => true;
+
+    protected override void ShowAppOpen(string placement) => Enqueue(AppOpen, placement, Shown, Closed);
+
+    protected override void LoadRewardedInterstitial(string placement) =>
+        Enqueue(RewardedInterstitial, placement, Load, Ready);
+
+    protected override bool IsRewardedInterstitialReady(string placement) => true;
+
+    protected override void ShowRewardedInterstitial(string placement) =>
+        Enqueue(RewardedInterstitial, placement, Shown, Rewarded, Closed);
 }

@@ -38,53 +38,72 @@ public sealed partial class MediationAdsBridge : AdsBaseBridge
             ZelkoSdk.LoadAd(unit.placement, unit.adType);
     }
 
-    protected override void LoadUnit(ZelkoAdItem unit)
+    protected override void LoadInterstitial(string placement) => LoadFullScreen(placement, AdFormat.Interstitial);
+
+    protected override void LoadRewardedVideo(string placement) => LoadFullScreen(placement, AdFormat.Rewarded);
+
+    protected override void LoadAppOpen(string placement) => LoadFullScreen(placement, AdFormat.AppOpen);
+
+    protected override bool IsInterstitialReady(string placement) => IsFullScreenReady(placement);
+
+    protected override bool IsRewardedVideoReady(string placement) => IsFullScreenReady(placement);
+
+    protected override bool IsAppOpenReady(string placement) => IsFullScreenReady(placement);
+
+    protected override void ShowInterstitial(string placement) => ShowFullScreen(placement, AdFormat.Interstitial);
+
+    /// <summary>The service is told the placement, as it reports it with the reward.</summary>
+    protected override void ShowRewardedVideo(string placement) =>
+        ShowFullScreen(placement, AdFormat.Rewarded, placement);
+
+    protected override void ShowAppOpen(string placement) => ShowFullScreen(placement, AdFormat.AppOpen);
+
+    // A banner can be shown as soon as it exists: it fills itself when its ad arrives.
+    protected override void LoadBanner(string placement)
     {
-        if (GetAdItem(unit.placement) is null)
+        if (GetAdItem(placement) is not { } unit)
             return;
-        if (unit.adType == Banner)
-            LoadBanner(unit);
-        else if (FullScreenFormat(unit) is { } format)
-        {
-            Service.Load(format, unit.adId);
-            EnqueueAdCallback(
-                new(unit.adType, BridgeAdState.Load, unit.placement, adId: unit.adId, adUnitId: unit.adId)
-            );
-        }
+        var (r, g, b, a) = Settings.BannerBackgroundColor;
+        Service.CreateBanner(unit.adId, atTop: Settings.BannerPosition == ZelkoBannerPosition.Top);
+        Service.SetBannerBackground(unit.adId, (SKColor)new SKColorF(r, g, b, a));
+        _bannerIsReadyHash.Add(unit.adId);
+        Enqueue(Banner, placement, BridgeAdState.Load, BridgeAdState.Ready);
     }
 
-    protected override bool IsUnitReady(ZelkoAdItem unit) =>
-        unit.adType == Banner
-            ? _bannerIsReadyHash.Contains(unit.adId)
-            : FullScreenFormat(unit) is not null && Service.IsReady(unit.adId);
+    protected override bool IsBannerReady(string placement) =>
+        GetAdItem(placement) is { } unit && _bannerIsReadyHash.Contains(unit.adId);
 
-    protected override void ShowUnit(ZelkoAdItem unit)
+    protected override void ShowBanner(string placement)
     {
-        if (unit.adType == Banner)
-        {
-            Service.ShowBanner(unit.adId);
-            Enqueue(unit, BridgeAdState.Shown);
-        }
-        else if (FullScreenFormat(unit) is { } format)
-            Service.Show(format, unit.adId, format == AdFormat.Rewarded ? unit.placement : "");
+        if (GetAdItem(placement) is not { } unit)
+            return;
+        Service.ShowBanner(unit.adId);
+        Enqueue(Banner, placement, BridgeAdState.Shown);
     }
 
-    protected override void RemoveUnit(ZelkoAdItem unit)
+    protected override void RemoveBanner(string placement)
     {
-        if (unit.adType != Banner)
+        if (GetAdItem(placement) is not { } unit)
             return;
         Service.HideBanner(unit.adId);
-        Enqueue(unit, BridgeAdState.Closed);
+        Enqueue(Banner, placement, BridgeAdState.Closed);
     }
 
-    static AdFormat? FullScreenFormat(ZelkoAdItem unit) =>
-        unit.adType switch
-        {
-            Interstitial => AdFormat.Interstitial,
-            RewardedVideo => AdFormat.Rewarded,
-            AppOpen => AdFormat.AppOpen,
-            _ => null,
-        };
+    void LoadFullScreen(string placement, AdFormat format)
+    {
+        if (GetAdItem(placement) is not { } unit)
+            return;
+        Service.Load(format, unit.adId);
+        EnqueueAdCallback(new(unit.adType, BridgeAdState.Load, placement, adId: unit.adId, adUnitId: unit.adId));
+    }
+
+    static bool IsFullScreenReady(string placement) => GetAdItem(placement) is { } unit && Service.IsReady(unit.adId);
+
+    static void ShowFullScreen(string placement, AdFormat format, string servicePlacement = "")
+    {
+        if (GetAdItem(placement) is { } unit)
+            Service.Show(format, unit.adId, servicePlacement);
+    }
 
     static void SetExtraParameters(ZelkoAdRemoteConfig config)
     {
@@ -103,15 +122,5 @@ public sealed partial class MediationAdsBridge : AdsBaseBridge
         if (ZelkoSdk.IsAdsAutoLoadToggle())
             LoadAllAds();
         ZelkoSdk.LogLoadingStep("InitAdsFinish");
-    }
-
-    // A banner can be shown as soon as it exists: it fills itself when its ad arrives.
-    void LoadBanner(ZelkoAdItem unit)
-    {
-        var (r, g, b, a) = Settings.BannerBackgroundColor;
-        Service.CreateBanner(unit.adId, atTop: Settings.BannerPosition == ZelkoBannerPosition.Top);
-        Service.SetBannerBackground(unit.adId, (SKColor)new SKColorF(r, g, b, a));
-        _bannerIsReadyHash.Add(unit.adId);
-        Enqueue(unit, BridgeAdState.Load, BridgeAdState.Ready);
     }
 }

@@ -3,7 +3,13 @@ namespace Zelko;
 /// <summary>Loads the SDK's settings asset; every load gives the same object.</summary>
 public sealed class ZelkoSettingsLoader
 {
+    /// <summary>The folder of the built-in resources, at whose root the settings asset lies.</summary>
+    public const string ResourcesDirName = "Resources";
+
     public const string ZelkoSettingAssetName = "ZelkoSettings";
+
+    /// <summary>The settings asset's file name, extension included.</summary>
+    public const string ZelkoSettingAssetFullName = "ZelkoSettings.asset";
 
     public static ZelkoSettingsLoader Instance => field ??= new();
 

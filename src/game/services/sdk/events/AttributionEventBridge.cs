@@ -20,6 +20,7 @@ public sealed class AttributionEventBridge : EventBaseBridge
 
     public override void LogEvent(string key, EventParams args)
     {
+        LogDebugEvent(key, args);
         var values = _convertToHashStr(args);
         SendOnceInitialized(() => OutsideServices.Attribution.SendEvent(key, values));
     }
@@ -34,7 +35,7 @@ public sealed class AttributionEventBridge : EventBaseBridge
     static async Task SetAttributionCustomData()
     {
         await Wait.Frames(FramesBeforeCustomData);
-        await Wait.Until(() => ZelkoSdk.Hub.IsInsightInitialized);
+        await Wait.Until(() => ZelkoSdk.sdkBridge?.IsInsightInitialized == true);
         OutsideServices.Attribution.SetAdditionalData(
             new Dictionary<string, string>
             {

@@ -24,6 +24,9 @@ public abstract class EventBaseBridge : IEventBridge
 
     public void LogEvent(string key, object? obj) => LogEvent(key, ObjectToDictionary(obj));
 
+    /// <summary>A developer's trace of an event on its way out, to the SDK's own log and so, as shipped, nowhere.</summary>
+    public static void LogDebugEvent(string key, EventParams args) => Utils.ZelkoLogger.Log(key, args);
+
     public abstract void LogEvent(string key, EventParams args);
 
     /// <summary>A service that throws loses this one event, and the game never hears of it.</summary>

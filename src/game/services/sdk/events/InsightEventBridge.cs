@@ -20,9 +20,15 @@ public sealed class InsightEventBridge : EventBaseBridge
 
     public override void LogEvent(string key, EventParams args)
     {
-        if (AreAppEventsOn || key == PurchaseEvent)
-            SendQuietly(() => Service.Track(key, args.ToMap()));
+        if (!AreAppEventsOn && key != PurchaseEvent)
+            return;
+        LogDebugEvent(key, args);
+        var properties = CastDict(args);
+        SendQuietly(() => Service.Track(key, properties));
     }
+
+    /// <summary>A copy of the parameters, entry by entry, with each value in its own type.</summary>
+    static OrderedDictionary<string, object?> CastDict(EventParams args) => args.ToMap();
 
     static void DescribeDevice()
     {

@@ -44,6 +44,9 @@ public sealed partial class SdkBridge
             OutsideServices.Behaviour.SetUserProperties(properties.ToMap());
     }
 
+    /// <summary>A developer's trace, which goes to the SDK's own log and so, as shipped, nowhere.</summary>
+    public static void DevLog(string eventName, EventParams param) => Utils.ZelkoLogger.Log(eventName, param);
+
     public void LevelUp(int level) =>
         LogEvent("zelko_bi_level_x", [("value", level), ("zelko_type", "level")], IsSendInsight: false);
 }

@@ -67,7 +67,7 @@ public sealed partial class SdkBridge
             await Wait.Seconds(ConfigRetrySeconds);
             json = await FetchAdRemoteConfig();
         }
-        if (ZelkoJson.Parse<ZelkoAdRemoteConfig>(json) is not { } config)
+        if (ZelkoJson.ParseRemote<ZelkoAdRemoteConfig>(json) is not { } config)
             return false;
 
         Apply(config);
@@ -95,7 +95,7 @@ public sealed partial class SdkBridge
 
     async Task SetRemoteLogConfig()
     {
-        _remoteLogConfig = ZelkoJson.Parse<ZelkoRemoteLogConfig>(await GetRemoteConfigAsync("zelko_log_config"));
+        _remoteLogConfig = ZelkoJson.ParseRemote<ZelkoRemoteLogConfig>(await GetRemoteConfigAsync("zelko_log_config"));
         if (_remoteLogConfig is { } filter)
             ZelkoEnableAppEvents.IsSet = !filter.disable_all;
     }

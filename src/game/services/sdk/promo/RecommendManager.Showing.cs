@@ -13,7 +13,7 @@ public sealed partial class RecommendManager
         _lastRecommendItem = null;
 
         var ad = RecommendAd.Show(item);
-        var hadBanner = ZelkoSdk.Hub.BannerShowing;
+        var hadBanner = ZelkoSdk.sdkBridge?.BannerShowing == true;
         if (hadBanner)
             ZelkoSdk.CloseAd("", BridgeAdType.Banner);
         Announce(BridgeAdState.Shown, chanceName);
@@ -51,7 +51,7 @@ public sealed partial class RecommendManager
     }
 
     static void Announce(BridgeAdState state, string chanceName) =>
-        ZelkoSdk.Hub.AdsBrige?.EnqueueAdCallback(new(BridgeAdType.Recommend, state, chanceName: chanceName));
+        ZelkoSdk.sdkBridge?.AdsBrige?.EnqueueAdCallback(new(BridgeAdType.Recommend, state, chanceName: chanceName));
 
     static void LogCampaign(string key, RecommendItem item, string chanceName) =>
         ZelkoSdk.LogEvent(key, [("zelko_app_id", item.app_id), ("zelko_chance_name", chanceName)]);

@@ -24,7 +24,7 @@ public sealed partial class RecommendManager
         try
         {
             var config =
-                ZelkoJson.Parse<RecommendObject>(json) ?? throw new FormatException("there is no valid config");
+                ZelkoJson.ParseRemote<RecommendObject>(json) ?? throw new FormatException("there is no valid config");
             Directory.CreateDirectory(_dataPath);
             _history = ReadTodaysHistory() ?? new();
             foreach (var item in config.data)
@@ -47,10 +47,9 @@ public sealed partial class RecommendManager
 
         foreach (var item in _recommendObject.data.Where(item => item.enable))
         {
-            var image = Fetch("image", item.image_url, PictureFile(item.image_url), () => item.imageReady = true);
-            image?.OnError += error => LogDebug($"download resource error, {error}");
-            Fetch("icon", item.icon_url, PictureFile(item.icon_url), () => item.iconReady = true);
-            Fetch("video", item.video_url, VideoFile(item.video_url), () => item.videoReady = true);
+            Fetch(CachedMedia.Image, item.image_url, PictureFile(item.image_url), () => item.imageReady = true);
+            Fetch(CachedMedia.Icon, item.icon_url, PictureFile(item.icon_url), () => item.iconReady = true);
+            Fetch(CachedMedia.Video, item.video_url, VideoFile(item.video_url), () => item.videoReady = true);
         }
         ResourceDownloadManager.GetInstance().StartNext();
     }
@@ -61,17 +60,33 @@ public sealed partial class RecommendManager
     internal static void LogDebug(string message) =>
         ZelkoSdk.LogEvent("zelko_ad_debug_log", [("zelko_log_message", message)]);
 
-    static ResourceDownloader? Fetch(string kind, string url, string file, Action markReady)
+    /// <summary>A file is ready once it is what it must be: a page that the server sent in its place is no icon.</summary>
+    static void Fetch(CachedMedia kind, string url, string file, Action markReady)
     {
         if (url.Length == 0)
-            return null;
+            return;
         var download = ResourceDownloadManager.GetInstance().Enqueue(url, file);
-        download.OnCompleted += () =>
+        download.OnCompleted += () => Check().Forget();
+        download.OnError += Fail;
+
+        async Task Check()
         {
-            LogDebug($"{kind} resource ready");
-            markReady();
-        };
-        return download;
+            if (await Worker.Run(() => kind.Fits(file)))
+            {
+                LogDebug($"{kind.Name} resource ready");
+                markReady();
+                return;
+            }
+            // Gone, so that the next start fetches it again.
+            CachedMedia.Discard(file);
+            Fail($"the file is no {kind.Name}");
+        }
+
+        void Fail(string error)
+        {
+            if (kind == CachedMedia.Image)
+                LogDebug($"download resource error, {error}");
+        }
     }
 
     RecommendItem? ChooseCampaign(DateTime now)

@@ -5,6 +5,9 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
 {
     readonly string _tempFile = localFile + ".tmp";
 
+    // Which version of the remote file the temporary one holds the start of.
+    readonly string _originFile = localFile + ".tmp.origin";
+
     /// <summary>The fraction that is on the disk. Raised on a worker, after each block.</summary>
     public event Action<float>? OnProgress;
     public event Action? OnCompleted;
@@ -29,7 +32,11 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
         Log.GuardEach(OnCompleted, listener => listener());
     }
 
-    public void RenameFile() => File.Move(_tempFile, localFile, overwrite: true);
+    public void RenameFile()
+    {
+        File.Move(_tempFile, localFile, overwrite: true);
+        File.Delete(_originFile);
+    }
 
     static void ThrowIfFailed(WebRequest request)
     {
@@ -37,17 +44,23 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
             throw new IOException($"{request.Error}, {request.Result}");
     }
 
-    async Task<long> AskForLength()
+    async Task<RemoteVersion> AskForLength()
     {
         var head = new WebRequest(HttpMethod.Head, remoteFile);
         await head.Send();
         ThrowIfFailed(head);
         return head.ContentLength > 0
-            ? head.ContentLength
+            ? new(head.ContentLength, ValidatorOf(head))
             : throw new IOException("remote file content length is zero");
     }
 
-    async Task FillTempFile(long length)
+    /// <summary>What tells one version of the file from another: a strong entity tag, else the date of its change.</summary>
+    static string ValidatorOf(WebRequest head) =>
+        head.ResponseHeaders.GetValueOrDefault("ETag") is { } tag && !tag.StartsWith("W/", StringComparison.Ordinal)
+            ? tag
+            : head.ResponseHeaders.GetValueOrDefault("Last-Modified") ?? "";
+
+    async Task FillTempFile(RemoteVersion remote)
     {
         // Unbuffered, so that an interrupted run keeps every block that it has received.
         using var file = new FileStream(
@@ -57,11 +70,17 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
             FileShare.Read,
             bufferSize: 0
         );
-        if (file.Length >= length)
+        // The start of another version, or of one that cannot be told apart, would make a file of two halves.
+        if (file.Length > 0 && (remote.Validator.Length == 0 || ReadOrigin() != remote))
+            file.SetLength(0);
+        File.WriteAllText(_originFile, remote.ToString());
+        if (file.Length >= remote.Length)
             return;
 
         var rest = WebRequest.Get(remoteFile);
         rest.Headers["Range"] = $"bytes={file.Length}-";
+        if (file.Length > 0)
+            rest.Headers["If-Range"] = remote.Validator;
         var hasBegun = false;
         await rest.Send(block =>
         {
@@ -69,19 +88,41 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
                 ContinueAt(file, rest.RangeStart);
             hasBegun = true;
             file.Write(block);
-            OnProgress?.Invoke((float)file.Position / length);
+            OnProgress?.Invoke((float)file.Position / remote.Length);
         });
         ThrowIfFailed(rest);
-        if (file.Length != length)
-            throw new IOException($"received {file.Length} of {length} bytes");
+        if (file.Length != remote.Length)
+            throw new IOException($"received {file.Length} of {remote.Length} bytes");
     }
 
-    // A server that ignores the range sends the file from its start.
+    RemoteVersion? ReadOrigin()
+    {
+        try
+        {
+            return RemoteVersion.Parse(File.ReadAllText(_originFile));
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            return null;
+        }
+    }
+
+    // A server that ignores the range, or whose file has changed since, sends the file from its start.
     static void ContinueAt(FileStream file, long offset)
     {
         if (offset > file.Length)
             throw new IOException("the server sent another range than was asked for");
         file.SetLength(offset);
         file.Position = offset;
+    }
+
+    sealed record RemoteVersion(long Length, string Validator)
+    {
+        public override string ToString() => $"{Length}\n{Validator}";
+
+        public static RemoteVersion? Parse(string text) =>
+            text.Split('\n', 2) is [var length, var validator] && long.TryParse(length, out var bytes)
+                ? new(bytes, validator)
+                : null;
     }
 }

@@ -54,10 +54,10 @@ public sealed partial class ZelkoLogManager
         if (IsFirstDay)
         {
             LogEvent("zelko_d0_impression_revenue", impression);
-            Hub.LogSocialD0Revenue(msg.revenue);
+            sdkBridge?.LogSocialD0Revenue(msg.revenue);
         }
-        Hub.LogAdUser();
-        Hub.LogSocialFinishNewUserLevel();
+        sdkBridge?.LogAdUser();
+        sdkBridge?.LogSocialFinishNewUserLevel();
         if (AdConfig is { mediation_type: "admob" })
             SaveLocalRevenue(msg);
         LocalRevenue.Instance.SaveImpressionRevenue(msg.adType, (float)msg.revenue);
@@ -108,7 +108,7 @@ public sealed partial class ZelkoLogManager
             && IAA2IAPRevenue >= config.iaa_threshold
             && CheckThresholdPass(isARO: true)
         )
-            Hub.LogIAAPurchase(IAA2IAPRevenue.Take(), Usd, config.iaa_add_cart);
+            sdkBridge?.LogIAAPurchase(IAA2IAPRevenue.Take(), Usd, config.iaa_add_cart);
         foreach (var (thousandths, eventName) in config.revenue_cfg)
             if (ADTotalRevenue >= thousandths / 1000f)
                 LogOnce(eventName, flagKey: $"zelko_total_revenue_{thousandths}");

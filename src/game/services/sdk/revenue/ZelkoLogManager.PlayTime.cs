@@ -49,10 +49,10 @@ public sealed partial class ZelkoLogManager
         if (total % MinutesBetweenLifetimeEvents == 0)
             LogPlayTime("lifetime_play", total);
 
-        Hub.LogEvent1();
-        Hub.LogD0Events();
-        Hub.LogEvent2();
-        Hub.LogUAEvent();
+        sdkBridge?.LogEvent1();
+        sdkBridge?.LogD0Events();
+        sdkBridge?.LogEvent2();
+        sdkBridge?.LogUAEvent();
         if (ZelkoLastActiveDate.TryChange(TodayKey))
             LogEvent(AttributionEventBridge.SessionOpenEvent);
     }

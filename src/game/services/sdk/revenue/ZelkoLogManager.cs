@@ -24,6 +24,9 @@ public sealed partial class ZelkoLogManager : Component
         TimeCountDown().Forget();
     }
 
+    /// <inheritdoc cref="SdkBridge.DevLog"/>
+    public static void DevLog(string eventName, EventParams param) => Utils.ZelkoLogger.Log(eventName, param);
+
     static void LogShowSuccess(AdsCallbackMsg msg)
     {
         if (msg.adType == Interstitial)

@@ -17,15 +17,25 @@ public sealed class CrashDetector
 }
 
 /// <summary>Notes the kind of the latest detection on the disk at once, for the next run to find.</summary>
+/// <remarks>
+/// The platform may call from any thread, a crashing one among them, which the app does not outlive. The records it
+/// writes are the frame thread's, so the note is handed to that thread, and waited for a while.
+/// </remarks>
 public sealed class CrashDetectorCallback : ICrashCallback
 {
-    public void onCrash(string error)
-    {
-        Remember("crash");
-        ZelkoSdk.LogEvent("zelko_detect_crash", [("zelko_error", error)]);
-    }
+    static readonly TimeSpan HandOverPatience = TimeSpan.FromSeconds(1);
 
-    public void onAnr() => Remember("anr");
+    public void onCrash(string error) =>
+        MainThread.Run(
+            () =>
+            {
+                Remember("crash");
+                ZelkoSdk.LogEvent("zelko_detect_crash", [("zelko_error", error)]);
+            },
+            HandOverPatience
+        );
+
+    public void onAnr() => MainThread.Run(() => Remember("anr"), HandOverPatience);
 
     static void Remember(string kind)
     {

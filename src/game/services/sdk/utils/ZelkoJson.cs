@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Zelko;
 
@@ -31,6 +32,26 @@ static class ZelkoJson
         }
     }
 
+    /// <summary>
+    /// Reads a record of the remote config, where one value of the wrong kind must not cost all the others: such a
+    /// value counts as absent, as does a null.
+    /// </summary>
+    /// <returns>None for text that is no such record.</returns>
+    public static T? ParseRemote<T>(string text)
+        where T : class
+    {
+        try
+        {
+            var root = JsonNode.Parse(text);
+            DropNulls(root);
+            return Fits(root, typeof(T)) ? root.Deserialize<T>(options) : null;
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The members of a JSON object, its texts as strings; empty for anything else.</summary>
     public static Dictionary<string, object> ParseMap(string text) =>
         (Parse<Dictionary<string, JsonElement>>(text) ?? []).ToDictionary(
@@ -49,6 +70,51 @@ static class ZelkoJson
             JsonValueKind.Number when value.TryGetDouble(out var number) => number,
             _ => value,
         };
+
+    /// <summary>Removes from the node what cannot be read as its member's type.</summary>
+    /// <returns>Whether the node itself can be read as <paramref name="type"/>.</returns>
+    static bool Fits(JsonNode? node, Type type)
+    {
+        var shape = options.GetTypeInfo(type);
+        switch (shape.Kind, node)
+        {
+            case (JsonTypeInfoKind.Object, JsonObject members):
+                foreach (var (name, value) in members.ToArray())
+                    if (shape.Properties.FirstOrDefault(member => member.Name == name) is { } member)
+                        KeepIfFits(members, name, value, member.PropertyType);
+                return true;
+            case (JsonTypeInfoKind.Dictionary, JsonObject entries):
+                foreach (var (name, value) in entries.ToArray())
+                    KeepIfFits(entries, name, value, shape.ElementType!);
+                return true;
+            case (JsonTypeInfoKind.Enumerable, JsonArray items):
+                items.RemoveAll(item => !Fits(item, shape.ElementType!));
+                return true;
+            case (JsonTypeInfoKind.None, _):
+                return IsReadableAs(node, type);
+            default:
+                return false;
+        }
+    }
+
+    static void KeepIfFits(JsonObject members, string name, JsonNode? value, Type type)
+    {
+        if (!Fits(value, type))
+            members.Remove(name);
+    }
+
+    static bool IsReadableAs(JsonNode? value, Type type)
+    {
+        try
+        {
+            value.Deserialize(type, options);
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
 
     static void DropNulls(JsonNode? node)
     {
