@@ -107,6 +107,22 @@ public class DailyCalendarTests
         });
     }
 
+    [Fact]
+    public void TheBackButtonAnswersFromTheStartOfTheOpening()
+    {
+        using var session = Start(save => save.flowers = [new() { monthStr = "202503", water = 30 }]);
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            Challenge.LastPlayDay = "20250305";
+            Challenge.AddWater(6, "20250305");
+            game.TapWhenReady("dcButton");
+            game.WaitUntil(() => game.Find("backButton") is not null);
+            game.Tap("backButton");
+            game.WaitUntil(LetterGrove.IsHomePageOnTop, seconds: 1);
+        });
+    }
+
     [Theory]
     [InlineData(0, 1, 0, 0)]
     [InlineData(9, 1, 1, 0.3)]
