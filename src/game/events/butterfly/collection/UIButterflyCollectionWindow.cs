@@ -88,6 +88,8 @@ public sealed partial class UIButterflyCollectionWindow : ButterflySideWindow
     {
         var entry = item.data;
         var price = ButterflyPrices.Upgrade(entry.level);
+        if (entry.level >= ScapesButterflyInfo.TopLevel)
+            return;
         if (Scapes.CurrentScene?.Find(entry.id) is not { } owned || !CanAfford(price))
             return;
         EventLogManager.Instance.LogButtonClick($"upgrade{entry.level}", $"{entry.id}");
