@@ -33,9 +33,9 @@ public sealed partial class UIWordPassWindow : PageBase
 
         Pass.ClickWordPassFreeEvent += rewardsPop.Show;
         Pass.ClickWordPassPaidEvent += rewardsPop.Show;
-        Pass.ClaimWordPassFreeEvent += OnClaimItem;
-        Pass.ClaimWordPassPaidEvent += OnClaimItem;
-        Pass.ClaimWordPassLastEvent += OnClaimItem;
+        Pass.ClaimWordPassFreeEvent += OnClaimFreeItem;
+        Pass.ClaimWordPassPaidEvent += OnClaimPaidItem;
+        Pass.ClaimWordPassLastEvent += OnClaimLastItem;
         Pass.OnMonthUpdate += OnMonthUpdate;
         Pass.LeftTimeStr.SubscribeToLabel(timeText).AddTo(this);
         Pass.Activate.Subscribe(PaidUpdate).AddTo(this);
@@ -60,9 +60,9 @@ public sealed partial class UIWordPassWindow : PageBase
     {
         Pass.ClickWordPassFreeEvent -= rewardsPop.Show;
         Pass.ClickWordPassPaidEvent -= rewardsPop.Show;
-        Pass.ClaimWordPassFreeEvent -= OnClaimItem;
-        Pass.ClaimWordPassPaidEvent -= OnClaimItem;
-        Pass.ClaimWordPassLastEvent -= OnClaimItem;
+        Pass.ClaimWordPassFreeEvent -= OnClaimFreeItem;
+        Pass.ClaimWordPassPaidEvent -= OnClaimPaidItem;
+        Pass.ClaimWordPassLastEvent -= OnClaimLastItem;
         Pass.OnMonthUpdate -= OnMonthUpdate;
     }
 
