@@ -67,10 +67,14 @@ public sealed partial class UIButterflyCollectionWindow : ButterflySideWindow
 
     void OnGetItemByRowColumn(int index, Node cell)
     {
+        if (GetItemDataByIndex(index) is not { } data)
+            return;
         var item = cell.Require<UIButterflyCollectionItem>();
         item.Init(OnUnlockButterfly, OnUpgradeButterfly);
-        item.SetupData(_butterflies[index]);
+        item.SetupData(data);
     }
+
+    ButterflyData? GetItemDataByIndex(int index) => _butterflies.ElementAtOrDefault(index);
 
     async Task OnUnlockButterfly(UIButterflyCollectionItem item)
     {

@@ -95,7 +95,7 @@ public sealed partial class UIWordPassWindow : PageBase
     {
         (activateButton.Node.Active, activatedRt.Active) = (!isActive, isActive);
         foreach (var row in _rows)
-            row.Paid.RefreshCurrent();
+            row.ActivateUpdate();
     }
 
     void ShowClaimCount(int count)
