@@ -117,6 +117,21 @@ public class DailyJourneyTests
         });
     }
 
+    // A step that the record points at but the table no longer has.
+    [Fact]
+    public void WithNoStepInFocusThePopupAsksForTheWholeNextStep()
+    {
+        using var session = NewSession()
+            .OnDailyJourney(complete: 1, collected: 1, words: 1)
+            .WithSave<DailyJourneyData>(journey => journey.curId = 9);
+        session.Launch(game =>
+        {
+            game.OpenPopup("dailyJourneyEntrance");
+            game.Wait(1);
+            Assert.True(game.Shows("Find 3 more words to reach the next step!"));
+        });
+    }
+
     [Theory]
     [InlineData(0, 3, "4/20")]
     [InlineData(24, 3, "0/2")]

@@ -130,16 +130,39 @@ public class SailingRaceTests
         });
     }
 
-    [Fact]
-    public void AClockSetBackEmptiesTheRivalsLanes()
+    // The rivals had all finished an hour into the race, and the clock is then set back to before its start, while the
+    // game runs or between two launches: the race's clock does not run back with it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockSetBackTakesNothingFromTheRivals(bool betweenLaunches)
     {
-        using var session = Racing(levels: 1);
+        using var session = new Session { Clock = wednesday }
+            .InRace(StartLevel, levelsDone: 5, secondsAgo: 3600)
+            .WithPlayer(player => player.coin = Coins);
         session.Launch(game =>
         {
             game.WaitForLaunch();
-            Assert.DoesNotContain(OpenWindow(game, seconds: -60).players, lane => lane.Node.Active);
-            game.WaitUntil(() => game.CanTap("backButton"));
+            if (betweenLaunches)
+                game.Crash();
+            else
+                TurnBackAndOpen(game);
         });
+        if (betweenLaunches)
+            session.Launch(game =>
+            {
+                game.WaitForLaunch();
+                TurnBackAndOpen(game);
+            });
+
+        static void TurnBackAndOpen(Driver game)
+        {
+            game.Skip(-2);
+            var window = OpenWindow(game, seconds: -3600);
+            Assert.All(window.players, lane => Assert.True(lane.Node.Active));
+            Assert.Equal(Coins, Player.Coin.CurrentValue);
+            Assert.Equal([$"race_end level={StartLevel + 5} rank=5 count=1"], RaceEnds());
+        }
     }
 
     static Session Racing(int levels) =>

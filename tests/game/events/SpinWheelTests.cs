@@ -108,6 +108,33 @@ public class SpinWheelTests
     }
 
     [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 102)]
+    public void ASpinAcrossMidnightBelongsToTheDayItStarted(bool upgradedBefore, int prize)
+    {
+        using var session = WithWeights(0, 0, 5, 0, 0, 0, 0, 0);
+        session.Launch(game =>
+        {
+            if (upgradedBefore)
+            {
+                game.TapWhenReady("spinButton");
+                game.WaitUntil(() => game.CanTap("adSpinButton"));
+            }
+            var coins = Purchases.Owned.Coins;
+            game.TapWhenReady(upgradedBefore ? "adSpinButton" : "spinButton");
+            if (upgradedBefore)
+                game.WatchAd();
+            game.Wait(1);
+            game.Skip(13);
+            game.WaitUntil(() => !Popup.maskRt.Active);
+            Assert.Equal(
+                ((1, 3, 2), coins + prize, false, "x12"),
+                (Spins, Purchases.Owned.Coins, Wheel.GetRewardStatus(3), Topmost.text.Text)
+            );
+        });
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void ACrashCostsTheSpinOnlyIfItAlsoPaid(bool hasStopped)

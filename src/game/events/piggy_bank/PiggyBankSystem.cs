@@ -67,7 +67,7 @@ public sealed class PiggyBankSystem : SavedSystem<PiggyBankSystem, PiggyBankData
         Bind(_coins, () => ref Data.coin);
         SetupCD();
         PlayerSystem.Instance.LevelCompleteEvent += OnLevelComplete;
-        SDK.TimerManager.EveryNewDay(SetupCD).AddTo(this);
+        SDK.TimerManager.EveryNewDay(NewDayComming).AddTo(this);
 
         var delivery = new Delivery
         {
@@ -84,6 +84,9 @@ public sealed class PiggyBankSystem : SavedSystem<PiggyBankSystem, PiggyBankData
         coin.Value = 0;
         Store(ref Data.buyDay, Clock.Now.ToDayKey());
     }
+
+    // The rest after a purchase is counted in days.
+    void NewDayComming() => SetupCD();
 
     void SetupCD()
     {

@@ -16,6 +16,9 @@ public sealed class SailingRaceData : DataBase
     public List<SailingRaceUser> roundUsers = [];
     public int roundStartTime;
 
+    /// <summary>The latest moment that the race has been seen at: a clock turned back goes no further back than this.</summary>
+    public int roundSeenTime;
+
     /// <summary>A race has been offered unasked since the week opened.</summary>
     public bool roundAutoShow;
     public int joinCount;

@@ -50,7 +50,8 @@ public sealed partial class SailingRaceSystem
         );
         // The lanes must not tell who is the fastest.
         Shuffle(Data.roundUsers);
-        (Data.startLevel, Data.roundStartTime) = (level, TimeUtil.DateTimeToLocalTimeStamp(Clock.Now));
+        Data.startLevel = level;
+        Data.roundStartTime = Data.roundSeenTime = TimeUtil.DateTimeToLocalTimeStamp(Clock.Now);
         Progress.Value = 0;
         JoinCount++;
     }
@@ -115,7 +116,14 @@ public sealed partial class SailingRaceSystem
 
     static int OnCourse(int progress) => Math.Clamp(progress, 0, Levels);
 
-    int SecondsAt(DateTime time) => (int)(time - TimeUtil.LocalTimeStampToDateTime(Data.roundStartTime)).TotalSeconds;
+    // The race's clock never runs back: were it to, the rivals would lose their progress, and a player who finished
+    // while the clock lay before the start would win alone.
+    int SecondsAt(DateTime time)
+    {
+        var seen = Math.Max(TimeUtil.DateTimeToLocalTimeStamp(time), Data.roundSeenTime);
+        Data.roundSeenTime = Math.Max(seen, Data.roundStartTime);
+        return Data.roundSeenTime - Data.roundStartTime;
+    }
 
     /// <summary>The levels that a rival completes with time to spare, and the seconds they take.</summary>
     static (int Progress, int Used) Sail(SailingRaceUser rival, int seconds)

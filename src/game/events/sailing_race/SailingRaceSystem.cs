@@ -41,6 +41,9 @@ public sealed partial class SailingRaceSystem : SavedSystem<SailingRaceSystem, S
         }
         if (!_timeActive)
             Open.Value = false;
+        // Goes with the record's next save; the launch saves it at once.
+        if (IsRacing)
+            SecondsAt(now);
     }
 
     protected override void OnSystemInit()
@@ -50,6 +53,8 @@ public sealed partial class SailingRaceSystem : SavedSystem<SailingRaceSystem, S
         Bind(Open, () => ref Data.open);
         Bind(Progress, () => ref Data.progress);
         Refresh();
+        if (IsRacing)
+            Data.Save();
         SDK.TimerManager.EveryNewDay(Refresh).AddTo(this);
         SDK.TimerManager.EverySecond(Refresh).AddTo(this);
         PlayerSystem.Instance.LevelCompleteEvent += OnLevelComplete;

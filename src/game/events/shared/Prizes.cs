@@ -19,6 +19,14 @@ public static class Prizes
                 ERewardItemType.DJDouble => Icons.DoubleBonus,
                 _ => null,
             };
+
+        /// <summary>Whether it goes to the player's inventory, where <see cref="Pay"/> puts it.</summary>
+        public bool IsKept =>
+            type
+                is ERewardItemType.Coin
+                    or ERewardItemType.Hint
+                    or ERewardItemType.MultHint
+                    or ERewardItemType.Airplane;
     }
 
     extension(CommonRewardItem reward)

@@ -19,6 +19,9 @@ public sealed class SpinWheelSystem : SavedSystem<SpinWheelSystem, SpinWheelData
 
     public SpinWheelCfg SpinCfg => field ??= Orvel.GetCfg<SpinWheelCfg>() ?? new();
 
+    /// <summary>The day that the spins left and the upgraded slots belong to.</summary>
+    public string CurDay => Data.curDay;
+
     public int FreeSpinCount
     {
         get => Data.freeSpinCount;

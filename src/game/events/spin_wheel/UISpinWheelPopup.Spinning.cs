@@ -21,21 +21,22 @@ public sealed partial class UISpinWheelPopup
             await Wait.Until(() => spinWheel.Items.Count == SlotCount, Lifetime);
             if (Wheel.GetRewardIndex() is >= 0 and < SlotCount and var index)
             {
+                // A spin belongs to the day on which it started, and pays what the slot promised then.
+                var (day, prize) = (Wheel.CurDay, Wheel.PrizeOf(Wheel.SpinCfg.GetEntryByIndex(index)));
                 await TurnTo(index);
-                await Win(index, stop);
+                await Win(index, prize, day, stop);
             }
         }
         finally
         {
             EndSpin();
         }
-        await CloseIfSpent();
     }
 
     void EndSpin()
     {
         Spinning = false;
-        RefreshSpinButtonStatus();
+        RefreshSpinButtonStatus(init: false).Forget();
     }
 
     async Task TurnTo(int index)
@@ -48,14 +49,17 @@ public sealed partial class UISpinWheelPopup
         await Wait.Until(() => spinWheel.State == TurntableState.Idle, Lifetime);
     }
 
-    async Task Win(int index, Action stop)
+    async Task Win(int index, CommonRewardItem prize, string day, Action stop)
     {
         var slot = Wheel.SpinCfg.GetEntryByIndex(index);
-        var (prize, isFirstWin) = (Wheel.PrizeOf(slot), !Wheel.GetRewardStatus(slot.Id));
-        // Paid in the same breath as the spin is spent, so that quitting during the celebration loses nothing.
+        var isFirstWin = !Wheel.GetRewardStatus(slot.Id);
+        // Paid in the same breath as the spin is spent, so that quitting during the celebration loses nothing. After
+        // midnight the spin and the upgrade were the old day's, and the new day keeps all of its own.
         DataBase.SaveTogether(() =>
         {
             prize.Pay("roulette");
+            if (Wheel.CurDay != day)
+                return;
             stop();
             Wheel.SetRewardStatus(slot.Id, true);
         });
@@ -64,7 +68,7 @@ public sealed partial class UISpinWheelPopup
         item.Shine();
         await PlayPointer(WinClip);
         await DoCollect(prize, item.iconRt);
-        if (isFirstWin)
+        if (isFirstWin && Wheel.CurDay == day)
         {
             await PlayPointer(UpgradeClip);
             DrawSlot(item.Node, index);

@@ -53,7 +53,7 @@ public sealed partial class UISpinWheelPopup : UIPopup
 
     protected override void OnPageStart()
     {
-        RefreshSpinButtonStatus();
+        RefreshSpinButtonStatus(init: true).Forget();
         spinWheel.onItemRefresh = DrawSlot;
         spinWheel.InitItems(SlotCount);
     }
@@ -101,7 +101,7 @@ public sealed partial class UISpinWheelPopup : UIPopup
         foreach (var (index, item) in spinWheel.Items.Index())
             DrawSlot(item, index);
         if (!Spinning)
-            RefreshSpinButtonStatus();
+            RefreshSpinButtonStatus(init: false).Forget();
     }
 
     static void DrawSlot(Node item, int index)
@@ -115,7 +115,8 @@ public sealed partial class UISpinWheelPopup : UIPopup
                 );
     }
 
-    void RefreshSpinButtonStatus()
+    /// <param name="init">The popup has just opened, and stays open even with nothing left to spin.</param>
+    async Task RefreshSpinButtonStatus(bool init)
     {
         Wheel.Show.Value = Wheel.HasSpins;
         freeRt.Active = Wheel.FreeSpinCount > 0;
@@ -124,11 +125,7 @@ public sealed partial class UISpinWheelPopup : UIPopup
         vipSpinButton.Node.Active = Wheel.VipSpinCount > 0;
         adCountText.Text = $"{Wheel.AdSpinCount}";
         vipCountText.Text = $"{Wheel.VipSpinCount}";
-    }
-
-    async Task CloseIfSpent()
-    {
-        if (Wheel.HasSpins)
+        if (init || Wheel.HasSpins)
             return;
         await Delay(FarewellSeconds);
         // Midnight may have brought new ones.

@@ -1,3 +1,4 @@
+using Ferngate.Events;
 using Ferngate.Puzzle;
 using Game.Cfg;
 
@@ -18,10 +19,11 @@ public sealed class WordPassReward(WordPassCfgEntry entry)
     public readonly List<CommonRewardItem> freeItems = CommonRewardItem.ParseList(entry.FreeReward),
         paidItems = CommonRewardItem.ParseList(entry.PaidReward);
 
-    /// <summary>Adds items up into one for each kind, coins first.</summary>
+    /// <summary>Adds up what the player keeps into one item for each kind, coins first.</summary>
     public static List<CommonRewardItem> Total(IEnumerable<CommonRewardItem> items) =>
         [
             .. from item in items
+            where item.type.IsKept
             group item.count by item.type into kind
             where kind.Sum() > 0
             orderby kind.Key

@@ -24,6 +24,14 @@ public class CollectionTests
         game.Wait(0.5);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 20)]
+    [InlineData(2, 50)]
+    [InlineData(3, 0)]
+    public void AnUpgradeCostsByTheLevelItLeaves(int level, int price) =>
+        Assert.Equal(price, ButterflyPrices.Upgrade(level));
+
     [Fact]
     public void TokensBuyAndUpgradeButterflies()
     {

@@ -181,6 +181,25 @@ public class HatchingTests
     }
 
     [Fact]
+    public void WithoutASceneAHatchPaysItsTokensAndWaitsForTheButton()
+    {
+        using var session = new Session()
+            .WithButterflies([1], tokens: 7)
+            .WithSave<ButterflyScapesData>(save => save.currentSceneId = 9);
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            Corvane.Orvel.OpenPageAsyncForget(UIConsts.ButterflyGetWindow, 2, false);
+            game.Wait(3);
+            Assert.Equal((27, 7), Tokens);
+            game.Tap("hatchButton");
+            game.WaitUntil(() => !game.Pages.Contains(UIConsts.ButterflyGetWindow));
+            Assert.Equal((27, 27), Tokens);
+            Assert.Equal([1], Scapes.FindScene(1)!.allButterfly.Select(it => it.id));
+        });
+    }
+
+    [Fact]
     public void AWindowClosedAsItOpensSpendsNothing()
     {
         using var session = new Session().WithButterflies([1], cocoons: 5);

@@ -87,14 +87,10 @@ public class DailyCalendarTests
     [Fact]
     public void TheBackKeyWaitsForTheFadeButNotForTheWateringWhichIsShownOnce()
     {
-        using var session = Start(save => save.flowers = [new() { monthStr = "202503", water = 58 }]);
+        using var session = Watering();
         session.Launch(game =>
         {
-            game.WaitForLaunch();
-            Challenge.LastPlayDay = "20250305";
-            Challenge.AddWater(5, "20250305");
-            game.TapWhenReady("dcButton");
-            game.WaitUntil(() => Window is not null);
+            OpenOnWatering(game);
             game.Back();
             game.WaitUntil(() => game.Find("waterAnimRt") is not null);
             Assert.NotEqual(Art.Flower(3, FlowerStage.Bloom), Window.flower._flower.Sprite);
@@ -105,6 +101,31 @@ public class DailyCalendarTests
             Assert.Equal(("60", 1f), (Window.waterText.Text, Window.progress.FillAmount));
             Assert.Equal(Art.Flower(3, FlowerStage.Bloom), Window.flower._flower.Sprite);
         });
+    }
+
+    [Fact]
+    public void TheBackButtonAnswersFromTheStartOfTheOpening()
+    {
+        using var session = Watering();
+        session.Launch(game =>
+        {
+            OpenOnWatering(game);
+            game.Frames(2);
+            game.Tap("backButton");
+            game.WaitUntil(LetterGrove.IsHomePageOnTop, seconds: 1);
+        });
+    }
+
+    static Session Watering() => Start(save => save.flowers = [new() { monthStr = "202503", water = 58 }]);
+
+    /// <summary>Opens the window on five drops of water to be shown.</summary>
+    static void OpenOnWatering(Driver game)
+    {
+        game.WaitForLaunch();
+        Challenge.LastPlayDay = "20250305";
+        Challenge.AddWater(5, "20250305");
+        game.TapWhenReady("dcButton");
+        game.WaitUntil(() => Window is not null);
     }
 
     [Theory]

@@ -33,7 +33,8 @@ static class ShortTrack
     public static UIWordPassPrize Prize(string name) => Prizes.Single(prize => NameOf(prize) == name);
 
     /// <summary>Too early in the game for any other event to get in the way.</summary>
-    public static Session NewSession(DateTime? clock = null)
+    /// <param name="firstFree">Stands in for the first tier's free rewards.</param>
+    public static Session NewSession(DateTime? clock = null, string? firstFree = null)
     {
         var rows = tiers.Select(
             (tier, index) =>
@@ -41,7 +42,7 @@ static class ShortTrack
                 {
                     _id = index + 1,
                     _level = tier.Level,
-                    _freeReward = tier.Free,
+                    _freeReward = index == 0 ? firstFree ?? tier.Free : tier.Free,
                     _paidReward = tier.Paid,
                 }
         );

@@ -1,4 +1,5 @@
 using Ferngate;
+using Ferngate.Puzzle;
 using Ferngate.Store;
 using Ferngate.WordPass;
 using static Grove.Tests.Purchases;
@@ -67,6 +68,38 @@ public class WordPassWindowTests
             Assert.False(Stage.Find<WordPassEntrance>()!.redRt.Active);
         });
     }
+
+    [Fact]
+    public void ARewardOfNoKnownKindEndsItsClaimWithAnError()
+    {
+        using var session = NewSession(
+                firstFree: """[{"type":0,"count":10},{"type":9,"count":1},{"type":2,"count":3}]"""
+            )
+            .WithWordPass(levels: 1);
+        session.Launch(game =>
+        {
+            game.OpenWordPass();
+            game.Tap(Prize("1F").claimButton.Node);
+            game.Wait(2);
+            Assert.Contains(game.TakeErrors(), error => error.Contains(nameof(ArgumentOutOfRangeException)));
+            Assert.Equal("32 11 00 00", Statuses);
+            AssertBalances(Start with { Coins = 210 });
+        });
+    }
+
+    [Fact]
+    public void ClaimingAllAddsUpOnlyWhatThePlayerKeeps() =>
+        Assert.Equal(
+            [new(ERewardItemType.Coin, 10), new(ERewardItemType.Hint, 1)],
+            WordPassReward.Total([
+                new(ERewardItemType.Coin, 5),
+                new(ERewardItemType.Water, 3),
+                new(ERewardItemType.Hint, 1),
+                new(ERewardItemType.DJDouble, 2),
+                new(ERewardItemType.Coin, 5),
+            ]),
+            (a, b) => (a.type, a.count) == (b.type, b.count)
+        );
 
     [Fact]
     public void BuyingUnlocksEveryReachedTierEvenThoseReachedInThisShowing()

@@ -23,7 +23,8 @@ public sealed partial class UIButterflyCollectionWindow
                     )
                     .Sized(ContentWidth, BannerHeight)
                     .FromTop(Margin),
-                List(out var grid, UIButterflyCollectionItem.Build, columns: 3, gap: 24)
+                ButterflyGrid
+                    .SetupGridView(out var grid, UIButterflyCollectionItem.Build, gap: 24)
                     .Stretched(new(Top: BannerHeight + Margin + 12))
             )
             .Add(

@@ -67,10 +67,14 @@ public sealed partial class UIButterflyCollectionWindow : ButterflySideWindow
 
     void OnGetItemByRowColumn(int index, Node cell)
     {
+        if (GetItemDataByIndex(index) is not { } data)
+            return;
         var item = cell.Require<UIButterflyCollectionItem>();
         item.Init(OnUnlockButterfly, OnUpgradeButterfly);
-        item.SetupData(_butterflies[index]);
+        item.SetupData(data);
     }
+
+    ButterflyData? GetItemDataByIndex(int index) => _butterflies.ElementAtOrDefault(index);
 
     async Task OnUnlockButterfly(UIButterflyCollectionItem item)
     {
@@ -88,6 +92,8 @@ public sealed partial class UIButterflyCollectionWindow : ButterflySideWindow
     {
         var entry = item.data;
         var price = ButterflyPrices.Upgrade(entry.level);
+        if (entry.level >= ScapesButterflyInfo.TopLevel)
+            return;
         if (Scapes.CurrentScene?.Find(entry.id) is not { } owned || !CanAfford(price))
             return;
         EventLogManager.Instance.LogButtonClick($"upgrade{entry.level}", $"{entry.id}");

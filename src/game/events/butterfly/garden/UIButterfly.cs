@@ -6,7 +6,7 @@ public sealed partial class UIButterfly : UIElementBase
     const float c_scale = 0.3f,
         CollectedScale = 0.1f,
         ArrivalSeconds = 1,
-        DegreesPerSecond = 300;
+        JoinSeconds = 0.1f;
     const int SlowestSpeed = 30,
         FastestSpeed = 59;
 
@@ -18,7 +18,8 @@ public sealed partial class UIButterfly : UIElementBase
     FlyBezierCurve _flyPath;
     float _speed,
         _time,
-        _flyTime;
+        _flyTime,
+        _joinRotation;
     bool _flyReady;
 
     public static UIButterfly GetButterfly(Node parent) => Pools.Take<UIButterfly>(PoolConsts.ButterflyPool, parent);
@@ -43,7 +44,7 @@ public sealed partial class UIButterfly : UIElementBase
     public void StartFly()
     {
         Reset(CreateFlyPath());
-        (Node.LocalPosition, Node.Rotation) = (_flyPath.point1, Heading(0));
+        (Node.LocalPosition, Node.Rotation) = (_flyPath.point1, _joinRotation = Heading(0));
     }
 
     public void NewButterflyStartFly(Vector2 startPos) => Reset(CreateFlyPathWithStartPos(startPos));
@@ -87,9 +88,9 @@ public sealed partial class UIButterfly : UIElementBase
         var t = Math.Min(_flyTime / _time, 1);
         Node.LocalPosition = _flyPath.GetPointAtPath(t);
 
-        // Two curves meet at an angle, which a butterfly turns through instead of snapping round.
-        var mostTurn = DegreesPerSecond * Time.Delta;
-        Node.Rotation += Math.Clamp(float.Ieee754Remainder(Heading(t) - Node.Rotation, 360), -mostTurn, mostTurn);
+        // Two curves meet at an angle, which a butterfly turns through in a blink instead of snapping round.
+        var turned = Math.Min(_flyTime / JoinSeconds, 1);
+        Node.Rotation = _joinRotation + float.Ieee754Remainder(Heading(t) - _joinRotation, 360) * turned;
     }
 
     void ResstartFly() => NewButterflyStartFly(_flyPath.point3);
@@ -105,6 +106,7 @@ public sealed partial class UIButterfly : UIElementBase
         }
         _speed = Rng.Range(SlowestSpeed, FastestSpeed + 1);
         (_flyPath, _time, _flyTime, _flyReady) = (path, path.length / _speed, 0, true);
+        _joinRotation = Node.Rotation;
     }
 
     FlyBezierCurve CreateFlyPath() => CreateFlyPathWithStartPos(RandomPoint());

@@ -12,6 +12,7 @@ public sealed partial class UIButterflyGetWindow : ButterflyPopup
 {
     const int CatchAnimation = 0;
     const float TagDelay = 0.6f;
+    const string CollectText = "Collect";
 
     public required KitButton hatchButton;
     public required ClipPlayer butterflyGetAnim;
@@ -57,12 +58,16 @@ public sealed partial class UIButterflyGetWindow : ButterflyPopup
     async Task Setup()
     {
         var scene = Scapes.CurrentScene;
-        if (scene is null || _repeat)
+        // With no scene to keep the butterfly, its tokens console the player, and fly when the button is pressed.
+        _repeat |= scene is null;
+        if (_repeat)
             Scapes.AddButterflyCoin(_unshownCoin = ButterflyPrices.RepeatReward);
         else
-            AddTo(scene);
+            AddTo(scene!);
 
-        if (scene?.Owns(_butterflyId) == true)
+        if (scene is null)
+            hatchButton.Label.Text = CollectText;
+        else if (scene.Owns(_butterflyId))
             await Reveal();
         else
             CloseAsyncForget();
@@ -86,7 +91,7 @@ public sealed partial class UIButterflyGetWindow : ButterflyPopup
             butterflyImage.Show(row.Picture());
             nameText.Text = row.name;
         }
-        hatchButton.Label.Text = _repeat || _full ? "Collect" : "Let it fly!";
+        hatchButton.Label.Text = _repeat || _full ? CollectText : "Let it fly!";
 
         await netSkeleton.PlayAnimation(CatchAnimation);
         if (IsClosed)

@@ -29,7 +29,7 @@ public sealed class UIButterflyScapesPopup : ButterflyPopup
                     .Out(out Node places),
                 Section("Choose up to four", PopupContentWidth),
                 Well(
-                        List(out var grid, UIScapesButterflyItem.Build, columns: 3, gap: 14).Stretched(),
+                        ButterflyGrid.SetupGridView(out var grid, UIScapesButterflyItem.Build, gap: 14).Stretched(),
                         Column(
                                 Icon(Icons.Cocoon, 150),
                                 Paragraph("No butterflies here yet.\nHatch some in this scene!", Text.Body.Soft)

@@ -39,12 +39,18 @@ public sealed class UIScapesButterfly : UIElementBase
     void SetupTopItems()
     {
         foreach (var (index, place) in topItems.Index())
-            place.SetupData(_inUseButterflies.ElementAtOrDefault(index));
+            place.SetupData(GetTopItemDataByIndex(index));
     }
+
+    ButterflyData? GetTopItemDataByIndex(int index) => _inUseButterflies.ElementAtOrDefault(index);
+
+    ButterflyData? GetItemDataByIndex(int index) => _allButterflies.ElementAtOrDefault(index);
 
     void OnGetItemByRowColumn(int index, Node cell)
     {
-        var (item, butterfly) = (cell.Require<UIScapesButterflyItem>(), _allButterflies[index]);
+        if (GetItemDataByIndex(index) is not { } butterfly)
+            return;
+        var item = cell.Require<UIScapesButterflyItem>();
         butterfly.inUse = _inUseButterflies.Exists(chosen => chosen.id == butterfly.id);
         item.SetupData(butterfly);
         item.SetupAddCallback(OnAdd);

@@ -26,7 +26,14 @@ public sealed class UIScapesScene : UIElementBase
 
     public void Refresh() => listView.Rebind();
 
-    void SetupData() => _datas = [.. ButterflyTables.Scenes.Select(row => new SceneData(row))];
+    void SetupData()
+    {
+        _datas = [.. ButterflyTables.Scenes.Select(row => new SceneData(row))];
+        RefreshDatas();
+    }
+
+    /// <summary>Marks the current scene's entry, and no other.</summary>
+    void RefreshDatas() => _datas.ForEach(data => data.select = Scapes.CurrentSceneId == data.entry.Id);
 
     void OnGetItemByIndex(int index, Node row)
     {
@@ -38,6 +45,7 @@ public sealed class UIScapesScene : UIElementBase
     void OnSelectSceneItem(UIScapesSceneItem item)
     {
         Scapes.CurrentSceneId = item.data.entry.Id;
+        RefreshDatas();
         Refresh();
         OnSceneChange?.Invoke();
     }
@@ -51,6 +59,6 @@ public sealed class UIScapesScene : UIElementBase
         public bool unlock => Scapes.FindScene(entry.Id) is not null;
 
         /// <summary>It is the current scene.</summary>
-        public bool select => Scapes.CurrentSceneId == entry.Id;
+        public bool select { get; set; }
     }
 }

@@ -12,5 +12,12 @@ public static class ButterflyPrices
 
     public static int Hatch(int hatchedSoFar) => hatches[Math.Clamp(hatchedSoFar, 0, hatches.Length - 1)];
 
-    public static int Upgrade(int fromLevel) => fromLevel <= 1 ? 20 : 50;
+    /// <summary>Nothing from the top level, beyond which there is none.</summary>
+    public static int Upgrade(int fromLevel) =>
+        fromLevel switch
+        {
+            1 => 20,
+            2 => 50,
+            _ => 0,
+        };
 }

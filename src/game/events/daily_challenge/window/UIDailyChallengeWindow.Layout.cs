@@ -18,7 +18,6 @@ public sealed partial class UIDailyChallengeWindow
                 UIDailyChallengeFlowerPot.Build(out var pot).At(Anchor.Top, 0, -ClearingSprite.StumpTop),
                 Icon(Icons.WaterDrop, 40).Hidden().Out(out Node drop),
                 Label("Daily Challenge", Text.Title.On(Tone.Lake)).At(Anchor.Top, 0, -TopBarY),
-                RoundButton(Icons.Back, out var back).InTopBar(),
                 Entrance(Art.Flower(9), Tone.Teal, "Garden", out var garden).At(Anchor.TopRight, -79, -198),
                 Panel(
                         Label("", Text.Label, out var name).Pivoted(Anchor.Left).At(Anchor.TopLeft, 35, -41),
@@ -39,7 +38,9 @@ public sealed partial class UIDailyChallengeWindow
                         Row(Tick(48), Label("All caught up!", Text.Title.On(Tone.Leaf))).Out(out Node caughtUp)
                     )
                     .At(Anchor.Top, 0, -1198),
-                InputMask(out var mask)
+                InputMask(out var mask),
+                // Above the mask, so that the way out is open while the window opens.
+                RoundButton(Icons.Back, out var back).InTopBar()
             )
             .Out(out Node page)
             .With(

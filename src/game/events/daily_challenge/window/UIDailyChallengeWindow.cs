@@ -54,7 +54,7 @@ public sealed partial class UIDailyChallengeWindow : PageBase
 
     protected override void OnPageEscape()
     {
-        if (!_windowAnimating && !_awaitsVideo)
+        if (!_windowAnimating)
             OnBackButtonClick();
     }
 
@@ -127,11 +127,17 @@ public sealed partial class UIDailyChallengeWindow : PageBase
     {
         var puzzle = Challenge.FoundDcDaySaveData(_selectDate.ToDayKey())?.progress ?? 1;
         playProgressText.Text = adPlayProgressText.Text = $"Play {puzzle}/{DailyChallengeSystem.LevelsPerDay}";
+        var isOpen = !Challenge.IsComplete(_selectDate);
         var isFree = _selectDate == DcDates.Today || Challenge.IsRvWatch(_selectDate);
-        (playButton.Node.Active, rvPlayButton.Node.Active) = (isFree, !isFree);
+        (playButton.Node.Active, rvPlayButton.Node.Active) = (isOpen && isFree, isOpen && !isFree);
     }
 
-    void OnBackButtonClick() => Leave(ref _back);
+    // The window waits for a video that is under way, so that the day it earns is played.
+    void OnBackButtonClick()
+    {
+        if (!_awaitsVideo)
+            Leave(ref _back);
+    }
 
     void OnPlay() => Play(_selectDate);
 

@@ -91,6 +91,8 @@ public sealed partial class UIDailyJourneyPopup : UIPopup
     {
         var rewardsWait = Journey.HaveReward();
         var focusId = rewardsWait ? Data.lastId : Data.curId;
+        // Without a step in focus, the next one is asked for whole.
+        var wordsLeft = Data.itemInfos.Find(step => !step.complete) is { } next ? Journey.RowOf(next).wordCollect : 0;
         foreach (var (step, item) in Data.itemInfos.Zip(journeyItems))
         {
             var row = Journey.RowOf(step);
@@ -99,8 +101,9 @@ public sealed partial class UIDailyJourneyPopup : UIPopup
             else
                 item.SetupItem(StatusOf(step, focusId), step, row);
             if (step.id == focusId)
-                ShowWordsLeft(row.wordCollect - (rewardsWait ? Data.lastProgress : step.progress));
+                wordsLeft = row.wordCollect - (rewardsWait ? Data.lastProgress : step.progress);
         }
+        ShowWordsLeft(wordsLeft);
         if (Journey.AllComplete())
             descText.Text = AllDone;
         SetupRefreshTime();

@@ -15,4 +15,7 @@ public interface IWordPassRow
 
     /// <summary>Brings it from there to the present.</summary>
     Task DoProgressAnimation();
+
+    /// <summary>Shows the paid reward as the pass now offers it, bought or not.</summary>
+    void ActivateUpdate();
 }

@@ -20,6 +20,8 @@ public sealed partial class UIWordPassItem : UIElementBase, IWordPassRow
     public UIWordPassPrize Free => freeItem;
     public UIWordPassPrize Paid => paidItem;
 
+    public void ActivateUpdate() => paidItem.RefreshCurrent();
+
     public void InitSetup(int id, WordPassReward reward, WordPassItemData data)
     {
         (_reward, _isDone) = (reward, reward.id < id);

@@ -9,6 +9,8 @@ public sealed partial class UIWordPassLastItem(PrizeFace face) : UIWordPassPrize
     public UIWordPassPrize? Free => null;
     public UIWordPassPrize Paid => this;
 
+    public void ActivateUpdate() => RefreshCurrent();
+
     public void UpdateBgSprite(TierGround ground) => bg.Sprite = ground with { HasRail = false };
 
     public Task DoProgressAnimation()

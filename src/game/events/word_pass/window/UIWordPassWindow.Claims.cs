@@ -13,22 +13,41 @@ public sealed partial class UIWordPassWindow
 
     public required Node allClaimCollectRt;
 
-    static void OnClaimItem(UIWordPassPrize prize, List<CommonRewardItem> rewards)
+    // The three halves are claimed alike, each from its own corner.
+    static void OnClaimFreeItem(UIWordPassPrize freeItem, List<CommonRewardItem> rewards) =>
+        ClaimItem(freeItem, rewards).Forget();
+
+    static void OnClaimPaidItem(UIWordPassPrize paidItem, List<CommonRewardItem> rewards) =>
+        ClaimItem(paidItem, rewards).Forget();
+
+    static void OnClaimLastItem(UIWordPassPrize lastItem, List<CommonRewardItem> rewards) =>
+        ClaimItem(lastItem, rewards).Forget();
+
+    /// <summary>Pays the rewards in order. One of no known kind, which a table can hold, ends the claim there.</summary>
+    static async Task ClaimItem(UIWordPassPrize prize, List<CommonRewardItem> rewards)
     {
         prize.ClaimUpdate();
+        List<Task> flights = [];
         foreach (var reward in rewards)
-            Grant(reward, prize.collectRt, sound: rewards.Count < 2);
+        {
+            if (!Enum.IsDefined(reward.type))
+                throw new ArgumentOutOfRangeException(nameof(rewards), reward.type, "A reward of no known kind.");
+            flights.Add(Grant(reward, prize.collectRt, sound: rewards.Count < 2));
+        }
+        await Task.WhenAll(flights);
     }
 
-    static void Grant(CommonRewardItem reward, Node start, bool sound)
+    static Task Grant(CommonRewardItem reward, Node start, bool sound)
     {
         reward.Pay(Source);
-        reward
-            .Fly(start, sound, page => page.DoCoinCollect(reward.count, start, CoinsPerPiece, CoinScatter, CoinArc))
-            .Forget();
+        return reward.Fly(
+            start,
+            sound,
+            page => page.DoCoinCollect(reward.count, start, CoinsPerPiece, CoinScatter, CoinArc)
+        );
     }
 
-    void OnClaimAllButtonClick()
+    async Task OnClaimAllButtonClick()
     {
         var prizes = _rows
             .SelectMany(row => (UIWordPassPrize?[])[row.Free, row.Paid])
@@ -36,12 +55,14 @@ public sealed partial class UIWordPassWindow
             .Where(prize => prize.CanClaim)
             .ToList();
         prizes.ForEach(prize => prize.ClaimUpdate());
+        List<Task> flights = [];
         DataBase.SaveTogether(() =>
         {
             Pass.OnClaimAll();
             // Every other flight is silent, since all land at once.
             foreach (var (index, sum) in WordPassReward.Total(prizes.SelectMany(prize => prize.Items)).Index())
-                Grant(sum, allClaimCollectRt, sound: index % 2 == 0);
+                flights.Add(Grant(sum, allClaimCollectRt, sound: index % 2 == 0));
         });
+        await Task.WhenAll(flights);
     }
 }

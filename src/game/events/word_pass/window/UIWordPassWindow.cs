@@ -33,9 +33,9 @@ public sealed partial class UIWordPassWindow : PageBase
 
         Pass.ClickWordPassFreeEvent += rewardsPop.Show;
         Pass.ClickWordPassPaidEvent += rewardsPop.Show;
-        Pass.ClaimWordPassFreeEvent += OnClaimItem;
-        Pass.ClaimWordPassPaidEvent += OnClaimItem;
-        Pass.ClaimWordPassLastEvent += OnClaimItem;
+        Pass.ClaimWordPassFreeEvent += OnClaimFreeItem;
+        Pass.ClaimWordPassPaidEvent += OnClaimPaidItem;
+        Pass.ClaimWordPassLastEvent += OnClaimLastItem;
         Pass.OnMonthUpdate += OnMonthUpdate;
         Pass.LeftTimeStr.SubscribeToLabel(timeText).AddTo(this);
         Pass.Activate.Subscribe(PaidUpdate).AddTo(this);
@@ -60,9 +60,9 @@ public sealed partial class UIWordPassWindow : PageBase
     {
         Pass.ClickWordPassFreeEvent -= rewardsPop.Show;
         Pass.ClickWordPassPaidEvent -= rewardsPop.Show;
-        Pass.ClaimWordPassFreeEvent -= OnClaimItem;
-        Pass.ClaimWordPassPaidEvent -= OnClaimItem;
-        Pass.ClaimWordPassLastEvent -= OnClaimItem;
+        Pass.ClaimWordPassFreeEvent -= OnClaimFreeItem;
+        Pass.ClaimWordPassPaidEvent -= OnClaimPaidItem;
+        Pass.ClaimWordPassLastEvent -= OnClaimLastItem;
         Pass.OnMonthUpdate -= OnMonthUpdate;
     }
 
@@ -95,7 +95,7 @@ public sealed partial class UIWordPassWindow : PageBase
     {
         (activateButton.Node.Active, activatedRt.Active) = (!isActive, isActive);
         foreach (var row in _rows)
-            row.Paid.RefreshCurrent();
+            row.ActivateUpdate();
     }
 
     void ShowClaimCount(int count)
