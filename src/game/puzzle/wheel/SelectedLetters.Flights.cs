@@ -32,7 +32,7 @@ public sealed partial class SelectedLetters
     async Task DoDismissTextTo(string word, Node target)
     {
         await Task.WhenAll(CreateFlyLetters(word).Select(letter => DiveInto(letter, target.Position)));
-        Kit.Burst(animationLayer, target.Position, Particles.Sparkles);
+        Kit.Burst(animationLayer, target.Position, Arrival);
     }
 
     List<UIFlyLetter> CreateFlyLetters(string word)
