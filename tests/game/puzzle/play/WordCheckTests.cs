@@ -42,6 +42,27 @@ public class WordCheckTests
             }
         );
 
+    // Two thirds of its reach for about half of its 0.3 s: a no that shows at a glance.
+    [Fact]
+    public void AWordFoundAgainShakesItsRowWideAndBringsItHome() =>
+        Play(
+            Tag,
+            game =>
+            {
+                game.Enter("ART");
+                var row = Controller.wordBoardList.GetRowContainer(0).contentRt;
+                var rest = row.AnchoredPosition;
+                game.Swipe("ART");
+                List<float> swings = [];
+                for (var frame = 0; frame < 24; frame++, game.Frames(1))
+                    swings.Add(row.AnchoredPosition.X - rest.X);
+
+                Assert.True(swings.Count(swing => Math.Abs(swing) >= 10) >= 8, string.Join(' ', swings));
+                Assert.InRange(swings.Min(), -15.01f, -12);
+                Assert.Equal(rest, row.AnchoredPosition);
+            }
+        );
+
     [Fact]
     public void TheSparklesOfABonusWordLeaveItsCountInTheClear() =>
         Play(
