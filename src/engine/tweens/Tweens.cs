@@ -35,7 +35,7 @@ public static class Tweens
 
         /// <summary>Swings out by <paramref name="punch"/> and back and forth, ever less, to where it began.</summary>
         /// <param name="vibrato">Swings a second.</param>
-        /// <param name="decay">How the swings lose their reach: evenly, or with <c>InCubic</c> hardly at first and fast at the end.</param>
+        /// <param name="decay">How the swings lose their reach: evenly, or with <c>InCubic</c> hardly at first.</param>
         public Tween PunchPosition(Vector2 punch, float seconds, int vibrato = 10, Ease decay = Ease.Linear) =>
             node.Punch(
                 () => node.AnchoredPosition,

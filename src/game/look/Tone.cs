@@ -35,7 +35,7 @@ public readonly record struct Tone(SKColor Light, SKColor Base, SKColor Lip, SKC
     /// <summary>Light at the top of whatever it fills, base at the bottom.</summary>
     public Brush Face => Brush.Down(Light, Base);
 
-    /// <summary>The family's shades in a row: 0 is its light, 1 its base, 2 its lip, 3 its outline, and mixes between.</summary>
+    /// <summary>The family's shades in a row: 0 is its light, 1 its base, 2 its lip, 3 its outline.</summary>
     public SKColor Shade(float depth)
     {
         SKColor[] shades = [Light, Base, Lip, Outline];

@@ -101,7 +101,7 @@ public sealed partial class SelectedLetters
         letter.ReturnToPool();
     }
 
-    // A letter counts from the moment it leaves the bubble until it lands.
+    // A letter counts from the moment it lines up in the bubble until it lands.
     async Task Airborne(Tween flight)
     {
         try
