@@ -35,12 +35,20 @@ public static class Tweens
 
         /// <summary>Swings out by <paramref name="punch"/> and back and forth, ever less, to where it began.</summary>
         /// <param name="vibrato">Swings a second.</param>
-        public Tween PunchPosition(Vector2 punch, float seconds, int vibrato = 10) =>
-            node.Punch(() => node.AnchoredPosition, value => node.AnchoredPosition = value, punch, seconds, vibrato);
+        /// <param name="decay">How the swings lose their reach: evenly, or with <c>InCubic</c> hardly at first.</param>
+        public Tween PunchPosition(Vector2 punch, float seconds, int vibrato = 10, Ease decay = Ease.Linear) =>
+            node.Punch(
+                () => node.AnchoredPosition,
+                value => node.AnchoredPosition = value,
+                punch,
+                seconds,
+                vibrato,
+                decay
+            );
 
         /// <inheritdoc cref="PunchPosition"/>
         public Tween PunchScale(float punch, float seconds, int vibrato = 10) =>
-            node.Punch(() => node.Scale, value => node.Scale = value, new(punch), seconds, vibrato);
+            node.Punch(() => node.Scale, value => node.Scale = value, new(punch), seconds, vibrato, Ease.Linear);
 
         /// <summary>Moves through world positions on straight segments, the ease applying to the whole distance.</summary>
         public Tween MoveAlong(IReadOnlyList<Vector2> points, float seconds) =>
@@ -62,10 +70,11 @@ public static class Tweens
         Tween Vector(Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
             node.Drive(get, seconds, (from, progress) => set(Vector2.Lerp(from, to, progress)));
 
-        Tween Punch(Func<Vector2> get, Action<Vector2> set, Vector2 punch, float seconds, int vibrato)
+        Tween Punch(Func<Vector2> get, Action<Vector2> set, Vector2 punch, float seconds, int vibrato, Ease decay)
         {
             var swings = Math.Max(2, (int)(vibrato * seconds));
-            return node.Drive(get, seconds, (rest, t) => set(rest + punch * Swing(t, swings))).Eased(Ease.Linear);
+            return node.Drive(get, seconds, (rest, t) => set(rest + punch * Swing(t, swings, decay)))
+                .Eased(Ease.Linear);
         }
 
         Tween Drive<T>(Func<T> readStart, float seconds, Action<T, float> show) =>
@@ -83,6 +92,11 @@ public static class Tweens
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         image.Node.Number(() => image.FillAmount, value => image.FillAmount = value, amount, seconds);
 
-    // A dying wave whose first crest reaches 1.
-    static float Swing(float t, int swings) => float.SinPi(t * swings) * Math.Min((1 - t) / (1 - 0.5f / swings), 1);
+    // A dying wave whose first crest reaches 1, and whose reach falls from there to nothing at the end.
+    static float Swing(float t, int swings, Ease decay)
+    {
+        var firstCrest = 0.5f / swings;
+        var fading = Math.Clamp((t - firstCrest) / (1 - firstCrest), 0, 1);
+        return float.SinPi(t * swings) * (1 - decay.At(fading));
+    }
 }

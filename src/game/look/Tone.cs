@@ -35,6 +35,14 @@ public readonly record struct Tone(SKColor Light, SKColor Base, SKColor Lip, SKC
     /// <summary>Light at the top of whatever it fills, base at the bottom.</summary>
     public Brush Face => Brush.Down(Light, Base);
 
+    /// <summary>The family's shades in a row: 0 is its light, 1 its base, 2 its lip, 3 its outline.</summary>
+    public SKColor Shade(float depth)
+    {
+        SKColor[] shades = [Light, Base, Lip, Outline];
+        var step = (int)Math.Clamp(depth, 0, shades.Length - 2);
+        return shades[step].Mix(shades[step + 1], depth - step);
+    }
+
     public static Tone? Named(string name) => Families.TryGetValue(name, out var tone) ? tone : null;
 
     public static Tone FromHex(uint light, uint @base, uint lip, uint outline) =>

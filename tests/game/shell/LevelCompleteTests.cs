@@ -69,6 +69,34 @@ public class LevelCompleteTests
             }
         );
 
+    [Theory]
+    [InlineData("playButton")]
+    [InlineData("closeButton")]
+    [InlineData("jumpButton")]
+    public void NothingOfTheWindowShowsThroughThePageThatFollowsIt(string button) =>
+        AfterLevel(
+            2,
+            game =>
+            {
+                game.TapWhenReady(button);
+                for (var frame = 0; frame < 120; frame++)
+                {
+                    var shown = Placed
+                        .All()
+                        .Where(placed => placed.Alpha > 0.01f && placed.Node.Get<Graphic>() is { IsRunning: true })
+                        .Select(placed => placed.Node.GetAbove<PageBase>())
+                        .ToHashSet();
+                    Assert.False(
+                        shown.OfType<UICompleteWindow>().Any()
+                            && (shown.Contains(LetterGrove.GamePage()) || shown.Contains(LetterGrove.HomePage())),
+                        $"Frame {frame} shows the window over the page that follows it."
+                    );
+                    game.Frames(1);
+                }
+                game.WaitUntil(() => button == "closeButton" ? LetterGrove.IsHomePageOnTop() : game.CanSwipe);
+            }
+        );
+
     [Fact]
     public void TheLastLevelOfARangeOpensTheChestAndSlidesTheBackground() =>
         AfterLevel(

@@ -34,7 +34,20 @@ public class TutorialTests
         {
             WaitForStep(game, "AT");
             game.Swipe("AT");
-            var hand = WaitForStep(game, "ACT").handRt;
+            var page = WaitForStep(game, "ACT");
+            var hand = page.handRt;
+            var rows = Stage.Find<GameController>()!.wordBoardList;
+            // The word just found stays bright beside the one being taught; the last row waits in the dark.
+            Assert.Equal(
+                [rows.GetRowContainer(1).Node.SortingOrder, null],
+                [rows.GetRowContainer(0).Node.SortingOrder, rows.GetRowContainer(2).Node.SortingOrder]
+            );
+            var shown = Placed.All();
+            var card = shown.Single(placed => placed.Node == page.toastCanvas).ShownBox;
+            Assert.All(
+                shown.Where(placed => placed.Node.Get<UIWordBoardCell>() is not null),
+                cell => Assert.True(cell.ShownBox.Intersect(card).IsEmpty)
+            );
             AssertVisits(game, hand, "ACTAC");
 
             game.Trace("CAT");

@@ -24,9 +24,11 @@ static class WordShots
                 game.Wait(0.9);
                 album.Add(game, "UIGamePage-flight");
                 game.WaitUntil(() => game.Shows("GREAT"));
-                game.Trace("GRA");
                 game.Wait(0.3);
                 album.Add(game, "UIGamePage-praise");
+                game.Trace("GRA");
+                game.Wait(0.1);
+                album.Add(game, "UIGamePage-praise-cut");
             }
         );
 

@@ -17,11 +17,40 @@ public enum CellLook
 /// <summary>One square of the board, without its letter.</summary>
 public sealed record CellSprite(CellLook Look, Tone Tone) : Sprite
 {
+    // A found face is graded from its top down to base, or a little deeper, and stands on a lip a shade deeper still.
+    const float LightestFace = 0.3f,
+        LeastGrade = 0.35f,
+        LetterContrast = 3;
+
     public override float Bleed => 3;
 
     /// <summary>The style of the letter on a cell with this side.</summary>
     public TextStyle Letter(float side) =>
-        Look == CellLook.Found ? Text.Tile(side, Tone) : Text.Tile(side, Tone).In(Tone) with { Shadow = 0 };
+        Look == CellLook.Found
+            ? Text.Tile(side, Tone) with
+            {
+                ShadowColor = FoundLip,
+            }
+            : Text.Tile(side, Tone).In(Tone) with
+            {
+                Shadow = 0,
+            };
+
+    // As light as the tone allows, but never so light that its white letter fades into it.
+    float FaceTop
+    {
+        get
+        {
+            var depth = LightestFace;
+            while (depth < 3 && Colors.Contrast(Palette.White, Tone.Shade(depth)) < LetterContrast)
+                depth += 0.01f;
+            return depth;
+        }
+    }
+
+    float FaceFoot => Math.Max(FaceTop + LeastGrade, 1);
+
+    SKColor FoundLip => Tone.Shade(FaceFoot + 1);
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -32,15 +61,8 @@ public sealed record CellSprite(CellLook Look, Tone Tone) : Sprite
         switch (Look)
         {
             case CellLook.Found:
-                canvas.Box(0, lip, size.Width, side - lip, Tone.Lip, radius);
-                canvas.Box(
-                    0,
-                    0,
-                    size.Width,
-                    side - lip,
-                    Brush.Down(Tone.Light.Mix(Tone.Base, 0.3f), Tone.Base),
-                    radius
-                );
+                canvas.Box(0, lip, size.Width, side - lip, FoundLip, radius);
+                canvas.Box(0, 0, size.Width, side - lip, Brush.Down(Tone.Shade(FaceTop), Tone.Shade(FaceFoot)), radius);
                 canvas.Box(side * 0.1f, side * 0.05f, size.Width - side * 0.2f, side * 0.05f, Shine(0.35f), Capsule);
                 break;
             case CellLook.Hinted:

@@ -69,6 +69,7 @@ public sealed partial class GameController
 
         await LeaveBoard(level, "complete_level");
         var choice = await UICompleteWindow.Show(level, reward);
+        await UICompleteWindow.Gone();
         // Not only after a chest: the jump leads into another range too.
         await LetterGrove.BackgroundPage().UpdateImage(true);
 

@@ -22,6 +22,7 @@ public sealed partial class GameController
 
         await LeaveBoard(level, "complete_dclevel");
         var choice = await UICompleteWindow.Show(level, reward);
+        await UICompleteWindow.Gone();
         await (choice == UICompleteWindow.NextDailyLevel ? PlayDay(DayKeys.Parse(level.dcDayStr)) : OpenCalendar());
     }
 

@@ -39,7 +39,8 @@ public sealed partial class GameController
         await UIPlayerGuidePage.StartStep2(
             wordBoardList.GetRowContainer(1),
             wordWheel,
-            CurrentActiveLevel.GetTargetWord(1)
+            CurrentActiveLevel.GetTargetWord(1),
+            Rows.Where(CurrentActiveLevel.IsRowFilled).Select(wordBoardList.GetRowContainer)
         );
     }
 

@@ -8,6 +8,10 @@ static class Refusal
     const int Vibrato = 20;
 
     /// <param name="punch">The node's one shake. Starting it over, instead of adding another, keeps it from drifting.</param>
+    /// <remarks>
+    /// The swings keep nearly their whole reach until the last, so that the no is seen from the corner of an eye
+    /// that is on the wheel.
+    /// </remarks>
     public static Tween Shake(Node node, ref Tween? punch) =>
-        punch = punch?.Restart() ?? node.PunchPosition(new(-Reach, 0), Seconds, Vibrato);
+        punch = punch?.Restart() ?? node.PunchPosition(new(-Reach, 0), Seconds, Vibrato, Ease.InCubic);
 }

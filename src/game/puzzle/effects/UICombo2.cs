@@ -10,6 +10,9 @@ public sealed class UICombo2 : UIElementBase
     public required ParticleEmitter particle;
     public required Label text;
 
+    // Cancelled when the praise is cut, which ends every display that is up.
+    CancellationTokenSource _cut = new();
+
     static ParticleStyle Shower { get; } =
         Particles.Confetti with
         {
@@ -67,7 +70,25 @@ public sealed class UICombo2 : UIElementBase
         (text.Text, text.Style) = (GetMessage(count), Praise.For(count).Lettering);
         _ = anim.Play(Cheer);
         PlayParticle();
-        await Wait.Seconds(ShowSeconds, cancel);
+        using var shown = CancellationTokenSource.CreateLinkedTokenSource(cancel, _cut.Token);
+        try
+        {
+            await Wait.Seconds(ShowSeconds, shown.Token);
+        }
+        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
+        {
+            return;
+        }
+        Stop();
+    }
+
+    /// <summary>Takes the praise down at once, and lets whoever waits for it go on as if it had ended.</summary>
+    public void Cut()
+    {
+        if (!Rt.Active)
+            return;
+        _cut.Cancel();
+        _cut = new();
         Stop();
     }
 

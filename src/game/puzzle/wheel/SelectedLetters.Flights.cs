@@ -16,6 +16,8 @@ public sealed partial class SelectedLetters
 
     public required Node animationLayer;
 
+    int _lettersInFlight;
+
     // The word is in place when its last letter lands; an earlier one on a longer flight still fills its cell.
     async Task DoDismissLetterTo(string word, IReadOnlyList<UIWordBoardCell> cells)
     {
@@ -32,12 +34,13 @@ public sealed partial class SelectedLetters
     async Task DoDismissTextTo(string word, Node target)
     {
         await Task.WhenAll(CreateFlyLetters(word).Select(letter => DiveInto(letter, target.Position)));
-        Kit.Burst(animationLayer, target.Position, Particles.Sparkles);
+        Kit.Burst(animationLayer, target.Position, Arrival);
     }
 
     List<UIFlyLetter> CreateFlyLetters(string word)
     {
         List<UIFlyLetter> letters = [.. word.Select(TakeLetter)];
+        _lettersInFlight += letters.Count;
 
         // The row closes up behind each letter that leaves it, so all places are read first.
         List<Vector2> places = [.. letters.Select(letter => letter.Rt.Position)];
@@ -65,10 +68,12 @@ public sealed partial class SelectedLetters
             LongestFlight
         );
         cell.PreSetText(text);
-        await new Sequence(node)
-            .Append(node.MoveTo(cell.letterText.Node.Position, seconds))
-            .Join(letter.tile.Node.ScaleTo(1, seconds / 2))
-            .Join(node.ScaleTo(cell.GetFontSize() / letter.GetFontSize(), seconds));
+        await Airborne(
+            new Sequence(node)
+                .Append(node.MoveTo(cell.letterText.Node.Position, seconds))
+                .Join(letter.tile.Node.ScaleTo(1, seconds / 2))
+                .Join(node.ScaleTo(cell.GetFontSize() / letter.GetFontSize(), seconds))
+        );
 
         var (coin, cocoon) = (cell.CoinCell, cell.CocoonCell);
         cell.SetText(text, show: true, animate: true);
@@ -79,20 +84,35 @@ public sealed partial class SelectedLetters
         _ = node.FadeTo(0, HandOverSeconds).Eased(Ease.InQuad).OnComplete(letter.ReturnToPool);
     }
 
-    static async Task DiveInto(UIFlyLetter letter, Vector2 target)
+    async Task DiveInto(UIFlyLetter letter, Vector2 target)
     {
         var (node, start) = (letter.Rt, letter.Rt.Position);
-        await new Sequence(node)
-            .Append(
-                node.Animate(
-                        0,
-                        1,
-                        DiveSeconds,
-                        t => node.Position = Vector2.Lerp(start, target, new Vector2(t, Ease.InBack.At(t)))
-                    )
-                    .Eased(Ease.Linear)
-            )
-            .Join(node.ScaleTo(DiveEndScale, DiveSeconds).Eased(Ease.InQuad));
+        await Airborne(
+            new Sequence(node)
+                .Append(
+                    node.Animate(
+                            0,
+                            1,
+                            DiveSeconds,
+                            t => node.Position = Vector2.Lerp(start, target, new Vector2(t, Ease.InBack.At(t)))
+                        )
+                        .Eased(Ease.Linear)
+                )
+                .Join(node.ScaleTo(DiveEndScale, DiveSeconds).Eased(Ease.InQuad))
+        );
         letter.ReturnToPool();
+    }
+
+    // A letter counts from the moment it lines up in the bubble until it lands.
+    async Task Airborne(Tween flight)
+    {
+        try
+        {
+            await flight;
+        }
+        finally
+        {
+            _lettersInFlight--;
+        }
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class SelectedLetters
             Speed = new(160, 320),
         };
 
+    // Thrown up and out of the bonus button, so that none of them settles over its count beneath.
+    static ParticleStyle Arrival { get; } = Particles.Sparkles with { Direction = new(20, 160) };
+
     /// <param name="animationLayer">Where the letters fly: a node in front of the board.</param>
     public static Node Build(Node animationLayer, out SelectedLetters preview) =>
         new Node(

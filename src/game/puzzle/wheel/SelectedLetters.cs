@@ -17,6 +17,9 @@ public sealed partial class SelectedLetters : UIElementBase
     // A quick player spells the next word while the last is still being judged, and the bubble belongs to the newest.
     int _spelling;
 
+    /// <summary>The bubble shows a word, or letters of one are still on their way out of it.</summary>
+    public bool IsInUse => containerCg.Alpha > 0 || _lettersInFlight > 0;
+
     public void SetSelectedLetters(string selectedLetters, SlabSprite backgroundSprite)
     {
         _spelling++;

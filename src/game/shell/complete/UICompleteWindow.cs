@@ -42,6 +42,12 @@ public sealed partial class UICompleteWindow : EntrancesPage
     public static Task<int> Show(ActiveLevel level, LevelReward? reward) =>
         Show(level, window => window.OnCompleteLevel(reward));
 
+    /// <summary>
+    /// <c>Show</c> answers while the window is still fading; what follows waits for this, so that none of the window
+    /// shows through the next page.
+    /// </summary>
+    public static Task Gone() => Orvel.FindPage(UIConsts.CompleteWindow)?.WaitForClose() ?? Task.CompletedTask;
+
     protected override void OnPageAwake()
     {
         InitAniamtionStatus();

@@ -2,7 +2,10 @@ namespace Ferngate.Shell;
 
 public sealed partial class UIPlayerGuidePage
 {
-    const float CardWidth = 580;
+    // Under the wheel: between the board and the wheel stands the word being spelled, and the board is all rows.
+    const float CardWidth = 580,
+        CardHeight = 70,
+        CardY = -586;
 
     // Just beyond the fingertip, so that the hand does not hide the letter it points at.
     static readonly Vector2 fingertip = new(0.24f, 0.97f);
@@ -12,8 +15,8 @@ public sealed partial class UIPlayerGuidePage
         Kit.Page(
                 GradientSprite.Dusk,
                 Kit.Card(Kit.Label("", Text.Label, out var text, CardWidth - 56).At(0, 3))
-                    .Sized(CardWidth, 74)
-                    .At(0, 62)
+                    .Sized(CardWidth, CardHeight)
+                    .At(0, CardY)
                     .Out(out var card),
                 Kit.Icon(Icons.PointingHand, 124).Pivoted(fingertip).Faded(0).Out(out var hand)
             )

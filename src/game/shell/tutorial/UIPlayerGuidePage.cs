@@ -21,15 +21,21 @@ public sealed partial class UIPlayerGuidePage : PageBase
     /// <summary>The hand slides from the word's first letter to its last, until the player has swiped that word.</summary>
     public static async Task<UIPlayerGuidePage> StartStep1(UIRowContainer wordRow, WordWheel wheel, string word)
     {
-        var page = await Open(1, wordRow, wheel, word);
+        var page = await Open(1, [wordRow], wheel, word);
         await page.StartGuide1(page.GetStartPos(word), page.GetEndPos(word));
         return page;
     }
 
     /// <summary>The hand walks through the word's letters, until the player touches the wheel.</summary>
-    public static async Task<UIPlayerGuidePage> StartStep2(UIRowContainer wordRow, WordWheel wheel, string word)
+    /// <param name="foundRows">Rows already filled, which stay as bright as the row being taught.</param>
+    public static async Task<UIPlayerGuidePage> StartStep2(
+        UIRowContainer wordRow,
+        WordWheel wheel,
+        string word,
+        IEnumerable<UIRowContainer> foundRows
+    )
     {
-        var page = await Open(2, wordRow, wheel, word);
+        var page = await Open(2, [wordRow, .. foundRows], wheel, word);
         await page.StartGuide2([.. word.Select(page.GetLetterPos)]);
         return page;
     }
@@ -40,28 +46,29 @@ public sealed partial class UIPlayerGuidePage : PageBase
         Wheel?.OnWordSelected -= OnWordSelected;
     }
 
-    static async Task<UIPlayerGuidePage> Open(int step, Component wordRow, WordWheel wheel, string word)
+    static async Task<UIPlayerGuidePage> Open(int step, IReadOnlyList<Component> rows, WordWheel wheel, string word)
     {
         var page = (await Orvel.OpenPageAsync<UIPlayerGuidePage>(UIConsts.PlayerGuidePage))!;
         page._guideStep = step;
-        page.Init(wordRow, wheel, word).Forget();
+        page.Init(rows, wheel, word).Forget();
         return page;
     }
 
-    async Task Init(Component wordRow, WordWheel wheel, string word)
+    /// <param name="rows">Lifted above the dimming, with the wheel.</param>
+    async Task Init(IReadOnlyList<Component> rows, WordWheel wheel, string word)
     {
         (Wheel, _targetWord) = (wheel, word);
         wheel.OnWheelStatusChanged += OnWheelStatusChanged;
         wheel.OnWordSelected += OnWordSelected;
         toastText.Text = $"Swipe and connect the word <color=#D64582>{word}</color>.";
 
-        var (row, dish) = (wordRow.Node, wheel.Node.Parent!);
+        List<Node> lifted = [.. rows.Select(row => row.Node), wheel.Node.Parent!];
         var layer = Orvel.GetCanvas(UILayer).SortingOrder;
-        row.SortingOrder = dish.SortingOrder = layer + 1;
+        lifted.ForEach(node => node.SortingOrder = layer + 1);
         toastCanvas.SortingOrder = handRt.SortingOrder = layer + 2;
 
         await Wait.Until(() => isComplete || IsClosed);
-        row.SortingOrder = dish.SortingOrder = null;
+        lifted.ForEach(node => node.SortingOrder = null);
         CloseAsyncForget();
     }
 

@@ -1,5 +1,6 @@
 using Ferngate.Puzzle;
 using Ferngate.Shell;
+using SkiaSharp;
 using static Grove.Tests.Playing;
 
 namespace Grove.Tests;
@@ -38,6 +39,63 @@ public class WordCheckTests
                 game.WaitFor<UICompleteWindow>();
                 Assert.Equal("ART RAT TRAP", Board);
                 Assert.Equal((Level + 1, 3), (Player.Level.Value, Player.Exp.CurrentValue));
+            }
+        );
+
+    // Two thirds of its reach for about half of its 0.3 s: a no that shows at a glance.
+    [Fact]
+    public void AWordFoundAgainShakesItsRowWideAndBringsItHome() =>
+        Play(
+            Tag,
+            game =>
+            {
+                game.Enter("ART");
+                var row = Controller.wordBoardList.GetRowContainer(0).contentRt;
+                var rest = row.AnchoredPosition;
+                game.Swipe("ART");
+                List<float> swings = [];
+                for (var frame = 0; frame < 24; frame++, game.Frames(1))
+                    swings.Add(row.AnchoredPosition.X - rest.X);
+
+                Assert.True(swings.Count(swing => Math.Abs(swing) >= 10) >= 8, string.Join(' ', swings));
+                Assert.InRange(swings.Min(), -15.01f, -12);
+                Assert.Equal(rest, row.AnchoredPosition);
+            }
+        );
+
+    [Fact]
+    public void TheSparklesOfABonusWordLeaveItsCountInTheClear() =>
+        Play(
+            Tag,
+            game =>
+            {
+                game.Swipe("GAP");
+                game.WaitUntil(() => Player.BonusWordViewCount.Value == 1);
+                // Once the button has swelled and settled, only sparkles could change what the count looks like.
+                game.Wait(0.25);
+                var count = Placed
+                    .All()
+                    .Single(placed => placed.Node == Controller.bonusWordsButton.extraNumberText.Node.Parent)
+                    .ShownBox;
+                var (left, top) = ((int)(count.Min.X + Screen.Width / 2), (int)(Screen.Height / 2 - count.Max.Y));
+                SKColor[] Count()
+                {
+                    using var shot = SKBitmap.FromImage(Renderer.Snapshot((int)Screen.Width, (int)Screen.Height));
+                    return
+                    [
+                        .. Enumerable
+                            .Range(top, (int)count.Size.Y)
+                            .SelectMany(y =>
+                                Enumerable.Range(left, (int)count.Size.X).Select(x => shot.GetPixel(x, y))
+                            ),
+                    ];
+                }
+                List<SKColor[]> during = [];
+                for (var frame = 0; frame < 40; frame++, game.Frames(1))
+                    during.Add(Count());
+                game.Wait(1);
+                var after = Count();
+                Assert.All(during, seen => Assert.Equal(after, seen));
             }
         );
 
