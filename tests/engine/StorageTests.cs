@@ -3,7 +3,7 @@ namespace Grove.Tests.Engine;
 public class StorageTests
 {
     [Fact]
-    public void PreferencesOutliveAQuitAndACrashAndAGarbledFileStartsAfresh()
+    public void PreferencesOutliveAQuitAndACrashAndAGarbledFileStartsAfreshAndIsKept()
     {
         using var session = new Session { Boot = () => { } };
         session.Launch(_ => Prefs.SetFloat("volume", 0.2f));
@@ -21,7 +21,9 @@ public class StorageTests
         );
 
         File.WriteAllText(Path.Combine(session.DataFolder, "preferences.json"), "{\"level\":");
-        Assert.Equal(-1, session.Launch(_ => Prefs.GetInt("level", -1)));
+        Assert.Equal((-1, 1), session.Launch(game => (Prefs.GetInt("level", -1), game.TakeErrors().Length)));
+        var kept = Directory.GetFiles(Path.Combine(session.DataFolder, "Unreadable"), "*", SearchOption.AllDirectories);
+        Assert.Equal("{\"level\":", File.ReadAllText(Assert.Single(kept)));
     }
 
     [Fact]

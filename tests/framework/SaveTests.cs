@@ -98,7 +98,7 @@ public class SaveTests
                 (Convert.ToBase64String(garbledTitle), backup, 9, [undecryptable]),
                 (Encrypted("""{"coin":5,"tit"""), backup, 9, [unparsable]),
                 (Encrypted("null"), backup, 9, [unparsable]),
-                (Encrypted("""{"coin":5,"words":3}"""), "", 200, [unparsable]),
+                (Encrypted("""{"coin":5,"words":3}"""), "", 5, []),
                 ("?", "?", 200, [undecryptable, backupUndecryptable]),
                 ("?", Encrypted("[]"), 200, [undecryptable, unparsable]),
             ];
@@ -114,6 +114,7 @@ public class SaveTests
                     AtomicFile.WriteAllText(BackupFile(App.DataFolder), it.Backup);
                     Assert.Equal(it.Coin, Orvel.LoadData<Purse>().coin);
                     Assert.Equal(it.Problems, problems.Select(message => message.Split(':')[0]));
+                    game.TakeErrors();
                 }
             );
             Assert.DoesNotContain(Log.Recent, entry => entry.Text.Contains(Key));

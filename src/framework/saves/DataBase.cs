@@ -14,20 +14,40 @@ public abstract partial class DataBase
     public string FilePath => Path.Combine(DirectoryPath, DataPath);
     public string BackupFilePath => Path.Combine(BackupDirectoryPath, DataPath);
 
-    /// <summary>Fills the record from its file, or else from the backup, or else leaves its defaults.</summary>
+    /// <summary>
+    /// Fills the record from its file, or else from the backup, or else leaves its defaults. A field that cannot be
+    /// read keeps its default and costs nothing else. Whatever could not be read is kept <see cref="Unreadable"/>
+    /// before the record is written back whole.
+    /// </summary>
     public void LoadData()
     {
+        var main = Read(FilePath, "解密失败，使用存档源文件");
+        Copy[] copies =
+            Settings.isBackupData && (!main.IsWhole || Directory.Exists(BackupFilePath))
+                ? [main, LoadBackupData()]
+                : [main];
+        var taken =
+            copies.FirstOrDefault(copy => copy.IsWhole) ?? copies.FirstOrDefault(copy => copy.Record is not null);
+        RecordJson.CopyFields(taken?.Record ?? RecordJson.Filled(this), this);
+        if (copies.Where(copy => copy.IsSpoilt).ToArray() is [_, ..] spoilt)
+            Report(taken, spoilt, Unreadable.Keep(DataPath, spoilt.Select(copy => copy.Path)));
         Log.Guard(CreateFileIfMissing);
-        var saved = Read(FilePath, "解密失败，使用存档源文件");
-        if (Settings.isBackupData)
-            saved ??= LoadBackupData();
-        RecordJson.CopyFields(saved ?? this, this);
+        if (taken is not null && taken != main || !main.IsWhole && main.HasContent)
+            Save();
         OnLoad();
     }
 
     protected virtual void OnLoad() { }
 
-    object? LoadBackupData() => Read(BackupFilePath, "备份解密失败，使用存档源文件");
+    /// <summary>What one copy of a record gave: no record when it is missing or empty, or cannot be read.</summary>
+    /// <param name="Unread">The fields that could not be read and kept their defaults.</param>
+    sealed record Copy(string Path, bool HasContent, object? Record, string[] Unread)
+    {
+        public bool IsWhole => Record is not null && Unread.Length == 0;
+        public bool IsSpoilt => HasContent && !IsWhole;
+    }
+
+    Copy LoadBackupData() => Read(BackupFilePath, "备份解密失败，使用存档源文件");
 
     void CreateFileIfMissing()
     {
@@ -35,15 +55,36 @@ public abstract partial class DataBase
             AtomicFile.WriteAllText(FilePath, "");
     }
 
-    /// <returns>The record that a file holds; none when it is missing, empty or spoilt.</returns>
-    object? Read(string path, string decryptionFailed)
+    Copy Read(string path, string decryptionFailed)
     {
+        if (Directory.Exists(path))
+            return new(path, true, null, []);
         var text = Attempt(() => File.Exists(path) ? File.ReadAllText(path) : "", $"读取失败 {path}", Log.Error);
-        if (Settings.isAesCrypted)
+        if (text == "")
+            return new(path, false, null, []);
+        if (Settings.isAesCrypted && text is not null)
             text = Attempt(() => SecurityUtils.AesDecrypt(text, Settings.aesCryptKey), decryptionFailed, Log.Info);
-        return text.IsNullOrEmpty()
+        List<string> unread = [];
+        var record = text is null
             ? null
-            : Attempt(() => RecordJson.Read(text, GetType()), "直接解析失败，清档", Log.Warning);
+            : Attempt(() => RecordJson.Read(text, GetType(), unread), "直接解析失败，清档", Log.Warning);
+        return new(path, true, record, [.. unread]);
+    }
+
+    /// <summary>Logs what the player lost, if anything, and where its bytes are kept.</summary>
+    void Report(Copy? taken, Copy[] spoilt, string? keptIn)
+    {
+        var kept = keptIn is null ? "" : $"; what could not be read is kept in '{keptIn}'";
+        if (taken is null)
+            Log.Error($"{DataPath} could not be read from its file or its backup, and starts afresh{kept}.");
+        else if (!taken.IsWhole)
+            Log.Error(
+                $"{DataPath}: {string.Join(", ", taken.Unread.Select(field => $"'{field}'"))} could not be read and went back to the default, and all else was kept{kept}."
+            );
+        else
+            Log.Warning(
+                $"{string.Join(" and ", spoilt.Select(copy => Unreadable.InDataFolder(copy.Path)))} could not be read, and {Unreadable.InDataFolder(taken.Path)} was loaded{kept}."
+            );
     }
 
     static T? Attempt<T>(Func<T> step, string problem, Action<string> log)

@@ -31,6 +31,18 @@ static class ZelkoJson
         }
     }
 
+    /// <summary>
+    /// A null anywhere in the text counts as absent; a value that cannot be read costs only itself, and is told in
+    /// <paramref name="unread"/>.
+    /// </summary>
+    /// <exception cref="JsonException">The text holds no such record at all.</exception>
+    public static T Read<T>(string text, ICollection<string> unread)
+    {
+        var root = JsonNode.Parse(text);
+        DropNulls(root);
+        return (T)LenientJson.Read(root, typeof(T), options, unread);
+    }
+
     /// <summary>The members of a JSON object, its texts as strings; empty for anything else.</summary>
     public static Dictionary<string, object> ParseMap(string text) =>
         (Parse<Dictionary<string, JsonElement>>(text) ?? []).ToDictionary(
