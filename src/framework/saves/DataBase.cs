@@ -22,17 +22,16 @@ public abstract partial class DataBase
     public void LoadData()
     {
         var main = Read(FilePath, "解密失败，使用存档源文件");
-        Copy[] copies =
-            Settings.isBackupData && (!main.IsWhole || Directory.Exists(BackupFilePath))
-                ? [main, LoadBackupData()]
-                : [main];
+        // The backup is read even behind a whole file, so that what spoilt it is kept before the next write.
+        Copy[] copies = Settings.isBackupData ? [main, LoadBackupData()] : [main];
         var taken =
             copies.FirstOrDefault(copy => copy.IsWhole) ?? copies.FirstOrDefault(copy => copy.Record is not null);
         RecordJson.CopyFields(taken?.Record ?? RecordJson.Filled(this), this);
-        if (copies.Where(copy => copy.IsSpoilt).ToArray() is [_, ..] spoilt)
+        var spoilt = copies.Where(copy => copy.IsSpoilt).ToArray();
+        if (spoilt.Length > 0)
             Report(taken, spoilt, Unreadable.Keep(DataPath, spoilt.Select(copy => copy.Path)));
         Log.Guard(CreateFileIfMissing);
-        if (taken is not null && taken != main || !main.IsWhole && main.HasContent)
+        if (taken is not null && taken != main || spoilt.Length > 0)
             Save();
         OnLoad();
     }

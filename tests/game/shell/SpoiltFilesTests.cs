@@ -127,6 +127,12 @@ public class SpoiltFilesTests
             IsLoss: false,
             IsKept: true
         ),
+        ["a garbled backup"] = new(
+            ["BackupData/PlayerData"],
+            (_, bytes) => Garbled(bytes),
+            IsLoss: false,
+            IsKept: true
+        ),
         ["an empty save"] = new(["GameSaveData/PlayerData"], (_, _) => [], IsLoss: false),
         ["both copies empty"] = new(Both("PlayerData"), (_, _) => [], Level: 1, IsLoss: false),
         ["a garbled ledger"] = new(["Purchasing/ledger.json"], (_, bytes) => Garbled(bytes)),
