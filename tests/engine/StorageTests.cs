@@ -27,6 +27,34 @@ public class StorageTests
     }
 
     [Fact]
+    public void OfWhatCouldNotBeReadTheLatestThreeCopiesAreKept()
+    {
+        using var session = new Session { Boot = () => { } };
+        var kept = session.Launch(game =>
+        {
+            var file = Path.Combine(App.DataFolder, "Saves", "Purse");
+            foreach (var copy in Enumerable.Range(1, 5))
+            {
+                AtomicFile.WriteAllText(file, $"spoilt {copy}");
+                Unreadable.Keep("Purse", file);
+                game.Wait(0.6);
+            }
+            Unreadable.Keep("Other", file);
+            return Directory
+                .GetDirectories(Unreadable.Folder)
+                .Select(folder =>
+                    (Path.GetFileName(folder)[..5], File.ReadAllText(Path.Combine(folder, "Saves", "Purse")))
+                )
+                .Order()
+                .ToArray();
+        });
+        Assert.Equal(
+            [("Other", "spoilt 5"), ("Purse", "spoilt 3"), ("Purse", "spoilt 4"), ("Purse", "spoilt 5")],
+            kept
+        );
+    }
+
+    [Fact]
     public void ACappedFileKeepsItsNewestLinesWhole()
     {
         using var session = new Session();
