@@ -29,7 +29,7 @@ public static class DataFile
             if (unread.Count > 0)
                 Lost(
                     path,
-                    $"{string.Join(", ", unread.Select(part => $"'{part}'"))} could not be read and went back to the default"
+                    $"{string.Join(", ", unread.Select(part => $"'{part}'"))} could not be read, and all else was kept"
                 );
             return value;
         }
@@ -41,7 +41,7 @@ public static class DataFile
     }
 
     /// <summary>Keeps the file <see cref="Unreadable"/>, and logs what was lost and where the file is.</summary>
-    public static void Lost(string path, string loss)
+    static void Lost(string path, string loss)
     {
         var name = Path.GetFileName(path);
         var kept = Unreadable.Keep(name, path) is { } folder ? $"; the file is kept in '{folder}'" : "";
