@@ -123,7 +123,7 @@ public class SaveTests
     [Theory]
     [InlineData("", 0)]
     [InlineData("""{"coin":null,"title":null,"words":null,"owner":null,"friends":null,"retired":1}""", 0)]
-    [InlineData("""{"owner":{"name":null,"avatar":null},"friends":[null,{}]}""", 2)]
+    [InlineData("""{"owner":{"name":null,"avatar":null},"friends":[null,{"retired":2}]}""", 2)]
     public void WhatIsMissingOrNullReadsBackAsItsDefault(string json, int friends) =>
         Hub.Play(game =>
         {
@@ -134,6 +134,11 @@ public class SaveTests
             Assert.All(
                 purse.friends.Append(purse.owner!),
                 person => Assert.Equal(("", 3), (person.name, person.avatar))
+            );
+            // A field that the record no longer has is named as it is left out.
+            Assert.Equal(
+                json.Contains("retired"),
+                Log.Recent.Any(entry => entry.Level == LogLevel.Warning && entry.Text.Contains("retired'"))
             );
         });
 

@@ -30,6 +30,10 @@ public abstract partial class DataBase
         var spoilt = copies.Where(copy => copy.IsSpoilt).ToArray();
         if (spoilt.Length > 0)
             Report(taken, spoilt, Unreadable.Keep(DataPath, spoilt.Select(copy => copy.Path)));
+        if (taken is { Retired: [_, ..] retired })
+            Log.Warning(
+                $"{DataPath}: {Quoted(retired)} {(retired.Length == 1 ? "is" : "are")} no longer kept, and left out."
+            );
         Log.Guard(CreateFileIfMissing);
         if (taken is not null && taken != main || spoilt.Length > 0)
             Save();
@@ -40,7 +44,8 @@ public abstract partial class DataBase
 
     /// <summary>What one copy of a record gave: no record when it is missing or empty, or cannot be read.</summary>
     /// <param name="Unread">The fields that could not be read and kept their defaults.</param>
-    sealed record Copy(string Path, bool HasContent, object? Record, string[] Unread)
+    /// <param name="Retired">The fields of the file that the record no longer has, which were left out.</param>
+    sealed record Copy(string Path, bool HasContent, object? Record, string[] Unread, string[] Retired)
     {
         public bool IsWhole => Record is not null && Unread.Length == 0;
         public bool IsSpoilt => HasContent && !IsWhole;
@@ -57,17 +62,18 @@ public abstract partial class DataBase
     Copy Read(string path, string decryptionFailed)
     {
         if (Directory.Exists(path))
-            return new(path, true, null, []);
+            return new(path, true, null, [], []);
         var text = Attempt(() => File.Exists(path) ? File.ReadAllText(path) : "", $"读取失败 {path}", Log.Error);
         if (text == "")
-            return new(path, false, null, []);
+            return new(path, false, null, [], []);
         if (Settings.isAesCrypted && text is not null)
             text = Attempt(() => SecurityUtils.AesDecrypt(text, Settings.aesCryptKey), decryptionFailed, Log.Info);
-        List<string> unread = [];
+        List<string> unread = [],
+            retired = [];
         var record = text is null
             ? null
-            : Attempt(() => RecordJson.Read(text, GetType(), unread), "直接解析失败，清档", Log.Warning);
-        return new(path, true, record, [.. unread]);
+            : Attempt(() => RecordJson.Read(text, GetType(), unread, retired), "直接解析失败，清档", Log.Warning);
+        return new(path, true, record, [.. unread], [.. retired]);
     }
 
     /// <summary>Logs what the player lost, if anything, and where its bytes are kept.</summary>
@@ -78,13 +84,15 @@ public abstract partial class DataBase
             Log.Error($"{DataPath} could not be read from its file or its backup, and starts afresh{kept}.");
         else if (!taken.IsWhole)
             Log.Error(
-                $"{DataPath}: {string.Join(", ", taken.Unread.Select(field => $"'{field}'"))} could not be read and went back to the default, and all else was kept{kept}."
+                $"{DataPath}: {Quoted(taken.Unread)} could not be read and went back to the default, and all else was kept{kept}."
             );
         else
             Log.Warning(
                 $"{string.Join(" and ", spoilt.Select(copy => Unreadable.InDataFolder(copy.Path)))} could not be read, and {Unreadable.InDataFolder(taken.Path)} was loaded{kept}."
             );
     }
+
+    static string Quoted(string[] fields) => string.Join(", ", fields.Select(field => $"'{field}'"));
 
     static T? Attempt<T>(Func<T> step, string problem, Action<string> log)
         where T : class

@@ -23,9 +23,16 @@ static class RecordJson
 
     /// <summary>A new record, with its defaults wherever the text has no value, or one that cannot be read.</summary>
     /// <param name="unread">Gets the path of each field that could not be read, such as <c>users[2].name</c>.</param>
+    /// <param name="retired">Gets the path of each field of the text that the record no longer has, such as
+    /// <c>users[].title</c>.</param>
     /// <exception cref="JsonException">The text is no JSON object.</exception>
-    public static object Read(string json, Type type, ICollection<string> unread) =>
-        Filled(LenientJson.Read(WithoutNullMembers(JsonNode.Parse(json)), type, options, unread), type);
+    public static object Read(string json, Type type, ICollection<string> unread, ICollection<string> retired)
+    {
+        var node = WithoutNullMembers(JsonNode.Parse(json));
+        foreach (var path in Retired(node, type, "").Distinct())
+            retired.Add(path);
+        return Filled(LenientJson.Read(node, type, options, unread), type);
+    }
 
     /// <summary>Gives every field, at any depth, that holds nothing a value of its own.</summary>
     public static object Filled(object record) => Filled(record, record.GetType());
@@ -47,6 +54,22 @@ static class RecordJson
             for (var i = 0; i < list.Count; i++)
                 list[i] = Filled(Whole(list[i], info.ElementType!)!, info.ElementType!);
         return value;
+    }
+
+    static IEnumerable<string> Retired(JsonNode? node, Type type, string path)
+    {
+        var info = options.GetTypeInfo(type);
+        if (info.Kind == JsonTypeInfoKind.Object && node is JsonObject members)
+            foreach (var (name, member) in members)
+            {
+                var memberPath = path == "" ? name : $"{path}.{name}";
+                var field = info.Properties.FirstOrDefault(field => field.Name == name);
+                foreach (var retired in field is null ? [memberPath] : Retired(member, field.PropertyType, memberPath))
+                    yield return retired;
+            }
+        else if (info.Kind == JsonTypeInfoKind.Enumerable && node is JsonArray items)
+            foreach (var retired in items.SelectMany(item => Retired(item, info.ElementType!, $"{path}[]")))
+                yield return retired;
     }
 
     static void KeepWholeFields(JsonTypeInfo type)
