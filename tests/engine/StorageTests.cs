@@ -3,7 +3,7 @@ namespace Grove.Tests.Engine;
 public class StorageTests
 {
     [Fact]
-    public void PreferencesOutliveAQuitAndACrashAndAGarbledFileStartsAfresh()
+    public void PreferencesOutliveAQuitAndACrashAndAGarbledFileStartsAfreshAndIsKept()
     {
         using var session = new Session { Boot = () => { } };
         session.Launch(_ => Prefs.SetFloat("volume", 0.2f));
@@ -21,7 +21,37 @@ public class StorageTests
         );
 
         File.WriteAllText(Path.Combine(session.DataFolder, "preferences.json"), "{\"level\":");
-        Assert.Equal(-1, session.Launch(_ => Prefs.GetInt("level", -1)));
+        Assert.Equal((-1, 1), session.Launch(game => (Prefs.GetInt("level", -1), game.TakeErrors().Length)));
+        var kept = Directory.GetFiles(Path.Combine(session.DataFolder, "Unreadable"), "*", SearchOption.AllDirectories);
+        Assert.Equal("{\"level\":", File.ReadAllText(Assert.Single(kept)));
+    }
+
+    [Fact]
+    public void OfWhatCouldNotBeReadTheLatestThreeCopiesAreKept()
+    {
+        using var session = new Session { Boot = () => { } };
+        var kept = session.Launch(game =>
+        {
+            var file = Path.Combine(App.DataFolder, "Saves", "Purse");
+            foreach (var copy in Enumerable.Range(1, 5))
+            {
+                AtomicFile.WriteAllText(file, $"spoilt {copy}");
+                Unreadable.Keep("Purse", file);
+                game.Wait(0.6);
+            }
+            Unreadable.Keep("Other", file);
+            return Directory
+                .GetDirectories(Unreadable.Folder)
+                .Select(folder =>
+                    (Path.GetFileName(folder)[..5], File.ReadAllText(Path.Combine(folder, "Saves", "Purse")))
+                )
+                .Order()
+                .ToArray();
+        });
+        Assert.Equal(
+            [("Other", "spoilt 5"), ("Purse", "spoilt 3"), ("Purse", "spoilt 4"), ("Purse", "spoilt 5")],
+            kept
+        );
     }
 
     [Fact]

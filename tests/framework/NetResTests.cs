@@ -64,8 +64,9 @@ public class NetResTests
             }
             Assert.Null(game.Await(Net.LoadTexture($"{server.Url}/junk")));
             var errors = game.TakeErrors();
-            Assert.Equal(3, errors.Length);
-            Assert.Equal($"Get HttpError HTTP/1.1 404 X url = {server.Url}/none", errors[1]);
+            Assert.Equal(4, errors.Length);
+            Assert.Contains("catlog.json': it could not be read", errors[0]);
+            Assert.Equal($"Get HttpError HTTP/1.1 404 X url = {server.Url}/none", errors[2]);
         });
 
     static byte[] Zip(string name, byte[] content)

@@ -174,6 +174,15 @@ public class PageTests
             game.Back();
             game.Frames(1);
             Assert.Equal((true, true), (window.Node.IsLive, window.IsAppear));
+
+            // A cover that closes beneath a later window shows what it hid, which is then the top once more.
+            var cover = Open(game, Cover);
+            var aside = Open(game, Aside);
+            cover.Close();
+            aside.Close();
+            game.Frames(2);
+            Assert.Equal((true, true), (window.Node.IsLive, window.IsAppear));
+            Assert.Same(window, Orvel.PageMgr.GetCanvasTopPage(EPageLayer.Window));
         });
 
     [Fact]

@@ -6,6 +6,7 @@ sealed class ProbePage : PageBase
     public const string Home = "Probe/Home",
         Window = "Probe/Window",
         Cover = "Probe/Cover",
+        Aside = "Probe/Aside",
         Cached = "Probe/Cached",
         Lower = "Probe/Lower",
         Upper = "Probe/Upper",
@@ -62,6 +63,9 @@ sealed class ProbePage : PageBase
 
     [Template(Window)]
     static Node BuildWindow() => Page(new() { UILayer = EPageLayer.Window });
+
+    [Template(Aside)]
+    static Node BuildAside() => Page(new() { UILayer = EPageLayer.Window });
 
     [Template(Cover)]
     static Node BuildCover() => Page(new() { UILayer = EPageLayer.Window, HideUpperLayerWhenOpen = true });

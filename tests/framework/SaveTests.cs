@@ -98,7 +98,7 @@ public class SaveTests
                 (Convert.ToBase64String(garbledTitle), backup, 9, [undecryptable]),
                 (Encrypted("""{"coin":5,"tit"""), backup, 9, [unparsable]),
                 (Encrypted("null"), backup, 9, [unparsable]),
-                (Encrypted("""{"coin":5,"words":3}"""), "", 200, [unparsable]),
+                (Encrypted("""{"coin":5,"words":3}"""), "", 5, []),
                 ("?", "?", 200, [undecryptable, backupUndecryptable]),
                 ("?", Encrypted("[]"), 200, [undecryptable, unparsable]),
             ];
@@ -114,6 +114,7 @@ public class SaveTests
                     AtomicFile.WriteAllText(BackupFile(App.DataFolder), it.Backup);
                     Assert.Equal(it.Coin, Orvel.LoadData<Purse>().coin);
                     Assert.Equal(it.Problems, problems.Select(message => message.Split(':')[0]));
+                    game.TakeErrors();
                 }
             );
             Assert.DoesNotContain(Log.Recent, entry => entry.Text.Contains(Key));
@@ -122,7 +123,7 @@ public class SaveTests
     [Theory]
     [InlineData("", 0)]
     [InlineData("""{"coin":null,"title":null,"words":null,"owner":null,"friends":null,"retired":1}""", 0)]
-    [InlineData("""{"owner":{"name":null,"avatar":null},"friends":[null,{}]}""", 2)]
+    [InlineData("""{"owner":{"name":null,"avatar":null},"friends":[null,{"retired":2}]}""", 2)]
     public void WhatIsMissingOrNullReadsBackAsItsDefault(string json, int friends) =>
         Hub.Play(game =>
         {
@@ -133,6 +134,11 @@ public class SaveTests
             Assert.All(
                 purse.friends.Append(purse.owner!),
                 person => Assert.Equal(("", 3), (person.name, person.avatar))
+            );
+            // A field that the record no longer has is named as it is left out.
+            Assert.Equal(
+                json.Contains("retired"),
+                Log.Recent.Any(entry => entry.Level == LogLevel.Warning && entry.Text.Contains("retired'"))
             );
         });
 

@@ -22,8 +22,9 @@ public sealed class CappedFile(string path, long maxBytes)
 
     void DropOlderHalf()
     {
-        var text = File.ReadAllText(path);
-        var firstKept = text.IndexOf('\n', text.Length / 2) + 1;
-        AtomicFile.WriteAllText(path, text[firstKept..]);
+        // As bytes, so that the newer half stays as it was even where it is not text.
+        var bytes = File.ReadAllBytes(path);
+        var firstKept = Array.IndexOf(bytes, (byte)'\n', bytes.Length / 2) + 1;
+        AtomicFile.WriteAllBytes(path, bytes[firstKept..]);
     }
 }

@@ -64,17 +64,5 @@ public static class Prefs
         where T : IParsable<T> =>
         T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    static Dictionary<string, string> Read()
-    {
-        try
-        {
-            if (File.Exists(FilePath))
-                return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(FilePath)) ?? [];
-        }
-        catch (Exception error) when (error is JsonException || error.IsFileFailure())
-        {
-            Log.Warning($"The preferences could not be read and start afresh: {error.Message}");
-        }
-        return [];
-    }
+    static Dictionary<string, string> Read() => DataFile.Read<Dictionary<string, string>>(FilePath, readable, () => []);
 }

@@ -44,9 +44,10 @@ sealed class PageStackListener(PageManager manager)
         if (manager.StackOf(page.UILayer) is not { } stack)
             return;
 
-        stack.Pop(page);
+        var beneath = stack.Pop(page);
         page.SetAppear(false);
-        if (page.HideUpperLayerWhenOpen && stack.TopPage() is { } uncovered)
+        // What it hid is the page beneath it, which is not the top page when a later page stands above it.
+        if (page.HideUpperLayerWhenOpen && beneath is { } uncovered)
         {
             uncovered.TryShow();
             await Wait.NextFrame();

@@ -15,5 +15,13 @@ public sealed class UICanvasStack(EPageLayer layer) : Component
             pages.Add(page);
     }
 
-    internal void Pop(PageBase page) => pages.Remove(page);
+    /// <returns>The page that was beneath it, if any.</returns>
+    internal PageBase? Pop(PageBase page)
+    {
+        var index = pages.IndexOf(page);
+        if (index < 0)
+            return null;
+        pages.RemoveAt(index);
+        return index > 0 ? pages[index - 1] : null;
+    }
 }

@@ -48,17 +48,8 @@ public sealed partial class NetResManager : ManagerBase<NetResManager>
 
     CacheFile ReadCatalogue()
     {
-        try
-        {
-            Directory.CreateDirectory(CacheRootPath);
-            if (File.Exists(CatlogPath))
-                return JsonSerializer.Deserialize<CacheFile>(File.ReadAllText(CatlogPath), json) ?? new();
-        }
-        catch (Exception error) when (error is JsonException || error.IsFileFailure())
-        {
-            Log.Warning($"The cache's catalogue could not be read and starts afresh: {error.Message}");
-        }
-        return new();
+        Log.Guard(() => Directory.CreateDirectory(CacheRootPath));
+        return DataFile.Read<CacheFile>(CatlogPath, json, () => new());
     }
 
     sealed class CacheFile

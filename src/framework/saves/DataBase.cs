@@ -14,20 +14,44 @@ public abstract partial class DataBase
     public string FilePath => Path.Combine(DirectoryPath, DataPath);
     public string BackupFilePath => Path.Combine(BackupDirectoryPath, DataPath);
 
-    /// <summary>Fills the record from its file, or else from the backup, or else leaves its defaults.</summary>
+    /// <summary>
+    /// Fills the record from its file, or else from the backup, or else leaves its defaults. A field that cannot be
+    /// read keeps its default and costs nothing else. Whatever could not be read is kept <see cref="Unreadable"/>
+    /// before the record is written back whole.
+    /// </summary>
     public void LoadData()
     {
+        var main = Read(FilePath, "解密失败，使用存档源文件");
+        // The backup is read even behind a whole file, so that what spoilt it is kept before the next write.
+        Copy[] copies = Settings.isBackupData ? [main, LoadBackupData()] : [main];
+        var taken =
+            copies.FirstOrDefault(copy => copy.IsWhole) ?? copies.FirstOrDefault(copy => copy.Record is not null);
+        RecordJson.CopyFields(taken?.Record ?? RecordJson.Filled(this), this);
+        var spoilt = copies.Where(copy => copy.IsSpoilt).ToArray();
+        if (spoilt.Length > 0)
+            Report(taken, spoilt, Unreadable.Keep(DataPath, spoilt.Select(copy => copy.Path)));
+        if (taken is { Retired: [_, ..] retired })
+            Log.Warning(
+                $"{DataPath}: {Quoted(retired)} {(retired.Length == 1 ? "is" : "are")} no longer kept, and left out."
+            );
         Log.Guard(CreateFileIfMissing);
-        var saved = Read(FilePath, "解密失败，使用存档源文件");
-        if (Settings.isBackupData)
-            saved ??= LoadBackupData();
-        RecordJson.CopyFields(saved ?? this, this);
+        if (taken is not null && taken != main || spoilt.Length > 0)
+            Save();
         OnLoad();
     }
 
     protected virtual void OnLoad() { }
 
-    object? LoadBackupData() => Read(BackupFilePath, "备份解密失败，使用存档源文件");
+    /// <summary>What one copy of a record gave: no record when it is missing or empty, or cannot be read.</summary>
+    /// <param name="Unread">The fields that could not be read and kept their defaults.</param>
+    /// <param name="Retired">The fields of the file that the record no longer has, which were left out.</param>
+    sealed record Copy(string Path, bool HasContent, object? Record, string[] Unread, string[] Retired)
+    {
+        public bool IsWhole => Record is not null && Unread.Length == 0;
+        public bool IsSpoilt => HasContent && !IsWhole;
+    }
+
+    Copy LoadBackupData() => Read(BackupFilePath, "备份解密失败，使用存档源文件");
 
     void CreateFileIfMissing()
     {
@@ -35,16 +59,40 @@ public abstract partial class DataBase
             AtomicFile.WriteAllText(FilePath, "");
     }
 
-    /// <returns>The record that a file holds; none when it is missing, empty or spoilt.</returns>
-    object? Read(string path, string decryptionFailed)
+    Copy Read(string path, string decryptionFailed)
     {
+        if (Directory.Exists(path))
+            return new(path, true, null, [], []);
         var text = Attempt(() => File.Exists(path) ? File.ReadAllText(path) : "", $"读取失败 {path}", Log.Error);
-        if (Settings.isAesCrypted)
+        if (text == "")
+            return new(path, false, null, [], []);
+        if (Settings.isAesCrypted && text is not null)
             text = Attempt(() => SecurityUtils.AesDecrypt(text, Settings.aesCryptKey), decryptionFailed, Log.Info);
-        return text.IsNullOrEmpty()
+        List<string> unread = [],
+            retired = [];
+        var record = text is null
             ? null
-            : Attempt(() => RecordJson.Read(text, GetType()), "直接解析失败，清档", Log.Warning);
+            : Attempt(() => RecordJson.Read(text, GetType(), unread, retired), "直接解析失败，清档", Log.Warning);
+        return new(path, true, record, [.. unread], [.. retired]);
     }
+
+    /// <summary>Logs what the player lost, if anything, and where its bytes are kept.</summary>
+    void Report(Copy? taken, Copy[] spoilt, string? keptIn)
+    {
+        var kept = keptIn is null ? "" : $"; what could not be read is kept in '{keptIn}'";
+        if (taken is null)
+            Log.Error($"{DataPath} could not be read from its file or its backup, and starts afresh{kept}.");
+        else if (!taken.IsWhole)
+            Log.Error(
+                $"{DataPath}: {Quoted(taken.Unread)} could not be read and went back to the default, and all else was kept{kept}."
+            );
+        else
+            Log.Warning(
+                $"{string.Join(" and ", spoilt.Select(copy => Unreadable.InDataFolder(copy.Path)))} could not be read, and {Unreadable.InDataFolder(taken.Path)} was loaded{kept}."
+            );
+    }
+
+    static string Quoted(string[] fields) => string.Join(", ", fields.Select(field => $"'{field}'"));
 
     static T? Attempt<T>(Func<T> step, string problem, Action<string> log)
         where T : class

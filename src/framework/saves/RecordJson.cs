@@ -21,17 +21,55 @@ static class RecordJson
 
     public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), options);
 
-    /// <summary>A new record, with its defaults where the text has no value. A value of the wrong type throws.</summary>
-    public static object Read(string json, Type type) =>
-        JsonSerializer.Deserialize(WithoutNullMembers(JsonNode.Parse(json)), type, options)
-        ?? throw new JsonException("The text holds no record.");
+    /// <summary>A new record, with its defaults wherever the text has no value, or one that cannot be read.</summary>
+    /// <param name="unread">Gets the path of each field that could not be read, such as <c>users[2].name</c>.</param>
+    /// <param name="retired">Gets the path of each field of the text that the record no longer has, such as
+    /// <c>users[].title</c>.</param>
+    /// <exception cref="JsonException">The text is no JSON object.</exception>
+    public static object Read(string json, Type type, ICollection<string> unread, ICollection<string> retired)
+    {
+        var node = WithoutNullMembers(JsonNode.Parse(json));
+        foreach (var path in Retired(node, type, "").Distinct())
+            retired.Add(path);
+        return Filled(LenientJson.Read(node, type, options, unread), type);
+    }
 
-    /// <summary>Copies the saved fields, filling in what is absent at any depth.</summary>
+    /// <summary>Gives every field, at any depth, that holds nothing a value of its own.</summary>
+    public static object Filled(object record) => Filled(record, record.GetType());
+
+    /// <summary>Copies the saved fields of a record that is <see cref="Filled(object)"/>.</summary>
     public static void CopyFields(object from, object to)
     {
-        var whole = Read(Write(from), to.GetType());
         foreach (var field in options.GetTypeInfo(to.GetType()).Properties)
-            field.Set!(to, field.Get!(whole));
+            field.Set!(to, field.Get!(from));
+    }
+
+    static object Filled(object value, Type type)
+    {
+        var info = options.GetTypeInfo(type);
+        if (info.Kind == JsonTypeInfoKind.Object)
+            foreach (var field in info.Properties)
+                field.Set!(value, Filled(field.Get!(value)!, field.PropertyType));
+        else if (info.Kind == JsonTypeInfoKind.Enumerable && value is IList list)
+            for (var i = 0; i < list.Count; i++)
+                list[i] = Filled(Whole(list[i], info.ElementType!)!, info.ElementType!);
+        return value;
+    }
+
+    static IEnumerable<string> Retired(JsonNode? node, Type type, string path)
+    {
+        var info = options.GetTypeInfo(type);
+        if (info.Kind == JsonTypeInfoKind.Object && node is JsonObject members)
+            foreach (var (name, member) in members)
+            {
+                var memberPath = path == "" ? name : $"{path}.{name}";
+                var field = info.Properties.FirstOrDefault(field => field.Name == name);
+                foreach (var retired in field is null ? [memberPath] : Retired(member, field.PropertyType, memberPath))
+                    yield return retired;
+            }
+        else if (info.Kind == JsonTypeInfoKind.Enumerable && node is JsonArray items)
+            foreach (var retired in items.SelectMany(item => Retired(item, info.ElementType!, $"{path}[]")))
+                yield return retired;
     }
 
     static void KeepWholeFields(JsonTypeInfo type)

@@ -26,21 +26,10 @@ public sealed class NotificationBook
 
     public static NotificationBook Load()
     {
-        try
-        {
-            if (File.Exists(FilePath))
-            {
-                var book = JsonSerializer.Deserialize<NotificationBook>(File.ReadAllText(FilePath), readable) ?? new();
-                book.Scheduled.RemoveAll(posted => posted is null);
-                book.Displayed.RemoveAll(posted => posted is null);
-                return book;
-            }
-        }
-        catch (Exception error) when (error is JsonException || error.IsFileFailure())
-        {
-            Log.Warning($"The notifications could not be read and start afresh: {error.Message}");
-        }
-        return new();
+        var book = DataFile.Read<NotificationBook>(FilePath, readable, () => new());
+        book.Scheduled.RemoveAll(posted => posted is null);
+        book.Displayed.RemoveAll(posted => posted is null);
+        return book;
     }
 
     internal void Save()

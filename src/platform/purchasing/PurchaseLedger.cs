@@ -48,20 +48,6 @@ public sealed class PurchaseLedger
         }
     }
 
-    static List<Order> Read()
-    {
-        try
-        {
-            if (File.Exists(FilePath))
-                return
-                [
-                    .. (JsonSerializer.Deserialize<Order?[]>(File.ReadAllText(FilePath), format) ?? []).OfType<Order>(),
-                ];
-        }
-        catch (Exception error) when (error is JsonException || error.IsFileFailure())
-        {
-            Log.Warning($"The purchase ledger could not be read and starts afresh: {error.Message}");
-        }
-        return [];
-    }
+    // An order that cannot be read is left out, and the others are kept.
+    static List<Order> Read() => [.. DataFile.Read<Order?[]>(FilePath, format, () => []).OfType<Order>()];
 }

@@ -69,6 +69,7 @@ public class NotificationTests
             Ringlet.NotificationController.Instance.Init();
             game.Frames(1);
             game.Minimise();
+            Assert.Contains("Unreadable", Assert.Single(game.TakeErrors()));
 
             Assert.Equal(7, Scheduled.DistinctBy(it => it.Notification.FireTime.DayOfWeek).Count());
             Assert.All(Scheduled, it => Assert.Equal(("game_channel0", 1), (it.Channel, it.Notification.Number)));

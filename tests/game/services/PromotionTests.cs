@@ -41,6 +41,7 @@ public class PromotionTests
         session.Launch(game =>
         {
             Start(game);
+            Assert.Contains("Unreadable", Assert.Single(game.TakeErrors()));
             Assert.Equal("GET /image bytes=40-", server.Lines[^1]);
             List<string> messages = [];
             ZelkoSdk.RegisterAdCallback(BridgeAdType.Recommend, msg => messages.Add($"{msg.adState} {msg.chanceName}"));

@@ -186,10 +186,10 @@ public class RevenueTests
     }
 
     [Theory]
-    [InlineData("{ \"EcpmDay7\": ")]
-    [InlineData("null")]
-    [InlineData("""{ "RvEcpm": null, "InterEcpmDay7": [null, { "date": "soon", "total_count": 5 }] }""")]
-    public void A_damaged_revenue_file_starts_afresh(string text)
+    [InlineData("{ \"EcpmDay7\": ", true)]
+    [InlineData("null", true)]
+    [InlineData("""{ "RvEcpm": null, "InterEcpmDay7": [null, { "date": "soon", "total_count": 5 }] }""", false)]
+    public void A_damaged_revenue_file_starts_afresh(string text, bool isKept)
     {
         using var session = Sdk.NewSession();
         session.Launch(game =>
@@ -199,6 +199,7 @@ public class RevenueTests
             Pay(0.002);
             Assert.Equal(2, LocalRevenue.Instance.GetAverageECPM(BridgeAdType.Interstitial), 1e-4);
             Assert.Equal(9, JsonNode.Parse(File.ReadAllText(LocalRevenue.FileName))!.AsObject().Count);
+            Assert.Equal(isKept, game.TakeErrors() is [var error] && error.Contains("Unreadable"));
         });
     }
 

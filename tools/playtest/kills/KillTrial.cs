@@ -117,10 +117,7 @@ static class KillTrial
         using var victim = Process.Start(start)!;
         victim.OutputDataReceived += (_, line) =>
         {
-            if (
-                line.Data is not { Length: > 0 } text
-                || JsonSerializer.Deserialize<Beat>(text, JsonSerializerOptions.Web) is not { } beat
-            )
+            if (Beat.Read(line.Data) is not { } beat)
                 return;
             lock (beats)
                 beats.Add(beat);

@@ -16,6 +16,19 @@ sealed record Beat(DateTime Now, int Level, int Found, string[] Granted, bool Bu
     [JsonIgnore]
     public (int Level, int Found) Progress => (Level, Found);
 
+    /// <returns>None for a line that holds no whole beat, as the last one does when a kill cut it short.</returns>
+    public static Beat? Read(string? line)
+    {
+        try
+        {
+            return line is { Length: > 0 } ? JsonSerializer.Deserialize<Beat>(line, JsonSerializerOptions.Web) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The level, and the words found in it. Between two levels the record may still hold the last one's.</summary>
     public static (int Level, int Found) ProgressOf(PlayerSystem player)
     {

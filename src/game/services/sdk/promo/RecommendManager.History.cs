@@ -24,16 +24,9 @@ public sealed partial class RecommendManager
     /// <returns>None when it is missing, unreadable or of another day.</returns>
     RecommendHistory? ReadTodaysHistory()
     {
-        try
-        {
-            var history = ZelkoJson.Parse<RecommendHistory>(File.ReadAllText(HistoryFile));
-            var lastShowDay = history?.total.last_show_time / TimeSpan.SecondsPerDay;
-            return lastShowDay == LocalSeconds / TimeSpan.SecondsPerDay ? history : null;
-        }
-        catch (Exception error) when (error.IsFileFailure())
-        {
-            return null;
-        }
+        var history = DataFile.Read(HistoryFile, ZelkoJson.Read<RecommendHistory?>, () => null);
+        var lastShowDay = history?.total.last_show_time / TimeSpan.SecondsPerDay;
+        return lastShowDay == LocalSeconds / TimeSpan.SecondsPerDay ? history : null;
     }
 
     void CountShow(RecommendItem item)

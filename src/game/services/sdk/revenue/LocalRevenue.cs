@@ -25,7 +25,8 @@ public sealed class LocalRevenue
     /// <summary>A file that is missing, empty or damaged gives the defaults.</summary>
     public static LocalRevenue LoadRevenue()
     {
-        var revenue = ZelkoJson.Parse<LocalRevenue>(ReadFile()) ?? new();
+        CreateFileIfMissing();
+        var revenue = DataFile.Read(FileName, ZelkoJson.Read<LocalRevenue>, () => new());
         revenue.RemoveInvalidHistory(revenue.BannerEcpmDay7);
         revenue.RemoveInvalidHistory(revenue.InterEcpmDay7);
         revenue.RemoveInvalidHistory(revenue.RvEcpmDay7);
@@ -69,18 +70,14 @@ public sealed class LocalRevenue
         }
     }
 
-    static string ReadFile()
+    static void CreateFileIfMissing()
     {
         try
         {
-            if (!File.Exists(FileName))
+            if (!File.Exists(FileName) && !Directory.Exists(FileName))
                 AtomicFile.WriteAllText(FileName, "");
-            return File.ReadAllText(FileName);
         }
-        catch (Exception error) when (error.IsFileFailure())
-        {
-            return "";
-        }
+        catch (Exception error) when (error.IsFileFailure()) { }
     }
 
     /// <returns>None when the record's date cannot be read.</returns>

@@ -33,6 +33,18 @@ static class ZelkoJson
     }
 
     /// <summary>
+    /// A null anywhere in the text counts as absent; a value that cannot be read costs only itself, and is told in
+    /// <paramref name="unread"/>.
+    /// </summary>
+    /// <exception cref="JsonException">The text holds no such record at all.</exception>
+    public static T Read<T>(string text, ICollection<string> unread)
+    {
+        var root = JsonNode.Parse(text);
+        DropNulls(root);
+        return (T)LenientJson.Read(root, typeof(T), options, unread);
+    }
+
+    /// <summary>
     /// Reads a record of the remote config, where one value of the wrong kind must not cost all the others: such a
     /// value counts as absent, as does a null.
     /// </summary>
