@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -7,128 +6,107 @@ namespace Grove.Engine;
 
 /// <summary>
 /// Reads JSON so that a value which cannot be read costs only itself: a member keeps its default, an item of a list
-/// takes the default of its type, and an entry of a map is left out. The paths of what was lost are told.
+/// takes the default of its type or is left out, and an entry of a map is left out. The paths of what was lost are
+/// told.
 /// </summary>
+/// <remarks>
+/// What cannot be read is cut out of the tree before the serializer reads it, so a type is read the way the serializer
+/// reads it, through its constructor too.
+/// </remarks>
 public static class LenientJson
 {
-    /// <inheritdoc cref="Read(JsonNode?, Type, JsonSerializerOptions, ICollection{string})"/>
+    /// <inheritdoc cref="Read(JsonNode?, Type, JsonSerializerOptions, ICollection{string}, bool)"/>
     public static T Read<T>(string json, JsonSerializerOptions options, ICollection<string> unread) =>
         (T)Read(JsonNode.Parse(json), typeof(T), options, unread);
 
     /// <summary>A null member counts as absent, as the options have it.</summary>
+    /// <param name="node">The tree, which loses what cannot be read.</param>
     /// <param name="unread">Gets the path of each value that was lost, such as <c>users[2].name</c>.</param>
+    /// <param name="keepPlaces">
+    /// Whether an item of a list that cannot be read keeps its place with its type's default, so that the others stay
+    /// where they were, or is left out.
+    /// </param>
     /// <exception cref="JsonException">The text is no JSON, or holds nothing of the type at all.</exception>
-    public static object Read(JsonNode? node, Type type, JsonSerializerOptions options, ICollection<string> unread) =>
-        node is not null && TryRead(node, type, options, "", unread, out var value) && value is not null
+    public static object Read(
+        JsonNode? node,
+        Type type,
+        JsonSerializerOptions options,
+        ICollection<string> unread,
+        bool keepPlaces = true
+    ) =>
+        node is not null
+        && new Reading(options, unread, keepPlaces).Prune(node, type, "")
+        && Deserialize(node, type, options) is { } value
             ? value
             : throw new JsonException($"The text holds no {type.Name}.");
 
-    static bool TryRead(
-        JsonNode node,
-        Type type,
-        JsonSerializerOptions options,
-        string path,
-        ICollection<string> unread,
-        out object? value
-    )
+    static object? Deserialize(JsonNode node, Type type, JsonSerializerOptions options)
     {
         try
         {
-            value = node.Deserialize(type, options);
-            return true;
+            return node.Deserialize(type, options);
         }
-        catch (JsonException) { }
-
-        var info = options.GetTypeInfo(type);
-        value = (info.Kind, node) switch
+        catch (JsonException)
         {
-            (JsonTypeInfoKind.Object, JsonObject members) when info.CreateObject is { } create => ReadMembers(
-                members,
-                create(),
-                info,
-                path,
-                unread
-            ),
-            (JsonTypeInfoKind.Enumerable, JsonArray items) when ListOf(type, info) is { } list => ReadItems(
-                items,
-                list,
-                info.ElementType!,
-                options,
-                path,
-                unread
-            ),
-            (JsonTypeInfoKind.Dictionary, JsonObject entries) when info.KeyType == typeof(string) => ReadEntries(
-                entries,
-                (IDictionary)info.CreateObject!(),
-                info.ElementType!,
-                options,
-                path,
-                unread
-            ),
-            _ => null,
-        };
-        if (value is null)
-            unread.Add(path);
-        return value is not null;
+            return null;
+        }
     }
 
-    static object ReadMembers(
-        JsonObject members,
-        object record,
-        JsonTypeInfo info,
-        string path,
-        ICollection<string> unread
-    )
+    sealed record Reading(JsonSerializerOptions Options, ICollection<string> Unread, bool KeepPlaces)
     {
-        foreach (var member in info.Properties)
-            if (
-                member.Set is { } set
-                && members[member.Name] is { } node
-                && TryRead(node, member.PropertyType, info.Options, Join(path, member.Name), unread, out var value)
-            )
-                set(record, value);
-        return record;
+        /// <summary>Cuts out of the node what cannot be read as its part of the type.</summary>
+        /// <returns>Whether what is left of the node can be read as the type.</returns>
+        public bool Prune(JsonNode node, Type type, string path)
+        {
+            if (Deserialize(node, type, Options) is not null)
+                return true;
+            var info = Options.GetTypeInfo(type);
+            switch (info.Kind, node)
+            {
+                case (JsonTypeInfoKind.Object, JsonObject members):
+                    foreach (var member in info.Properties)
+                        if (members[member.Name] is { } value)
+                            Keep(members, member.Name, value, member.PropertyType, Join(path, member.Name));
+                    break;
+                case (JsonTypeInfoKind.Dictionary, JsonObject entries):
+                    foreach (var (key, value) in entries.ToArray())
+                        if (value is not null)
+                            Keep(entries, key, value, info.ElementType!, Join(path, key));
+                    break;
+                case (JsonTypeInfoKind.Enumerable, JsonArray items):
+                    PruneItems(items, info.ElementType!, path);
+                    break;
+                default:
+                    return false;
+            }
+            return Deserialize(node, type, Options) is not null;
+        }
+
+        void Keep(JsonObject members, string name, JsonNode value, Type type, string path)
+        {
+            if (Prune(value, type, path))
+                return;
+            members.Remove(name);
+            Unread.Add(path);
+        }
+
+        void PruneItems(JsonArray items, Type itemType, string path)
+        {
+            var fallback = itemType.IsValueType ? Activator.CreateInstance(itemType) : null;
+            var lost = Enumerable
+                .Range(0, items.Count)
+                .Where(i => items[i] is { } item ? !Prune(item, itemType, $"{path}[{i}]") : itemType.IsValueType)
+                .ToList();
+            // From the end, so that an item left out does not move those still to be dropped.
+            foreach (var i in Enumerable.Reverse(lost))
+                if (KeepPlaces)
+                    items[i] = JsonSerializer.SerializeToNode(fallback, itemType, Options);
+                else
+                    items.RemoveAt(i);
+            foreach (var i in lost)
+                Unread.Add($"{path}[{i}]");
+        }
+
+        static string Join(string path, string name) => path == "" ? name : $"{path}.{name}";
     }
-
-    static object ReadItems(
-        JsonArray items,
-        IList list,
-        Type itemType,
-        JsonSerializerOptions options,
-        string path,
-        ICollection<string> unread
-    )
-    {
-        var fallback = itemType.IsValueType ? Activator.CreateInstance(itemType) : null;
-        for (var i = 0; i < items.Count; i++)
-            list.Add(
-                items[i] is { } node && TryRead(node, itemType, options, $"{path}[{i}]", unread, out var item)
-                    ? item
-                    : fallback
-            );
-        return list is ArrayList array ? array.ToArray(itemType) : list;
-    }
-
-    static object ReadEntries(
-        JsonObject entries,
-        IDictionary map,
-        Type valueType,
-        JsonSerializerOptions options,
-        string path,
-        ICollection<string> unread
-    )
-    {
-        foreach (var (key, node) in entries)
-            if (node is not null && TryRead(node, valueType, options, Join(path, key), unread, out var value))
-                map[key] = value;
-        return map;
-    }
-
-    /// <summary>An empty list of the type, or an <see cref="ArrayList"/> to become its array; none for other sequences.</summary>
-    static IList? ListOf(Type type, JsonTypeInfo info) =>
-        type.IsArray ? new ArrayList()
-        : typeof(IList).IsAssignableFrom(type) && info.CreateObject is { } create ? (IList)create()
-        : null;
-
-    static string Join(string path, string name) => path == "" ? name : $"{path}.{name}";
 }

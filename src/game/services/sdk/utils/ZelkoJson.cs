@@ -37,12 +37,8 @@ static class ZelkoJson
     /// <paramref name="unread"/>.
     /// </summary>
     /// <exception cref="JsonException">The text holds no such record at all.</exception>
-    public static T Read<T>(string text, ICollection<string> unread)
-    {
-        var root = JsonNode.Parse(text);
-        DropNulls(root);
-        return (T)LenientJson.Read(root, typeof(T), options, unread);
-    }
+    public static T Read<T>(string text, ICollection<string> unread) =>
+        ReadLeniently<T>(text, unread, keepPlaces: true);
 
     /// <summary>
     /// Reads a record of the remote config, where one value of the wrong kind must not cost all the others: such a
@@ -54,9 +50,8 @@ static class ZelkoJson
     {
         try
         {
-            var root = JsonNode.Parse(text);
-            DropNulls(root);
-            return Fits(root, typeof(T)) ? root.Deserialize<T>(options) : null;
+            // An item of a list that cannot be read is left out, as if it had never been sent.
+            return ReadLeniently<T>(text, [], keepPlaces: false);
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
@@ -83,49 +78,11 @@ static class ZelkoJson
             _ => value,
         };
 
-    /// <summary>Removes from the node what cannot be read as its member's type.</summary>
-    /// <returns>Whether the node itself can be read as <paramref name="type"/>.</returns>
-    static bool Fits(JsonNode? node, Type type)
+    static T ReadLeniently<T>(string text, ICollection<string> unread, bool keepPlaces)
     {
-        var shape = options.GetTypeInfo(type);
-        switch (shape.Kind, node)
-        {
-            case (JsonTypeInfoKind.Object, JsonObject members):
-                foreach (var (name, value) in members.ToArray())
-                    if (shape.Properties.FirstOrDefault(member => member.Name == name) is { } member)
-                        KeepIfFits(members, name, value, member.PropertyType);
-                return true;
-            case (JsonTypeInfoKind.Dictionary, JsonObject entries):
-                foreach (var (name, value) in entries.ToArray())
-                    KeepIfFits(entries, name, value, shape.ElementType!);
-                return true;
-            case (JsonTypeInfoKind.Enumerable, JsonArray items):
-                items.RemoveAll(item => !Fits(item, shape.ElementType!));
-                return true;
-            case (JsonTypeInfoKind.None, _):
-                return IsReadableAs(node, type);
-            default:
-                return false;
-        }
-    }
-
-    static void KeepIfFits(JsonObject members, string name, JsonNode? value, Type type)
-    {
-        if (!Fits(value, type))
-            members.Remove(name);
-    }
-
-    static bool IsReadableAs(JsonNode? value, Type type)
-    {
-        try
-        {
-            value.Deserialize(type, options);
-            return true;
-        }
-        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)
-        {
-            return false;
-        }
+        var root = JsonNode.Parse(text);
+        DropNulls(root);
+        return (T)LenientJson.Read(root, typeof(T), options, unread, keepPlaces);
     }
 
     static void DropNulls(JsonNode? node)
