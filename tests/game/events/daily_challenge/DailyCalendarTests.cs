@@ -175,8 +175,8 @@ public class DailyCalendarTests
         {
             game.OpenDailyChallenge();
             game.OpenPopup("gardenButton");
-            game.AssertShows("0/0");
-            Assert.NotNull(game.Find("nullText"));
+            game.AssertShows("No flowers yet.\nSolve daily puzzles to grow one!");
+            Assert.False(game.Shows("0/0"));
             game.Back();
             game.OpenLevel();
             game.AssertShows("Mar 05 (3/3)");
