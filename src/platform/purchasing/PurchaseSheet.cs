@@ -61,11 +61,11 @@ static class PurchaseSheet
         {
             var (button, caption) = view.answers[i];
             button.Node.Active = i < answers.Length;
-            if (i >= answers.Length)
+            if (!button.Node.Active)
                 continue;
-            var answer = answers[i];
-            caption.Text = answer.Caption;
-            button.Clicked += () => chosen ??= answer.Choice;
+            var (text, choice) = answers[i];
+            caption.Text = text;
+            button.Clicked += () => chosen ??= choice;
         }
         var sheet = Overlay.ShowModal(view.Node, onBack: () => chosen ??= PurchaseChoice.Cancel);
         await Wait.Until(() => chosen is not null);

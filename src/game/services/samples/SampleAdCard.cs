@@ -16,7 +16,7 @@ static class SampleAdCard
                 Tone.Lake,
                 Kit.Card(
                         Tone.Lake,
-                        Kit.Layer(Kit.Rays(560, Tone.Lake).At(0, 0)).Clipped(24),
+                        Kit.Layer(Kit.Rays(560, Tone.Lake)).Clipped(24),
                         Kit.Icon(null, EmblemSize, out var emblem)
                     )
                     .Sized(Kit.PopupContentWidth, ShowcaseHeight),
