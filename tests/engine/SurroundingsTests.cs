@@ -7,20 +7,30 @@ public class SurroundingsTests
     static readonly SKSizeI wide = new(1600, 900);
 
     [Fact]
-    public void TheWindowBesideTheCanvasCarriesOnItsEdgesInDeepColourAndFollowsThem() =>
+    public void TheWindowBesideTheCanvasCarriesOnItsSceneryWithNoSeamNorWidgetAndFollowsIt() =>
         Bare.Play(game =>
         {
             using var surface = SKSurface.Create(new SKImageInfo(wide.Width, wide.Height, Renderer.ColorType));
             var renderer = new Renderer();
-            // Warm sky over a lake, with a pale panel in the middle that must not spread beside the canvas.
+            // Warm sky over a lake, with a pale panel in the middle and a pale bar across the canvas's left edge, as
+            // the coin bar is across the right one: neither may spread beside the canvas.
             var lake = Image.Of(new SolidSprite(new(0x2A, 0x9F, 0xE0))).Sized(720, 640).At(0, -320);
             var panel = Bare.Tile(SKColors.White).Sized(600, 1100);
+            var bar = Bare.Tile(SKColors.White).Sized(200, 80).At(-320, 400);
             var letter = Bare.Tile(SKColors.Brown, 60);
-            Stage.Add(Image.Of(new SolidSprite(new(0xFF, 0xB0, 0x20)), lake, panel, letter).Stretched());
+            Stage.Add(Image.Of(new SolidSprite(new(0xFF, 0xB0, 0x20)), lake, panel, bar, letter).Stretched());
 
-            var (sky, water) = (Beside(0.25f), Beside(0.75f));
-            Assert.True(IsDeep(sky) && sky.Red > sky.Blue, $"The sky beside the canvas is {sky}.");
-            Assert.True(IsDeep(water) && water.Blue > water.Red, $"The lake beside the canvas is {water}.");
+            Frames();
+            var (sky, water) = (Beside(0.3f, far: true), Beside(0.75f, far: true));
+            Assert.True(IsDeep(sky) && sky.Red > sky.Blue, $"The sky far beside the canvas is {sky}.");
+            Assert.True(IsDeep(water) && water.Blue > water.Red, $"The lake far beside the canvas is {water}.");
+            foreach (var height in (float[])[0.3f, 0.75f])
+                Assert.True(
+                    IsAlike(Beside(height, far: false), Inside(height)),
+                    $"At {height} of the height, {Beside(height, far: false)} beside the canvas meets {Inside(height)}."
+                );
+            var besideBar = Beside(0.19f, far: false);
+            Assert.True(besideBar.Blue < 0x60, $"The bar spreads beside the canvas as {besideBar}.");
 
             // A small change inside the canvas leaves the window beside it alone.
             Frames();
@@ -31,7 +41,8 @@ public class SurroundingsTests
             // A new landscape is followed at once, and then the still screen costs nothing.
             lake.Require<Image>().Sprite = new SolidSprite(new(0x52, 0xB8, 0x2F));
             game.Frames(1);
-            var grass = Beside(0.75f);
+            Frames();
+            var grass = Beside(0.75f, far: true);
             Assert.True(IsDeep(grass) && grass.Green > grass.Blue, $"The grass beside the canvas is {grass}.");
             Assert.Empty(Frames());
 
@@ -46,15 +57,23 @@ public class SurroundingsTests
                 return repainted;
             }
 
-            // Just outside the canvas's left edge, at a height from the top.
-            SKColor Beside(float height)
+            // Just outside the canvas's left edge, or at the window's, at a height from the top.
+            SKColor Beside(float height, bool far) => PixelAt(far ? 2 : new Viewport(wide).Pixels.Left - 2, height);
+
+            SKColor Inside(float height) => PixelAt(new Viewport(wide).Pixels.Left + 2, height);
+
+            SKColor PixelAt(int x, float height)
             {
-                Frames();
                 using var pixels = surface.PeekPixels();
-                var left = new Viewport(wide).Pixels.Left;
-                return pixels.GetPixelColor(left - 20, (int)(wide.Height * height));
+                return pixels.GetPixelColor(x, (int)(wide.Height * height));
             }
         });
+
+    // No seam: within a few steps in every channel.
+    static bool IsAlike(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) < 24
+        && Math.Abs(one.Green - other.Green) < 24
+        && Math.Abs(one.Blue - other.Blue) < 24;
 
     // Darker than the canvas but never grey: its strongest channel stands well clear of its weakest.
     static bool IsDeep(SKColor color)

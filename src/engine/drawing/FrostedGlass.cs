@@ -50,6 +50,16 @@ public sealed class FrostedGlass(Sprite veil) : Graphic
     internal override void Draw(SKCanvas canvas, in Matrix3x2 toPixels, float alpha) =>
         enlarged?.Draw(canvas, Node.Box, toPixels, alpha, snap: true);
 
+    /// <summary>Draws the veil alone over the pixels of the canvas, with none of what the still holds.</summary>
+    internal void DrawVeil(SKCanvas canvas, SKRectI pixels, float alpha)
+    {
+        using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)(alpha * 255)) };
+        var depth = canvas.SaveLayer(fade);
+        canvas.Translate(pixels.Left, pixels.Top);
+        veil.Paint(canvas, new SKSize(pixels.Width, pixels.Height));
+        canvas.RestoreToCount(depth);
+    }
+
     protected override void OnDisable() => Drop();
 
     void Drop()

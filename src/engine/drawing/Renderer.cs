@@ -45,7 +45,7 @@ public sealed partial class Renderer
         if (isResized)
             damage.Add(SKRect.Create(size));
         Repaint(canvas);
-        if (surroundings.Draw(canvas, viewport, changed, isResized, DrawListed))
+        if (surroundings.Draw(canvas, viewport, changed, isResized, DrawSpanning))
             damage.Add(SKRect.Create(size));
         BakeCache.Trim();
         return damage.Rects(size);
@@ -251,6 +251,24 @@ public sealed partial class Renderer
     }
 
     void DrawListed(SKCanvas canvas) => items.ForEach(item => Draw(canvas, item));
+
+    /// <summary>
+    /// Draws what spans the canvas from side to side: scenery, grounds, bands and veils, never a widget. A frosted glass
+    /// gives only its veil, as its still holds the widgets beneath it.
+    /// </summary>
+    void DrawSpanning(SKCanvas canvas)
+    {
+        var pixels = viewport.Pixels;
+        foreach (var item in items)
+        {
+            if (item.Bounds.Left > pixels.Left || item.Bounds.Right < pixels.Right)
+                continue;
+            if (item.Graphic is FrostedGlass glass)
+                glass.DrawVeil(canvas, pixels, item.Alpha);
+            else
+                Draw(canvas, item);
+        }
+    }
 
     void Draw(SKCanvas canvas, in RenderItem item) => Draw(canvas, item, unclipped);
 

@@ -1,16 +1,15 @@
 namespace Grove.Engine;
 
 /// <summary>
-/// Fills the window beside the canvas with its margins, softened, deepened and drawn out to the window's edges, so
-/// that whatever the canvas shows seems to go on. They come from a miniature of the canvas, which is taken again
-/// only when the canvas has changed: soon when much of it changes, and otherwise once it has settled.
+/// Fills the window beside the canvas with the margins of its scenery, softened and drawn out to the window's edges,
+/// so that the scenery seems to go on, with dusk gathering far from the canvas. They come from a miniature of what
+/// spans the canvas, which is taken again only when the canvas has changed: soon when much of it changes, and
+/// otherwise once it has settled.
 /// </summary>
 sealed class Surroundings
 {
     // In miniature pixels along the canvas's edge, where a tree or a cloud should leave only its colour.
-    const float Softness = 4.5f;
-    const float Saturation = 1.5f,
-        Brightness = 0.82f;
+    const float Softness = 10f;
 
     // A change to a quarter of the canvas, like a page fading or rays turning, is followed ten times a second.
     const float LargeChange = 0.25f;
@@ -23,6 +22,9 @@ sealed class Surroundings
     const int Unnoticed = 3;
 
     public static readonly SKColor Dusk = new(0x0B, 0x2E, 0x3C);
+
+    // Out of 255, how much dusk lies over the scenery at the window's far edges.
+    const byte Deepest = 150;
 
     // The strip along each edge that every page keeps free of buttons and panels, in canvas units.
     const float Margin = 24;
@@ -49,7 +51,7 @@ sealed class Surroundings
 
     /// <summary>Repaints the window beside the canvas if it is due.</summary>
     /// <param name="changed">The share of the canvas that was repainted for what it shows.</param>
-    /// <param name="drawCanvas">Draws what the canvas shows, in the pixels of <paramref name="viewport"/>.</param>
+    /// <param name="drawCanvas">Draws what the margins continue, in the pixels of <paramref name="viewport"/>.</param>
     /// <returns>Whether the surroundings were repainted.</returns>
     public bool Draw(SKCanvas canvas, Viewport viewport, float changed, bool isResized, Action<SKCanvas> drawCanvas)
     {
@@ -96,9 +98,7 @@ sealed class Surroundings
             null,
             miniatureInfo.Rect
         );
-        using var deepen = SKColorFilter.CreateColorMatrix(Deepened());
-        using var deepened = SKImageFilter.CreateColorFilter(deepen, blur);
-        using var soft = new SKPaint { ImageFilter = deepened };
+        using var soft = new SKPaint { ImageFilter = blur };
         canvas.Clear(Dusk);
         canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, soft);
 
@@ -150,7 +150,11 @@ sealed class Surroundings
         var backdrop = surface.Canvas;
         backdrop.Scale((float)info.Width / window.Width, (float)info.Height / window.Height);
 
+        // The canvas's own place is filled too, so that enlarging the backdrop blends the margins into the canvas's
+        // colours and not into a dark seam.
         var pixels = viewport.Pixels;
+        var isWide = pixels.Left > 0;
+        backdrop.DrawImage(miniature!, SKRect.Create(pixels.Left, pixels.Top, pixels.Width, pixels.Height), smooth);
         var (across, down) = (
             Margin / Screen.Width * miniatureInfo.Width,
             Margin / Screen.Height * miniatureInfo.Height
@@ -158,7 +162,7 @@ sealed class Surroundings
         var (sideWide, sideTall) = ((float)pixels.Left / across, (float)pixels.Top / down);
         var (scaleX, scaleY) = ((float)pixels.Width / miniatureInfo.Width, (float)pixels.Height / miniatureInfo.Height);
         using var paint = new SKPaint();
-        if (pixels.Left > 0)
+        if (isWide)
         {
             Spread(
                 SKRect.Create(0, 0, pixels.Left, window.Height),
@@ -170,7 +174,7 @@ sealed class Surroundings
                 new(-sideWide, 0, farRight, 0, scaleY, pixels.Top, 0, 0, 1)
             );
         }
-        if (pixels.Top > 0)
+        else
         {
             Spread(
                 SKRect.Create(0, 0, window.Width, pixels.Top),
@@ -183,13 +187,18 @@ sealed class Surroundings
             );
         }
 
-        var reach = new SKPoint(window.Width, window.Height).Length / 2;
-        var near = new SKPoint(pixels.Width, pixels.Height).Length / 2 / reach;
-        using var dusk = SKShader.CreateRadialGradient(
-            new(window.MidX, window.MidY),
-            reach,
-            [Dusk.WithAlpha(0), Dusk.WithAlpha(110)],
-            [Math.Min(near, 0.9f), 1],
+        // Dusk gathers from nothing at the canvas's edges, so that no seam shows, to its deepest at the window's.
+        var (from, to) = isWide
+            ? (new SKPoint(0, 0), new SKPoint(window.Width, 0))
+            : (new(0, 0), new(0, window.Height));
+        var (near, far) = isWide
+            ? (pixels.Left / window.Width, pixels.Right / window.Width)
+            : (pixels.Top / window.Height, pixels.Bottom / window.Height);
+        using var dusk = SKShader.CreateLinearGradient(
+            from,
+            to,
+            [Dusk.WithAlpha(Deepest), Dusk.WithAlpha(0), Dusk.WithAlpha(0), Dusk.WithAlpha(Deepest)],
+            [0, near, far, 1],
             SKShaderTileMode.Clamp
         );
         paint.Shader = dusk;
@@ -208,38 +217,5 @@ sealed class Surroundings
             paint.Shader = margin;
             backdrop.DrawRect(side, paint);
         }
-    }
-
-    // Richer colour at less light: a dimmed copy of the scenery should look like dusk, not like fog.
-    static float[] Deepened()
-    {
-        const float r = 0.2126f,
-            g = 0.7152f,
-            b = 0.0722f,
-            s = Saturation,
-            k = Brightness;
-        return
-        [
-            k * (r + (1 - r) * s),
-            k * g * (1 - s),
-            k * b * (1 - s),
-            0,
-            0,
-            k * r * (1 - s),
-            k * (g + (1 - g) * s),
-            k * b * (1 - s),
-            0,
-            0,
-            k * r * (1 - s),
-            k * g * (1 - s),
-            k * (b + (1 - b) * s),
-            0,
-            0,
-            0,
-            0,
-            0,
-            1,
-            0,
-        ];
     }
 }

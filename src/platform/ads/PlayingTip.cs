@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Grove.Platform;
 
-/// <summary>What a sample ad has to say.</summary>
+/// <summary>What a sample ad has to say, under the icon at the path <paramref name="Icon"/>.</summary>
 sealed record PlayingTip(string Icon, string Title, string Text)
 {
     public const string Marking = "Sample ad";
@@ -14,12 +14,5 @@ sealed record PlayingTip(string Icon, string Title, string Text)
 
     public static PlayingTip Next() => All[shown++ % All.Length];
 
-    /// <summary>The icon on a pale disc of this diameter.</summary>
-    public Node Emblem(float diameter) =>
-        Image
-            .Of(
-                new SolidSprite(Overlay.Well, diameter / 2),
-                Image.Of(AssetStore.Load<Sprite>(Icon)).Sized(diameter * 0.7f)
-            )
-            .Sized(diameter);
+    public Sprite? Picture => AssetStore.Load<Sprite>(Icon);
 }

@@ -3,9 +3,6 @@ namespace Grove.Platform;
 /// <summary>A sample banner along one edge of the screen, visible while it is both asked for and filled.</summary>
 sealed class SampleBanner(bool atTop)
 {
-    const float Height = 100;
-    const float TextLeft = 100;
-
     Node? strip;
     bool isWanted,
         isFilled;
@@ -36,28 +33,12 @@ sealed class SampleBanner(bool atTop)
         (strip, isWanted) = (null, false);
     }
 
-    static Node Line(Label label, float width, float height, float y)
-    {
-        label.Alignment = Anchor.Left;
-        return new Node().Sized(width, height).Pivoted(Anchor.Left).At(Anchor.Left, TextLeft, y).With(label);
-    }
-
     Node Build(PlayingTip tip)
     {
+        var view = Overlay.Build<SampleBannerView>(SampleBannerView.TemplatePath);
+        (view.marking.Text, view.title.Text, view.text.Text) = (PlayingTip.Marking, tip.Title, tip.Text);
+        (view.emblem.Sprite, view.ground.Sprite) = (tip.Picture, new SolidSprite(Background));
         var edge = atTop ? Anchor.Top : Anchor.Bottom;
-        var card = Image.Of(
-            new SolidSprite(Overlay.Paper, 22),
-            tip.Emblem(70).At(Anchor.Left, 50),
-            Line(new(tip.Title, Overlay.TitleStyle(25)), 440, 32, 17),
-            Line(new(tip.Text, Overlay.BodyStyle(20)), 580, 28, -18),
-            Overlay.Badge(PlayingTip.Marking).Pivoted(Anchor.TopRight).At(Anchor.TopRight, -14, -10).Scaled(0.8f)
-        );
-        return Image
-            .Of(new SolidSprite(Background), card.Stretched(Insets.Symmetric(12, 6)))
-            .Named("Banner")
-            .Sized(Screen.Width, Height)
-            .Pivoted(edge)
-            .At(edge)
-            .Blocking();
+        return view.Node.Named("Banner").Pivoted(edge).At(edge).Blocking();
     }
 }

@@ -10,14 +10,16 @@ enum PurchaseChoice
 /// <summary>The card on which the player confirms a test purchase. It never asks for payment details.</summary>
 static class PurchaseSheet
 {
+    const string Marking = "Sample store";
+
     public static Task<PurchaseChoice> Offer(ProductDefinition item, bool withTrial) =>
         Ask(
             item,
-            [
-                Overlay.Body(item.Metadata.Description + Terms(item, withTrial)),
-                Overlay.Title(item.Metadata.PriceText),
-                Overlay.Body("This is a test purchase.\nNo money is charged."),
-            ],
+            (
+                Details: item.Metadata.Description + Terms(item, withTrial),
+                Price: item.Metadata.PriceText,
+                Note: "This is a test purchase.\nNo money is charged."
+            ),
             ("Buy", PurchaseChoice.Buy),
             ("Pay later", PurchaseChoice.PayLater),
             ("Cancel", PurchaseChoice.Cancel)
@@ -27,13 +29,13 @@ static class PurchaseSheet
     public static Task<PurchaseChoice> Refuse(ProductDefinition item, PurchaseFailure reason) =>
         Ask(
             item,
-            [
-                Overlay.Body(
-                    reason == PurchaseFailure.AlreadyOwned
-                        ? "You already own this. Restore your purchases to get it back."
-                        : "You have already ordered this. It arrives as soon as the order goes through."
-                ),
-            ],
+            (
+                Details: reason == PurchaseFailure.AlreadyOwned
+                    ? "You already own this. Restore your purchases to get it back."
+                    : "You have already ordered this. It arrives as soon as the order goes through.",
+                Price: "",
+                Note: ""
+            ),
             ("OK", PurchaseChoice.Cancel)
         );
 
@@ -44,23 +46,32 @@ static class PurchaseSheet
 
     static async Task<PurchaseChoice> Ask(
         ProductDefinition item,
-        Node[] details,
+        (string Details, string Price, string Note) says,
         params (string Caption, PurchaseChoice Choice)[] answers
     )
     {
         PurchaseChoice? chosen = null;
-        var buttons = answers.Select(
-            (answer, index) => Overlay.Button(answer.Caption, () => chosen ??= answer.Choice, primary: index == 0)
-        );
-        var card = Overlay.Card([
-            Overlay.Badge("Sample store"),
-            Overlay.Title(item.Metadata.Title),
-            .. details,
-            .. buttons,
-        ]);
-        var sheet = Overlay.ShowModal(card, onBack: () => chosen ??= PurchaseChoice.Cancel);
+        var view = Overlay.Build<PurchaseSheetView>(PurchaseSheetView.TemplatePath);
+        Fill(view.marking, Marking);
+        Fill(view.title, item.Metadata.Title);
+        Fill(view.details, says.Details);
+        Fill(view.price, says.Price);
+        Fill(view.note, says.Note);
+        for (var i = 0; i < view.answers.Length; i++)
+        {
+            var (button, caption) = view.answers[i];
+            button.Node.Active = i < answers.Length;
+            if (!button.Node.Active)
+                continue;
+            var (text, choice) = answers[i];
+            caption.Text = text;
+            button.Clicked += () => chosen ??= choice;
+        }
+        var sheet = Overlay.ShowModal(view.Node, onBack: () => chosen ??= PurchaseChoice.Cancel);
         await Wait.Until(() => chosen is not null);
         sheet.Destroy();
         return chosen!.Value;
     }
+
+    static void Fill(Label label, string text) => (label.Text, label.Node.Active) = (text, text != "");
 }

@@ -124,7 +124,9 @@ public class SailingRaceTests
             game.Wait(1);
 
             window = OpenWindow(game, seconds);
-            Assert.Equal(-130 + 2 * 102.6f, window.self.boatRt.AnchoredPosition.X, 0.01f);
+            var lane = window.self;
+            var twoLevels = lane.boatStartX + 2 * (lane.boatEndX - lane.boatStartX) / SailingRaceSystem.Levels;
+            Assert.Equal(twoLevels, lane.boatRt.AnchoredPosition.X, 0.01f);
             Assert.True(Race.IsRacing && game.CanTap("backButton") && game.Shows("Level 34"));
             Assert.Empty(RaceEnds());
         });

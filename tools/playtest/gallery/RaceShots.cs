@@ -27,7 +27,7 @@ static class RaceShots
             .Launch(game =>
             {
                 game.TapWhenReady("sailingRaceEntrance");
-                game.Wait(4.75);
+                game.Wait(3.3);
                 album.Add(game, "UISailingRaceWindow-over");
                 game.WaitUntil(() => game.Shows("x30"));
                 game.Wait(0.45);

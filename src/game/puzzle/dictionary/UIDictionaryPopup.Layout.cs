@@ -20,6 +20,7 @@ public sealed partial class UIDictionaryPopup
                     )
                     .Sized(PageSize),
                 Kit.PagerArrows(300, out var left, out var right, Kit.Label("", Text.Label, out var index))
+                    .Out(out Node pageRow)
             )
             .With(
                 new UIDictionaryPopup
@@ -30,6 +31,7 @@ public sealed partial class UIDictionaryPopup
                     nullText = empty,
                     listView = pages,
                     indexText = index,
+                    pageRow = pageRow,
                 }
             );
 }

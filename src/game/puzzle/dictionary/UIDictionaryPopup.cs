@@ -15,11 +15,15 @@ public sealed partial class UIDictionaryPopup : UIPopup
     public required RecyclingList listView;
     public required Label indexText;
 
+    /// <summary>The arrows and the page label, which the dictionary does without until a word has been found.</summary>
+    public required Node pageRow;
+
     /// <param name="dictWords">Oldest first.</param>
     public void Setup(IEnumerable<string> dictWords)
     {
         List<string> words = [.. dictWords.Reverse()];
         nullText.Active = words.Count == 0;
+        pageRow.Active = !nullText.Active;
         listView.Show(words.Count, (index, page) => page.Require<UIWordDetail>().Init(words[index]).Forget());
         UpdateIndex(listView.NearestIndex);
     }

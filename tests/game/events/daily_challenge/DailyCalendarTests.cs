@@ -65,6 +65,25 @@ public class DailyCalendarTests
         });
     }
 
+    [Theory]
+    [InlineData("2026-02-10 12:00", 4)]
+    [InlineData("2025-02-10 12:00", 5)]
+    [InlineData("2025-03-05 12:00", 6)]
+    public void AMonthsWeeksFillTheCalendarToItsFoot(string now, int weeks)
+    {
+        using var session = Start(now: now);
+        session.Launch(game =>
+        {
+            game.OpenDailyChallenge();
+            var rows = Cells.Where(cell => cell.Node.Active).Select(cell => Bottom(cell.Node)).Distinct().ToList();
+            Assert.Equal(weeks, rows.Count);
+            var foot = rows.Min() - Bottom(Window.calendar.Node);
+            Assert.InRange(foot, 0, 20);
+        });
+
+        static float Bottom(Node node) => MathF.Round(node.ToCanvas(node.Box.Min).Y, 1);
+    }
+
     [Fact]
     public void TheOpenCalendarFollowsTheDate()
     {
@@ -196,8 +215,8 @@ public class DailyCalendarTests
         {
             game.OpenDailyChallenge();
             game.OpenPopup("gardenButton");
-            game.AssertShows("0/0");
-            Assert.NotNull(game.Find("nullText"));
+            game.AssertShows("No flowers yet.\nSolve daily puzzles to grow one!");
+            Assert.False(game.Shows("0/0"));
             game.Back();
             game.OpenLevel();
             game.AssertShows("Mar 05 (3/3)");

@@ -96,7 +96,9 @@ public class WordPopupTests
             game =>
             {
                 game.OpenPopup("dictButton");
-                Assert.True(game.Shows("0/0"));
+                // An empty dictionary says what will fill it, and has no pages to count.
+                Assert.True(game.Shows("Find a word, and its meaning will be waiting here."));
+                Assert.False(game.Shows("0/0"));
                 Assert.False(game.CanTap("leftButton") || game.CanTap("rightButton"));
                 game.Back();
 

@@ -52,7 +52,8 @@ public sealed partial class UIButterflyGetWindow
     static Node Catching(out AnimatedSkeletonView view)
     {
         var cocoon = Icon(Icons.Cocoon, 340).Pivoted(new(0.5f, 0.88f)).At(0, 150);
-        var net = Icon(Icons.ButterflyNet, 560).Pivoted(new(0.1f, 0.1f)).At(-290, -290).Turned(85).Faded(0);
+        // Held by the end of its handle, it swings in until its bag hangs over the cocoon, a little right of the middle.
+        var net = Icon(Icons.ButterflyNet, 440).Pivoted(new(0.1f, 0.1f)).At(-204, -151).Turned(85).Faded(0);
         return new Node("Net", cocoon, net)
             .With(new SkeletonImage(new Clip(CatchClip, Catch)), out var figure)
             .With(

@@ -6,17 +6,18 @@ public sealed partial class UICalendar
 {
     const int Weeks = 6;
     const float Width = 624,
-        Height = 468;
+        Height = 468,
+        ColumnPitch = 85,
+        FirstWeek = 136,
+        LastWeek = 431;
 
     static readonly string[] weekdays = ["SUN", "MON", "TUE", "WED", "THU", "FRI", "SAT"];
-
-    static Vector2 Pitch => new(85, 59);
 
     public static Node Build(out UICalendar calendar)
     {
         var cells = Enumerable
             .Range(0, Weeks * weekdays.Length)
-            .Select(index => InColumn(UICalendarDayItem.Build(), index, 136 + index / weekdays.Length * Pitch.Y))
+            .Select(index => Place(UICalendarDayItem.Build(), index, Weeks))
             .ToList();
         var well = Well(
                 PagerArrows(Width - 38, out var left, out var right, Label("", Text.Title, out var month))
@@ -38,5 +39,10 @@ public sealed partial class UICalendar
     }
 
     static Node InColumn(Node node, int index, float top) =>
-        node.At(Anchor.Top, (index % weekdays.Length - weekdays.Length / 2) * Pitch.X, -top);
+        node.At(Anchor.Top, (index % weekdays.Length - weekdays.Length / 2) * ColumnPitch, -top);
+
+    // A month's first and last weeks keep their rows, and the weeks between share the room, so that a shorter month
+    // leaves no empty row at the foot.
+    static Node Place(Node cell, int index, int weeks) =>
+        InColumn(cell, index, FirstWeek + index / weekdays.Length * (LastWeek - FirstWeek) / (weeks - 1));
 }

@@ -37,9 +37,11 @@ public sealed partial class UICalendar : Component
         monthText.Text = date.MonthTitle;
 
         _selectItem = null;
+        var weeks = ((int)first.DayOfWeek + DateTime.DaysInMonth(first.Year, first.Month) + 6) / 7;
         foreach (var (index, cell) in calendarDayItems.Index())
         {
             var day = first.AddDays(index - (int)first.DayOfWeek);
+            Place(cell.Node, index, weeks);
             cell.Node.Active = day.Month == first.Month;
             if (!cell.Node.Active)
                 continue;

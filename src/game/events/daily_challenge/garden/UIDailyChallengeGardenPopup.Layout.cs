@@ -4,22 +4,36 @@ namespace Ferngate.DailyChallenge;
 
 public sealed partial class UIDailyChallengeGardenPopup
 {
+    const float EmptyHeight = 400,
+        SproutScale = 1.4f;
+
     [Template(UIConsts.DailyChallengeGardenPopup)]
     static Node Build() =>
         Popup(
                 "Garden",
                 out var close,
+                Column(
+                        Image
+                            .Of(
+                                new GreenhouseSprite(UIFlowerList.Shelves),
+                                Pager(out var pager, UIFlowerList.Build).Sized(UIFlowerList.Size)
+                            )
+                            .Sized(UIFlowerList.Size),
+                        PagerArrows(280, out var left, out var right, Label("", Text.Label, out var page))
+                    )
+                    .Out(out Node list),
+                // An empty garden is a single shelf, whose one pot has only sprouted.
                 Image
                     .Of(
-                        new GreenhouseSprite(UIFlowerList.Shelves),
-                        Pager(out var pager, UIFlowerList.Build).Sized(UIFlowerList.Size).Out(out Node list),
-                        Paragraph("No flowers yet.\nSolve daily puzzles to grow one!", width: 420)
-                            .Add(Icon(Icons.WateringCan, 130).At(0, 190))
-                            .At(0, 14)
-                            .Out(out Label empty)
+                        new GreenhouseSprite(1),
+                        Paragraph("No flowers yet.\nSolve daily puzzles to grow one!", width: 420).At(0, 110),
+                        Image
+                            .Of(Art.Flower(DcDates.Today.Month, FlowerStage.Sprout))
+                            .Sized(UIFlowerListPotItem.PotSize * SproutScale)
+                            .FromBottom(GreenhouseSprite.Edge - 3)
                     )
-                    .Sized(UIFlowerList.Size),
-                PagerArrows(280, out var left, out var right, Label("", Text.Label, out var page))
+                    .Sized(UIFlowerList.Size.X, EmptyHeight)
+                    .Out(out Node empty)
             )
             .With(
                 new UIDailyChallengeGardenPopup

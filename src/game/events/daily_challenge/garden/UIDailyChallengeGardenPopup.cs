@@ -6,9 +6,14 @@ public sealed partial class UIDailyChallengeGardenPopup : PageBase
     public required Button closeButton,
         leftButton,
         rightButton;
-    public required Label pageIndexText,
-        nullText;
+    public required Label pageIndexText;
+
+    /// <summary>Stands in for the pages until a month has had water.</summary>
+    public required Node nullText;
+
     public required RecyclingList listView;
+
+    /// <summary>The pages with their arrows and counter.</summary>
     public required Node listRt;
 
     List<FlowerViewInfo> _flowerInfos = [];
@@ -46,7 +51,7 @@ public sealed partial class UIDailyChallengeGardenPopup : PageBase
     {
         _pageCount = (_flowerInfos.Count + UIFlowerList.Pots - 1) / UIFlowerList.Pots;
         listRt.Active = _pageCount > 0;
-        nullText.Node.Active = !listRt.Active;
+        nullText.Active = !listRt.Active;
         UpdateIndex(listRt.Active ? 0 : -1);
         listView.Show(_pageCount, OnGetItemByIndex);
     }

@@ -6,11 +6,13 @@ public sealed class UIFlowerListPotItem : UIElementBase
     public required Image flower;
     public required Label time;
 
+    public static Vector2 PotSize => new(120, 174);
+
     public static Node Build(Vector2 size) =>
         Kit.Group(
                 size.X,
                 size.Y,
-                Image.Of(null).Sized(120, 174).FromBottom(GreenhouseSprite.Edge - 3).Out(out Image flower),
+                Image.Of(null).Sized(PotSize).FromBottom(GreenhouseSprite.Edge - 3).Out(out Image flower),
                 Image
                     .Of(new SolidSprite(Palette.Paper, 8), Kit.Label("", Text.Chip, out var month, maxWidth: 96))
                     .Sized(108, 28)

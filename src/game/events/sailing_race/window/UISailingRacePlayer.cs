@@ -13,9 +13,9 @@ public sealed partial class UISailingRacePlayer : UIElementBase
     public required Image rankImage,
         boxImage;
 
-    /// <summary>The end lies beyond the finishing line, at the edge of the screen.</summary>
+    /// <summary>A boat starts just off the jetty, and is home with its bow on the finishing line.</summary>
     public float boatStartX = -130,
-        boatEndX = 383;
+        boatEndX = 272;
 
     UISailingRaceBoat Boat => field ??= boatRt.Require<UISailingRaceBoat>();
 

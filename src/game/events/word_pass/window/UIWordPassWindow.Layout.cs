@@ -15,7 +15,7 @@ public sealed partial class UIWordPassWindow
                 new TierGround(HasRail: false),
                 Scroll(out var scroll).Stretched(new(Top: BannerHeight + TabHeight, Bottom: FooterHeight)),
                 PassBanner.Build(Screen.Width, BannerHeight, ticket: new(-140, -44)).FromTop(0),
-                Label("Word Pass", Text.Hero.On(Tone.Berry), maxWidth: 276).At(Anchor.Top, -23, -TopBarY),
+                Label("Word Pass", Text.Title.On(Tone.Berry)).At(Anchor.Top, 0, -TopBarY),
                 RoundButton(Icons.Close, out var close).InTopBar(),
                 RoundButton(Icons.Help, out var help).InTopBar(1),
                 Chip("", Icons.Clock, Tone.Berry, height: 42).At(Anchor.Top, OfferX, -168).Out(out IconLabel time),

@@ -4,46 +4,45 @@ namespace Zelko;
 
 public sealed partial class RecommendAd
 {
-    const float PanelWidth = 672,
-        PanelHeight = 316,
-        Margin = 24,
-        IconSide = 128,
-        TextWidth = 456,
-        TextCentre = 76;
+    const float PanelHeight = 330,
+        PictureRadius = 36,
+        IconSide = 132,
+        TextWidth = 430,
+        TextCentre = 82;
 
     [Template(TemplatePath)]
     static Node Build()
     {
-        var stage = new Insets(Top: 120, Bottom: PanelHeight + 2 * Margin);
-        return new Node(
-            "",
-            new Node(
-                "Inter",
-                Image.Of(null).Named("RawImage").Stretched(stage).Out(out Image picture),
-                Image
-                    .Of(null)
-                    .Named("VideoPlayer")
-                    .Stretched(stage)
-                    .Out(out Image screen)
-                    .With(new VideoPlayer(screen), out var player),
-                Overlay.Badge("Ad").At(Anchor.TopLeft, 64, -60),
-                CloseButton(out var close).At(Anchor.TopRight, -60, -60),
-                Image
-                    .Of(
-                        new SolidSprite(Overlay.Paper, 36),
-                        Image.Of(null).Named("Icon").Sized(IconSide).At(-240, 62).Clipped(28).Out(out Image icon),
-                        Line("Title", new("", Overlay.TitleStyle(38)), 48, out var title).At(TextCentre, 104),
-                        Line("Desc", new("", Overlay.BodyStyle(27), TextFit.Wrap), 76, out var desc).At(TextCentre, 38),
-                        InstallButton(out var install, out var caption).At(0, -84)
-                    )
-                    .Named("BottomPanel")
-                    .Sized(PanelWidth, PanelHeight)
-                    .At(Anchor.Bottom, 0, Margin + PanelHeight / 2)
+        var stage = new Insets(Kit.Margin, 2 * Kit.TopBarY, Kit.Margin, PanelHeight + 2 * Kit.Margin);
+        return Kit.Overlay(
+                GradientSprite.Dusk,
+                new Node(
+                    "Inter",
+                    Image.Of(null).Named("RawImage").Stretched(stage).Clipped(PictureRadius).Out(out Image picture),
+                    Image
+                        .Of(null)
+                        .Named("VideoPlayer")
+                        .Stretched(stage)
+                        .Clipped(PictureRadius)
+                        .Out(out Image screen)
+                        .With(new VideoPlayer(screen), out var player),
+                    Kit.Tag("Ad", Tone.Lake).FromLeft(Kit.Margin, Screen.Height / 2 - Kit.TopBarY),
+                    Kit.RoundButton(Icons.Close, Tone.Coral, out var close)
+                        .Named("CloseBtn")
+                        .At(Anchor.TopRight, -Kit.Margin - Kit.RoundButtonSize / 2, -Kit.TopBarY),
+                    Kit.Panel(
+                            Kit.Icon(null, IconSide, out var icon).Named("Icon").At(-212, 72).Clipped(28),
+                            Line("Title", Text.Label, 48, out var title).At(TextCentre, 110),
+                            Line("Desc", Text.Body.Soft, 84, out var desc).At(TextCentre, 40),
+                            InstallButton(out var install, out var caption).At(0, -88)
+                        )
+                        .Named("BottomPanel")
+                        .Sized(Screen.Width - 2 * Kit.Margin, PanelHeight)
+                        .FromBottom(Kit.Margin)
+                )
+                    .Stretched()
+                    .With(new Button(), out var inter)
             )
-                .Stretched()
-                .With(new Button(), out var inter)
-        )
-            .Stretched()
             .With(
                 new RecommendAd
                 {
@@ -60,28 +59,16 @@ public sealed partial class RecommendAd
             );
     }
 
-    static Node Line(string name, Label text, float height, out Label label)
-    {
-        text.Alignment = Anchor.Left;
-        return new Node(name).Sized(TextWidth, height).With(text, out label);
-    }
+    static Node Line(string name, TextStyle style, float height, out Label label) =>
+        new Node(name)
+            .Sized(TextWidth, height)
+            .With(new Label("", style, TextFit.Wrap) { Alignment = Anchor.Left }, out label);
 
     static Node InstallButton(out Button button, out Label caption)
     {
-        var face = Overlay.Button("", onClick: () => { }).Named("Install").Out(out button).Out(out caption);
+        var face = Kit.Button("", Tone.Leaf, out var install, ButtonSize.Wide).Named("Install");
+        (button, caption) = (install, install.Label);
         caption.Node.Name = "InstallText";
-        return face.Sized(PanelWidth - 64, face.Height);
-    }
-
-    static Node CloseButton(out Button button)
-    {
-        return Image
-            .Of(new SolidSprite(Overlay.Paper, 36), Stroke(45), Stroke(-45))
-            .Named("CloseBtn")
-            .Sized(72)
-            .Also(disc => disc.PointerMargin = 16)
-            .With(new Button(), out button);
-
-        static Node Stroke(float degrees) => Image.Of(new SolidSprite(Overlay.Ink, 3)).Sized(36, 6).Turned(degrees);
+        return face.Sized(Screen.Width - 2 * Kit.Margin - 2 * 38, ButtonSize.Wide.Y);
     }
 }

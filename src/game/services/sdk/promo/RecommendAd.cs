@@ -23,7 +23,7 @@ public sealed partial class RecommendAd : Component
     {
         var ad = AssetStore.Load<Template>(TemplatePath)!.Build().Require<RecommendAd>();
         (ad.title.Text, ad.desc.Text, ad.installText.Text) = (item.title, item.description, item.cta);
-        Overlay.ShowModal(ad.Node, onBack: Close, backdrop: Overlay.Ink);
+        Overlay.ShowModal(ad.Node, onBack: Close);
         ad.closeButton.Clicked += Close;
         return ad;
 
