@@ -12,13 +12,15 @@ public class SurroundingsTests
         {
             using var surface = SKSurface.Create(new SKImageInfo(wide.Width, wide.Height, Renderer.ColorType));
             var renderer = new Renderer();
-            // Warm sky over a lake, with a pale panel in the middle and a pale bar across the canvas's left edge, as
-            // the coin bar is across the right one: neither may spread beside the canvas.
+            // Warm sky over a lake, with a pale panel in the middle, a pale bar across the canvas's left edge, as
+            // the coin bar is across the right one, and a pale card along the foot, as a banner is, whose shadow
+            // reaches past both edges: none may spread beside the canvas.
             var lake = Image.Of(new SolidSprite(new(0x2A, 0x9F, 0xE0))).Sized(720, 640).At(0, -320);
             var panel = Bare.Tile(SKColors.White).Sized(600, 1100);
             var bar = Bare.Tile(SKColors.White).Sized(200, 80).At(-320, 400);
+            var card = Image.Of(new Shadowed(SKColors.White)).Sized(700, 90).At(0, -560);
             var letter = Bare.Tile(SKColors.Brown, 60);
-            Stage.Add(Image.Of(new SolidSprite(new(0xFF, 0xB0, 0x20)), lake, panel, bar, letter).Stretched());
+            Stage.Add(Image.Of(new SolidSprite(new(0xFF, 0xB0, 0x20)), lake, panel, bar, card, letter).Stretched());
 
             Frames();
             var (sky, water) = (Beside(0.3f, far: true), Beside(0.75f, far: true));
@@ -31,6 +33,8 @@ public class SurroundingsTests
                 );
             var besideBar = Beside(0.19f, far: false);
             Assert.True(besideBar.Blue < 0x60, $"The bar spreads beside the canvas as {besideBar}.");
+            var besideCard = Beside(0.94f, far: false);
+            Assert.True(besideCard.Red < 0xA0, $"The card spreads beside the canvas as {besideCard}.");
 
             // A small change inside the canvas leaves the window beside it alone.
             Frames();
@@ -68,6 +72,20 @@ public class SurroundingsTests
                 return pixels.GetPixelColor(x, (int)(wide.Height * height));
             }
         });
+
+    // A pale face whose shadow reaches well beyond its rectangle.
+    sealed record Shadowed(SKColor Color) : Sprite
+    {
+        public override float Bleed => 24;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var shadow = new SKPaint { Color = Color.WithAlpha(0x80) };
+            canvas.DrawRect(SKRect.Inflate(SKRect.Create(size), Bleed, Bleed), shadow);
+            using var face = new SKPaint { Color = Color };
+            canvas.DrawRect(SKRect.Create(size), face);
+        }
+    }
 
     // No seam: within a few steps in every channel.
     static bool IsAlike(SKColor one, SKColor other) =>

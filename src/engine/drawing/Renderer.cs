@@ -261,13 +261,23 @@ public sealed partial class Renderer
         var pixels = viewport.Pixels;
         foreach (var item in items)
         {
-            if (item.Bounds.Left > pixels.Left || item.Bounds.Right < pixels.Right)
+            if (!Spans(item, pixels))
                 continue;
             if (item.Graphic is FrostedGlass glass)
                 glass.DrawVeil(canvas, pixels, item.Alpha);
             else
                 Draw(canvas, item);
         }
+    }
+
+    // By its node's own rectangle, not by where it paints: a card's shadow may reach the edge that the card keeps clear of.
+    static bool Spans(in RenderItem item, SKRect pixels)
+    {
+        var box = item.Graphic.Node.Box;
+        var (one, other) = (Vector2.Transform(box.Min, item.ToPixels), Vector2.Transform(box.Max, item.ToPixels));
+        const float Rounding = 0.5f;
+        return Math.Min(one.X, other.X) <= pixels.Left + Rounding
+            && Math.Max(one.X, other.X) >= pixels.Right - Rounding;
     }
 
     void Draw(SKCanvas canvas, in RenderItem item) => Draw(canvas, item, unclipped);
