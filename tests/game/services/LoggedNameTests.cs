@@ -108,6 +108,60 @@ public class LoggedNameTests
                 ),
             ]
         ),
+        ["the first level's end"] = new(
+            () => new Session().AtLevel(1),
+            [
+                Opens(
+                    UIConsts.DictionaryPopup,
+                    Solved(game => game.OpenPopup("dictButton")),
+                    Dialog("dictionary_dlg", "game_scr")
+                ),
+                On(
+                    UIConsts.CompleteWindow,
+                    Back(1) + (game => game.TapWhenReady("jumpButton")),
+                    Click("level_jump_btn", "2")
+                ),
+            ]
+        ),
+        ["the daily challenge's guide"] = new(
+            () => new Session().AtLevel(15).WithPlayer(player => player.removeAds = true),
+            [Opens(UIConsts.DailyChallengeGuidePopup, Solved(_ => { }), Dialog("dc_guide_dlg", "game_scr"))]
+        ),
+        ["the sale at level 14"] = new(
+            () => new Session().AtLevel(14),
+            [
+                Opens(
+                    UIConsts.RemoveAdsSalePopup,
+                    game => game.TapWhenReady("playButton"),
+                    Dialog("ramove_ad_dlg", "game_scr")
+                ),
+            ]
+        ),
+        ["the VIP offer at level 80"] = new(
+            () => new Session().AtLevel(80),
+            [Opens(UIConsts.VipPopup, game => game.TapWhenReady("playButton"), Dialog("vip_scr", "game_scr"))]
+        ),
+        ["the daily challenge"] = new(
+            () => DailyChallenge.DailySessions.Start(),
+            [
+                Opens(UIConsts.DailyChallengeWindow, game => game.OpenDailyChallenge(), Screen("dc_scr", "home_scr")),
+                Opens(
+                    UIConsts.DailyChallengeGardenPopup,
+                    game => game.OpenPopup("gardenButton"),
+                    Screen("dc_garden", "dc_scr")
+                ),
+                Opens(UIConsts.GamePage, Back(1) + (game => game.TapWhenReady("playButton")), []),
+                Opens(
+                    UIConsts.DailyChallengeWindow,
+                    game =>
+                    {
+                        game.Settle();
+                        game.Tap("backButton");
+                    },
+                    Screen("dc_scr", "game_scr")
+                ),
+            ]
+        ),
     };
 
     /// <summary>Presses the back key this many times, a second apart.</summary>
@@ -120,6 +174,15 @@ public class LoggedNameTests
                 game.Wait(1);
             }
         };
+
+    /// <summary>Plays the player's level to its end, and acts once the level-complete window has come.</summary>
+    static Action<Driver> Solved(Action<Driver> act) =>
+        InLevel(game =>
+        {
+            game.Solve();
+            game.WaitUntil(() => game.Find("centerCg") is not null);
+            act(game);
+        });
 
     /// <summary>Enters the player's level, and acts once it takes swipes.</summary>
     static Action<Driver> InLevel(Action<Driver> act) =>
