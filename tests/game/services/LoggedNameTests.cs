@@ -1,6 +1,12 @@
+using Corvane;
 using Ferngate;
+using Ferngate.Butterflies;
+using Ferngate.SailingRace;
 using Ferngate.Shell;
+using Ferngate.SpinWheel;
 using Ferngate.Store;
+using Ferngate.Toolkit;
+using Grove.Tests.Butterflies;
 
 namespace Grove.Tests.Services;
 
@@ -11,13 +17,16 @@ namespace Grove.Tests.Services;
 public class LoggedNameTests
 {
     /// <summary>A page that opens by the act and logs these lines, or one that is up already and logs them when acted on.</summary>
-    sealed record Stop(string Page, Action<Driver> Act, bool Opens, string[] Logged);
+    sealed record Stop(string Page, Action<Driver> Act, bool Opens, Func<string[]> Logged);
 
     sealed record Walk(Func<Session> Start, Stop[] Stops);
 
-    static Stop Opens(string page, Action<Driver> act, params string[] logged) => new(page, act, true, logged);
+    static Stop Opens(string page, Action<Driver> act, params string[] logged) => new(page, act, true, () => logged);
 
-    static Stop On(string page, Action<Driver> act, params string[] logged) => new(page, act, false, logged);
+    /// <summary>A page whose names are known only once it is up.</summary>
+    static Stop Opens(string page, Action<Driver> act, Func<string[]> logged) => new(page, act, true, logged);
+
+    static Stop On(string page, Action<Driver> act, params string[] logged) => new(page, act, false, () => logged);
 
     static string Screen(string name, string source) => $"scr_show scr_name={name} source={source}";
 
@@ -162,7 +171,157 @@ public class LoggedNameTests
                 ),
             ]
         ),
+        ["the events on the home page"] = new(
+            () => new Session().From("late"),
+            [
+                Opens(
+                    UIConsts.PiggyBankPopup,
+                    game => game.OpenPopup("piggyBankEntrance"),
+                    Click("piggy_btn", "400"),
+                    Screen("piggy_dlg", "400")
+                ),
+                Opens(
+                    UIConsts.DailyJourneyPopup,
+                    FromHome(game => game.OpenPopup("dailyJourneyEntrance")),
+                    Screen("dailyjourney_dlg", "4")
+                ),
+                Opens(UIConsts.WordPassWindow, FromHome(game => game.OpenWordPass()), Screen("pass_scr", "12")),
+                Opens(
+                    UIConsts.WordPassActivatePopup,
+                    game => game.OpenPopup("activateButton"),
+                    Dialog("pass_dlg", "pass_scr")
+                ),
+                Opens(
+                    UIConsts.SailingRaceWindow,
+                    Back(1) + FromHome(game => game.TapWhenReady("sailingRaceEntrance")),
+                    Screen("race_scr", "game_scr")
+                ),
+            ]
+        ),
+        ["the sailing race"] = new(
+            () =>
+                new Session()
+                    .AtLevel(35)
+                    .WithSave<SailingRaceData>(race =>
+                        (race.open, race.firstStartTime) = (true, TimeUtil.DateTimeToLocalTimeStamp(Clock.Now.Date))
+                    ),
+            [
+                Opens(
+                    UIConsts.SailingRacePopup,
+                    FromHome(game => game.OpenPopup("sailingRaceEntrance")),
+                    Dialog("race_dlg", "game_scr")
+                ),
+            ]
+        ),
+        ["the spin wheel"] = new(
+            () =>
+                AtHome
+                    .NewSession()
+                    .WithSave<SpinWheelData>(wheel =>
+                        (wheel.open, wheel.curDay, wheel.freeSpinCount) = (true, Clock.Now.ToDayKey(), 0)
+                    ),
+            [
+                Opens(
+                    UIConsts.SpinWheelPopup,
+                    FromHome(game => game.TapWhenReady("spinEntrance")),
+                    Screen("roulette_scr", "home_scr")
+                ),
+                Opens(UIConsts.VipPopup, game => game.TapWhenReady("vipSpinButton"), Dialog("vip_scr", "spin_dlg")),
+            ]
+        ),
+        ["the first butterfly"] = new(
+            () =>
+                new Session()
+                    .BeforeFirstCocoon()
+                    .WithLevel(60, new("TPGRA", "PART TAG TAR"))
+                    .WithPlayer(player => player.removeAds = true),
+            [
+                Opens(
+                    UIConsts.ButterflyScapesPlayGuidePopup,
+                    game => game.TapWhenReady("playButton"),
+                    Dialog("butterfly_unlock_scr", "game_scr")
+                ),
+                Opens(
+                    UIConsts.PiggyBankPopup,
+                    game =>
+                    {
+                        game.Tap("tapButton");
+                        game.Solve();
+                    },
+                    Screen("piggy_dlg", "30")
+                ),
+                Opens(UIConsts.WordPassWindow, Back(2), Screen("pass_scr", "2")),
+                Opens(
+                    UIConsts.CompleteWindow,
+                    game => game.DismissPopupsUntil(() => game.Shows("Catch your first butterfly here!")),
+                    Dialog("butterfly_get_scr", "game_scr")
+                ),
+                Opens(
+                    UIConsts.ButterflyGetWindow,
+                    game => game.TapAt(Stage.Find<ButterflyScapesEntrance>()!.content.CanvasPosition),
+                    () => [Dialog($"{Garden.Owned.Single()}", "chrysalis_dlg")]
+                ),
+            ]
+        ),
+        ["the butterfly collection"] = new(
+            () => new Session().WithButterflies([1], tokens: 100),
+            [
+                Opens(
+                    UIConsts.ButterflyCollectionWindow,
+                    game =>
+                    {
+                        game.TapWhenReady("butterflyScapesEntrance");
+                        game.TapWhenReady("butterflysButton");
+                    },
+                    Screen("1", "collection_scr")
+                ),
+                On(UIConsts.ButterflyCollectionWindow, Choose(card => card.unlockButton), Click("unlock", "2")),
+                On(UIConsts.ButterflyCollectionWindow, Choose(card => card.upgradeButton), Click("upgrade1", "2")),
+            ]
+        ),
+        ["the props guide"] = new(
+            () => new Session().AtLevel(2).WithPlayer(player => player.propsGuideShow = false),
+            [
+                Opens(
+                    UIConsts.GuidePopup,
+                    game => game.TapWhenReady("playButton"),
+                    Dialog("props_buttons_guide_dlg", "2")
+                ),
+            ]
+        ),
+        ["the rules guide"] = new(
+            () =>
+            {
+                var session = new Session().AtLevel(6);
+                session.InLevel(game => game.Enter("PART"));
+                return session.WithPlayer(player => player.rulesGuideShow = false);
+            },
+            [Opens(UIConsts.GuidePopup, game => game.TapWhenReady("playButton"), Dialog("rules_guide_dlg", "6"))]
+        ),
+        ["the bonus words"] = new(
+            () => Playing.NewSession(Playing.Tag, player => player.bonusWordsGuideShow = false),
+            [
+                Opens(
+                    UIConsts.GuidePopup,
+                    InLevel(game => game.Swipe("GAP")),
+                    Dialog("bouns_word_guide_dlg", $"{Playing.Level}")
+                ),
+                Opens(
+                    UIConsts.BonusWordsPopup,
+                    game => game.TapWhenReady("Got it"),
+                    Dialog("bouns_word_dlg", "game_scr")
+                ),
+            ]
+        ),
     };
+
+    /// <summary>Presses a button of the second butterfly's card, and lets its effect play out.</summary>
+    static Action<Driver> Choose(Func<UIButterflyCollectionItem, Button> button) =>
+        game =>
+        {
+            game.Tap(button(Stage.Root.GetAll<UIButterflyCollectionItem>().Single(card => card.data.id == 2)).Node);
+            game.Wait(1);
+        };
 
     /// <summary>Presses the back key this many times, a second apart.</summary>
     static Action<Driver> Back(int times) =>
@@ -192,12 +351,15 @@ public class LoggedNameTests
             act(game);
         };
 
-    /// <summary>Closes the page on top, and acts once the home page is back.</summary>
+    /// <summary>Closes the pages on top, and acts once the home page is back.</summary>
     static Action<Driver> FromHome(Action<Driver> act) =>
         game =>
         {
-            game.Back();
-            game.WaitUntil(() => LetterGrove.IsHomePageOnTop() && game.CanTap("playButton"));
+            for (var tries = 0; tries < 5 && !(LetterGrove.IsHomePageOnTop() && game.CanTap("playButton")); tries++)
+            {
+                game.Back();
+                game.Wait(1);
+            }
             act(game);
         };
 
@@ -229,7 +391,7 @@ public class LoggedNameTests
                 if (stop.Opens)
                     game.WaitUntil(() => IsUp(game, stop.Page), what: stop.Page);
                 game.Wait(0.5);
-                Assert.Equal(Listed(stop.Page, stop.Logged), Listed(stop.Page, Logged()[before..]));
+                Assert.Equal(Listed(stop.Page, stop.Logged()), Listed(stop.Page, Logged()[before..]));
             }
         });
     }
