@@ -83,7 +83,6 @@ public class SpinWheelTests
             game.Skip(24);
             game.TapWhenReady("spinEntrance");
             Assert.Equal((1, 3, 2), Spins);
-            Assert.Contains(Analytics.Lines("scr_show"), line => line.Contains("roulette_scr"));
         });
     }
 

@@ -9,7 +9,7 @@ public class AdsBridgeTests
     const string ThreeVideos = """ "id_config": { "rv": { "ids": ["a", "b", "c"] } } """;
 
     [Fact]
-    public void Failed_loads_walk_the_units_with_growing_pauses_and_a_success_starts_over() =>
+    public void FailedLoadsWalkTheUnitsWithGrowingPausesAndASuccessStartsOver() =>
         Sdk.Script(
             ThreeVideos,
             (game, service) =>
@@ -35,7 +35,7 @@ public class AdsBridgeTests
         );
 
     [Fact]
-    public void Another_units_failed_load_does_not_cost_the_player_the_video_they_are_watching() =>
+    public void AnotherUnitsFailedLoadDoesNotCostThePlayerTheVideoTheyAreWatching() =>
         Sdk.Script(
             ThreeVideos,
             (game, service) =>
@@ -58,7 +58,7 @@ public class AdsBridgeTests
         );
 
     [Fact]
-    public void A_close_waits_for_a_late_reward_and_a_listener_that_throws_stops_nobody() =>
+    public void ACloseWaitsForALateRewardAndAListenerThatThrowsStopsNobody() =>
         Sdk.Script(
             ThreeVideos,
             (game, _) =>
@@ -82,7 +82,7 @@ public class AdsBridgeTests
         );
 
     [Fact]
-    public void An_interstitial_whose_close_got_lost_ends_two_seconds_after_the_return() =>
+    public void AnInterstitialWhoseCloseGotLostEndsTwoSecondsAfterTheReturn() =>
         Sdk.Script(
             Sdk.OneUnitEach,
             (game, service) =>
@@ -109,7 +109,7 @@ public class AdsBridgeTests
         );
 
     [Fact]
-    public void Working_mode_2_moves_on_by_the_clock_and_shows_the_dearest_loaded_unit() =>
+    public void WorkingMode2MovesOnByTheClockAndShowsTheDearestLoadedUnit() =>
         Sdk.Script(
             """
             "mediation_type": "max", "working_mode": "user2", "mode2_waiting": 5,
@@ -136,7 +136,7 @@ public class AdsBridgeTests
         );
 
     [Fact]
-    public void A_campaign_limit_closes_its_chances_until_both_its_day_and_its_level() =>
+    public void ACampaignLimitClosesItsChancesUntilBothItsDayAndItsLevel() =>
         Sdk.Play(
             Sdk.AdConfig(
                 Sdk.OneUnitEach
@@ -170,7 +170,7 @@ public class AdsBridgeTests
     )]
     [InlineData(BridgeAdType.Interstitial, "grove_inter", "Closed", "Load Ready Opened Shown PlayEnded Closed")]
     [InlineData(BridgeAdType.Banner, "grove_banner", "Shown", "Load Ready Opened Shown Closed")]
-    public void The_fallback_bridge_scripts_each_formats_messages_and_rewards_at_once(
+    public void TheFallbackBridgeScriptsEachFormatsMessagesAndRewardsAtOnce(
         BridgeAdType adType,
         string unit,
         string ending,
@@ -194,7 +194,7 @@ public class AdsBridgeTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void An_ad_button_shows_one_ad_for_a_click_and_rewards_once(bool autoLoad)
+    public void AnAdButtonShowsOneAdForAClickAndRewardsOnce(bool autoLoad)
     {
         using var session = Sdk.NewSession();
         session.Launch(game =>

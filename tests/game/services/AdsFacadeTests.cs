@@ -10,7 +10,7 @@ public class AdsFacadeTests
     static SDKManager Facade => SDKManager.Instance;
 
     [Fact]
-    public void A_video_holds_the_game_for_five_seconds_and_pays_at_its_close() =>
+    public void AVideoHoldsTheGameForFiveSecondsAndPaysAtItsClose() =>
         Sdk.Play(game =>
         {
             var video = Facade.ShowRewardVideo("coin_rv_btn");
@@ -42,7 +42,7 @@ public class AdsFacadeTests
         });
 
     [Fact]
-    public void With_no_fill_a_video_is_refused_and_is_back_within_ten_seconds_of_fill_returning()
+    public void WithNoFillAVideoIsRefusedAndIsBackWithinTenSecondsOfFillReturning()
     {
         using var session = Sdk.NewSession();
         session.Launch(game =>
@@ -63,7 +63,7 @@ public class AdsFacadeTests
     }
 
     [Fact]
-    public void A_video_that_fails_to_display_pays_nothing_and_one_closed_without_a_reward_report_pays() =>
+    public void AVideoThatFailsToDisplayPaysNothingAndOneClosedWithoutARewardReportPays() =>
         Sdk.Play(game =>
         {
             Ads.Faults = AdFaults.DisplayFailure;
@@ -79,7 +79,7 @@ public class AdsFacadeTests
         });
 
     [Fact]
-    public void Interstitials_keep_thirty_seconds_apart_counted_from_when_one_appears() =>
+    public void InterstitialsKeepThirtySecondsApartCountedFromWhenOneAppears() =>
         Sdk.Play(game =>
         {
             var first = Facade.ShowInterstitial("complete_level");
@@ -102,7 +102,7 @@ public class AdsFacadeTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void Any_ad_removal_ends_banners_and_interstitials_but_not_videos(int kind) =>
+    public void AnyAdRemovalEndsBannersAndInterstitialsButNotVideos(int kind) =>
         Sdk.Play(game =>
         {
             var player = PlayerSystem.Instance;
@@ -124,7 +124,7 @@ public class AdsFacadeTests
     [InlineData("nothing", true)]
     [InlineData("close", false)]
     [InlineData("purchase", false)]
-    public void A_banner_asked_for_too_early_appears_when_ready_if_still_wanted(string meanwhile, bool appears) =>
+    public void ABannerAskedForTooEarlyAppearsWhenReadyIfStillWanted(string meanwhile, bool appears) =>
         NoPages.Play(game =>
         {
             Facade.ShowBanner();

@@ -11,7 +11,7 @@ public class AnalyticsTests
     static EventLogManager Events => EventLogManager.Instance;
 
     [Fact]
-    public void Early_events_wait_for_the_sdk_and_only_the_first_focus_is_a_cold_start() =>
+    public void EarlyEventsWaitForTheSdkAndOnlyTheFirstFocusIsAColdStart() =>
         Session.Play(
             () =>
             {
@@ -42,7 +42,7 @@ public class AnalyticsTests
         );
 
     [Fact]
-    public void The_inventory_and_the_level_clock_report_with_the_players_state() =>
+    public void TheInventoryAndTheLevelClockReportWithThePlayersState() =>
         Sdk.Play(game =>
         {
             var player = PlayerSystem.Instance;
@@ -82,7 +82,7 @@ public class AnalyticsTests
         });
 
     [Fact]
-    public void A_named_button_reports_its_clicks() =>
+    public void ANamedButtonReportsItsClicks() =>
         Sdk.Play(game =>
         {
             var button = new Node().Sized(100).With(new Button()).With(new Ferngate.Toolkit.ScaleableButton());
@@ -93,7 +93,7 @@ public class AnalyticsTests
         });
 
     [Fact]
-    public void Each_service_gets_parameters_in_its_own_form() =>
+    public void EachServiceGetsParametersInItsOwnForm() =>
         Sdk.Play(game =>
         {
             ZelkoSdk.LogEvent("e", [("f", 0.25f), ("i", 12), ("l", 3L), ("none", null)]);
@@ -106,7 +106,7 @@ public class AnalyticsTests
         });
 
     [Fact]
-    public void The_remote_filter_drops_its_events_and_silences_behaviour_analytics_but_for_purchases() =>
+    public void TheRemoteFilterDropsItsEventsAndSilencesBehaviourAnalyticsButForPurchases() =>
         Sdk.Play(
             """{ "zelko_log_config": { "disable_all": true, "enabled": true, "filters": ["iap_start"] } }""",
             game =>
@@ -125,7 +125,7 @@ public class AnalyticsTests
         );
 
     [Fact]
-    public void Links_and_conversion_data_name_the_campaign() =>
+    public void LinksAndConversionDataNameTheCampaign() =>
         Sdk.Play(game =>
         {
             List<string> heard = [];
@@ -153,7 +153,7 @@ public class AnalyticsTests
         });
 
     [Fact]
-    public void An_event_file_stays_capped_and_keeps_what_was_logged_last_before_quitting()
+    public void AnEventFileStaysCappedAndKeepsWhatWasLoggedLastBeforeQuitting()
     {
         using var session = Sdk.NewSession();
         var file = session.Launch(game =>

@@ -13,27 +13,20 @@ public class ConversionTests
     [InlineData(60, 2, 180, "zelko_event2_complete")]
     [InlineData(60, 25, 180, "zelko_event1_complete zelko_event2_complete")]
     [InlineData(60, 170, 180, "")]
-    public void Conversion_events_have_an_early_and_a_late_rule(
-        int window,
-        double hours,
-        int minutes,
-        string expected
-    ) => AfterTwoMinutes($""" "d0_max_duration": {window} """, hours, minutes, "zelko_event", expected);
+    public void ConversionEventsHaveAnEarlyAndALateRule(int window, double hours, int minutes, string expected) =>
+        AfterTwoMinutes($""" "d0_max_duration": {window} """, hours, minutes, "zelko_event", expected);
 
     [Theory]
     [InlineData(0, 0, "zelko_d0_event_1_complete")]
     [InlineData(25, 149, "")]
     [InlineData(25, 150, "zelko_d0_event_1_complete zelko_d0_event_2_complete")]
-    public void Day_0_events_go_by_this_run_at_first_and_by_all_play_later(
-        double hours,
-        int minutes,
-        string expected
-    ) => AfterTwoMinutes(""" "d0event_duration_1": 2 """, hours, minutes, "zelko_d0_event", expected);
+    public void Day0EventsGoByThisRunAtFirstAndByAllPlayLater(double hours, int minutes, string expected) =>
+        AfterTwoMinutes(""" "d0event_duration_1": 2 """, hours, minutes, "zelko_d0_event", expected);
 
     [Theory]
     [InlineData(0, "zelko_ua_event_4 zelko_ua_first")]
     [InlineData(25, "zelko_ua_first zelko_ua_event_3")]
-    public void User_acquisition_events_follow_the_revenue(double hours, string expected) =>
+    public void UserAcquisitionEventsFollowTheRevenue(double hours, string expected) =>
         AfterTwoMinutes(
             """ "ua_d0_duration": 2, "ua_event4_revenue": 0.5, "ua_event1_name": "zelko_ua_first" """,
             hours,
@@ -47,11 +40,11 @@ public class ConversionTests
     [InlineData(30, "zelko_ac25_return_user")]
     [InlineData(24 * 7 + 1, "zelko_ac25_d7_return_user")]
     [InlineData(24 * 8 + 1, "")]
-    public void A_return_is_reported_once_on_each_of_seven_days(double hours, string expected) =>
+    public void AReturnIsReportedOnceOnEachOfSevenDays(double hours, string expected) =>
         AfterTwoMinutes("", hours, minutes: 2, "zelko_ac25", expected);
 
     [Fact]
-    public void Minutes_count_per_run_and_their_total_goes_on()
+    public void MinutesCountPerRunAndTheirTotalGoesOn()
     {
         using var session = Sdk.NewSession();
         foreach (var seconds in (int[])[59, 61, 60])
@@ -70,7 +63,7 @@ public class ConversionTests
     }
 
     [Fact]
-    public void A_win_milestone_is_sent_once() =>
+    public void AWinMilestoneIsSentOnce() =>
         Sdk.Play(
             Sdk.AdConfig(
                 """ "game_win_cfg": [{ "count": 3, "event_name": "won_3" }, { "count": 10, "event_name": "won_10" }] """

@@ -10,7 +10,7 @@ public class PriceFloorTests
     [InlineData(0, 4, 2, 2, 3, new float[] { 7, 6, 5, 3 }, new float[] { 6, 5, 3 })]
     [InlineData(1, 3, 4, 1, 3, new float[] { 10, 3, 2 }, new float[] { 10, 3, 2 })]
     [InlineData(1, 3, 0, 0, 0, new float[] { 10, 3, 2 }, new float[0])]
-    public void Floors_follow_the_lifetime_price(
+    public void FloorsFollowTheLifetimePrice(
         int method,
         int most,
         float max,
@@ -45,7 +45,7 @@ public class PriceFloorTests
     [InlineData(0, 3, new float[] { 5 })]
     [InlineData(60, 3, new float[] { 10, 5 })]
     [InlineData(25, 0, new float[] { 30, 5 })]
-    public void Mode_2_tries_just_above_the_last_price_and_then_the_cheapest(float last, int most, float[] expected) =>
+    public void Mode2TriesJustAboveTheLastPriceAndThenTheCheapest(float last, int most, float[] expected) =>
         Assert.Equal(
             expected,
             PriceFloors.AroundLastPrice(Units(50, 40, 30, 20, 10, 5), last, most).Select(unit => unit.ecpm)

@@ -9,7 +9,7 @@ public class RevenueTests
     const string TotalEvent = "zelko_troas_total_revenue_001";
 
     [Fact]
-    public void Revenue_gathers_into_steps_and_milestones_and_is_capped() =>
+    public void RevenueGathersIntoStepsAndMilestonesAndIsCapped() =>
         Sdk.Play(
             Sdk.AdConfig(
                 """ "enable_max_ecpm": true, "max_ecpm": 20, "revenue_cfg": [{ "revenue": 50, "event_name": "five_cents" }] """
@@ -37,7 +37,7 @@ public class RevenueTests
     [Theory]
     [InlineData("and", 3)]
     [InlineData("or", 4)]
-    public void A_campaigns_threshold_holds_revenue_back_until_it_is_passed(string logic, int needed) =>
+    public void ACampaignsThresholdHoldsRevenueBackUntilItIsPassed(string logic, int needed) =>
         Sdk.Play(
             Sdk.AdConfig(
                 $$"""
@@ -67,7 +67,7 @@ public class RevenueTests
     [Theory]
     [InlineData("0.3", "50 40 50")]
     [InlineData("0", "")]
-    public void Each_daily_bucket_is_logged_once_a_day(string top30, string expected) =>
+    public void EachDailyBucketIsLoggedOnceADay(string top30, string expected) =>
         Sdk.Play(
             $$"""
             { "Zelko_Top50Percent": 0.1, "Zelko_Top40Percent": "0.2", "Zelko_Top30Percent": {{top30}},
@@ -87,7 +87,7 @@ public class RevenueTests
         );
 
     [Fact]
-    public void Shows_are_counted_by_format() =>
+    public void ShowsAreCountedByFormat() =>
         Sdk.Play(
             Sdk.AdConfig(""" "d0event_int_ecpm": 5 """),
             game =>
@@ -122,12 +122,7 @@ public class RevenueTests
     [InlineData(0, 10, 0.5, "=10 _applovin=10 _tt=5 d0_=5 d3_=5 d7_=5")]
     [InlineData(50, 4.99, 0, "=4.99 _applovin=4.99 _tt=4.99 d3_=4.99 d7_=4.99")]
     [InlineData(200, 2, 0, "=2 _applovin=2 _tt=2")]
-    public void A_purchase_is_reported_to_each_channel_by_its_factor(
-        int hours,
-        float price,
-        double factor,
-        string expected
-    ) =>
+    public void APurchaseIsReportedToEachChannelByItsFactor(int hours, float price, double factor, string expected) =>
         Sdk.Play(
             Sdk.AdConfig($""" "tt_iap_factor": {JsonValue.Create(factor)} """),
             game =>
@@ -144,7 +139,7 @@ public class RevenueTests
         );
 
     [Fact]
-    public void Gathered_ad_revenue_is_reported_as_a_purchase() =>
+    public void GatheredAdRevenueIsReportedAsAPurchase() =>
         Sdk.Play(
             Sdk.AdConfig(
                 """ "iaa_purchase": true, "iaa_threshold": 1, "applovin_iaa_to_iap": true, "applovin_iaa_factor": 2 """
@@ -167,7 +162,7 @@ public class RevenueTests
         );
 
     [Fact]
-    public void The_revenue_file_averages_a_week_and_forgets_what_is_older()
+    public void TheRevenueFileAveragesAWeekAndForgetsWhatIsOlder()
     {
         using var session = Sdk.NewSession();
         session.Launch(game =>
@@ -189,7 +184,7 @@ public class RevenueTests
     [InlineData("{ \"EcpmDay7\": ", true)]
     [InlineData("null", true)]
     [InlineData("""{ "RvEcpm": null, "InterEcpmDay7": [null, { "date": "soon", "total_count": 5 }] }""", false)]
-    public void A_damaged_revenue_file_starts_afresh(string text, bool isKept)
+    public void ADamagedRevenueFileStartsAfresh(string text, bool isKept)
     {
         using var session = Sdk.NewSession();
         session.Launch(game =>

@@ -3,7 +3,7 @@ namespace Grove.Tests.Services;
 public class SampleBannerTests
 {
     [Fact]
-    public void The_banner_shows_under_a_level_and_goes_under_a_popups_backdrop()
+    public void TheBannerShowsUnderALevelAndGoesUnderAPopupsBackdrop()
     {
         using var session = new Session().AtLevel(30);
         session.Launch(game =>

@@ -9,7 +9,7 @@ public class SdkStartTests
     static bool IsVideoReady => ZelkoSdk.IsAdsReady("", BridgeAdType.RewardedVideo, "");
 
     [Fact]
-    public void The_shipped_config_has_every_ad_ready_in_half_a_second_with_the_local_units()
+    public void TheShippedConfigHasEveryAdReadyInHalfASecondWithTheLocalUnits()
     {
         using var session = Sdk.NewSession();
         var ids = Launch();
@@ -41,7 +41,7 @@ public class SdkStartTests
         """{ "zelko_ad_config": { "ab_test_name": null, "threshold_configs": [null], "revenue_cfg": null, "id_config": { "rv": { "ids": [null, "a", "a"] } } } }""",
         true
     )]
-    public void No_remote_config_is_so_malformed_that_videos_stop(string remoteConfig, bool isApplied) =>
+    public void NoRemoteConfigIsSoMalformedThatVideosStop(string remoteConfig, bool isApplied) =>
         Sdk.Play(
             remoteConfig,
             game =>
@@ -55,7 +55,7 @@ public class SdkStartTests
         );
 
     [Fact]
-    public void Before_the_hub_exists_the_facade_gives_its_defaults_and_keeps_only_the_loading_switches() =>
+    public void BeforeTheHubExistsTheFacadeGivesItsDefaultsAndKeepsOnlyTheLoadingSwitches() =>
         Session.Play(
             () => { },
             game =>
@@ -99,7 +99,7 @@ public class SdkStartTests
         );
 
     [Fact]
-    public void A_value_of_the_wrong_kind_counts_as_absent_and_spoils_nothing_else_of_its_record() =>
+    public void AValueOfTheWrongKindCountsAsAbsentAndSpoilsNothingElseOfItsRecord() =>
         Sdk.Play(
             """
             {
@@ -123,7 +123,7 @@ public class SdkStartTests
         );
 
     [Fact]
-    public void An_empty_config_is_awaited_only_in_the_first_minute_and_never_for_a_clock_set_back()
+    public void AnEmptyConfigIsAwaitedOnlyInTheFirstMinuteAndNeverForAClockSetBack()
     {
         using var session = Sdk.NewSession("""{ "zelko_ad_config": "" }""");
         session.Launch(game =>
@@ -144,7 +144,7 @@ public class SdkStartTests
     }
 
     [Fact]
-    public void A_clock_set_before_the_install_does_not_hold_the_shipped_ads_back()
+    public void AClockSetBeforeTheInstallDoesNotHoldTheShippedAdsBack()
     {
         using var session = Sdk.NewSession();
         session.Launch(game => game.StartSdk());
@@ -157,7 +157,7 @@ public class SdkStartTests
     }
 
     [Fact]
-    public void Switching_loading_on_while_the_service_waits_to_start_strands_no_unit()
+    public void SwitchingLoadingOnWhileTheServiceWaitsToStartStrandsNoUnit()
     {
         using var session = Sdk.NewSession(Sdk.AdConfig(Sdk.OneUnitEach + """, "init_delay": 30"""));
         session.Launch(game =>
@@ -175,7 +175,7 @@ public class SdkStartTests
     }
 
     [Fact]
-    public void Without_the_app_services_the_ads_start_after_five_seconds_and_reads_give_the_defaults() =>
+    public void WithoutTheAppServicesTheAdsStartAfterFiveSecondsAndReadsGiveTheDefaults() =>
         Session.Play(
             () =>
             {
@@ -208,7 +208,7 @@ public class SdkStartTests
     [Theory]
     [InlineData(2, 10, "new", false)]
     [InlineData(3, 60, "old", true)]
-    public void A_returning_player_gets_units_by_age_and_attribution_by_play_time(
+    public void AReturningPlayerGetsUnitsByAgeAndAttributionByPlayTime(
         int days,
         int minutes,
         string unit,

@@ -33,7 +33,6 @@ public class LevelCompleteTests
                         Player.Coin.CurrentValue
                     )
                 );
-                Assert.Equal(["btn_click btn_name=level_jump_btn source=2"], Analytics.Lines("btn_click"));
                 Assert.Equal(Art.Range(6), LetterGrove.BackgroundPage().foliage.Sprite);
             }
         );

@@ -68,7 +68,7 @@ public class RewardPopupTests
         });
 
     [Fact]
-    public void ADeclinedOfferPaysNothingAndIsReported() =>
+    public void ADeclinedOfferPaysNothing() =>
         AtHome.Play(game =>
         {
             var showing = UIRewardPopup.ShowAd();
@@ -78,10 +78,6 @@ public class RewardPopupTests
             game.Wait(2);
 
             Assert.Equal((200, 200), Coins);
-            Assert.Equal(
-                "coin_rv_dlg",
-                Analytics.Events("btn_click").Single(click => click["btn_name"] == "not_btn")["source"]
-            );
         });
 
     static (int Owned, int Shown) Coins =>

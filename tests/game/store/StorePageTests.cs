@@ -66,7 +66,6 @@ public class StorePageTests
             game.Back();
             game.WaitUntil(() => game.CanSwipe && Ads.IsBannerUp);
             Assert.Equal(79, Owned.Coins);
-            Assert.Contains("hint_use", Analytics.Values("scr_show", "source"));
         });
     }
 

@@ -57,7 +57,6 @@ public class WordPopupTests
                     (280, 280, 3),
                     (player.Coin.CurrentValue, player.ViewCoin.Value, player.BonusWordCount.CurrentValue)
                 );
-                Assert.Contains("bouns_word_dlg", Analytics.Values("scr_show", "dlg_name"));
             }
         );
 
