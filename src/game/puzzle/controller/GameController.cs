@@ -147,11 +147,9 @@ public sealed partial class GameController : SingletonComponent<GameController>
         SaveProgress();
     }
 
-    async Task OnBonusButtonClick() =>
-        (await Orvel.OpenPageAsync<UIBonusWordsPopup>(UIConsts.BonusWordsPopup))?.Setup(CurrentActiveLevel);
+    async Task OnBonusButtonClick() => (await Orvel.OpenPageAsync<UIBonusWordsPopup>()).Setup(CurrentActiveLevel);
 
-    async Task OnDictionaryButtonClick() =>
-        (await Orvel.OpenPageAsync<UIDictionaryPopup>(UIConsts.DictionaryPopup))?.Setup(Progress.dictWords);
+    async Task OnDictionaryButtonClick() => (await Orvel.OpenPageAsync<UIDictionaryPopup>()).Setup(Progress.dictWords);
 
     static void SetCoinBarInteractable(bool interactable) =>
         LetterGrove.CoinPage().SetupCoinBarInteractable(interactable, hidden: false);

@@ -21,6 +21,6 @@ public sealed partial class UICompleteWindow
 
         // An order that is paid late may have emptied it meanwhile.
         if (bank.IsFilling && bank.TakeOffer(hasJustFilled: !wasFull && bank.coin.Value >= PiggyBankSystem.Capacity))
-            await Orvel.OpenPageAsync<UIPiggyBankPopup>(UIConsts.PiggyBankPopup).UntilClosed();
+            await Orvel.OpenPageAsync<UIPiggyBankPopup>().UntilClosed();
     }
 }

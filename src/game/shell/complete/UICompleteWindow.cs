@@ -73,8 +73,7 @@ public sealed partial class UICompleteWindow : EntrancesPage
 
     static async Task<int> Show(ActiveLevel level, Func<UICompleteWindow, Task> presentation)
     {
-        if (await Orvel.OpenPageAsync<UICompleteWindow>(UIConsts.CompleteWindow) is not { } window)
-            return BackHome;
+        var window = await Orvel.OpenPageAsync<UICompleteWindow>();
         // The coins that the level brought count in on the bar, but the store does not open over the window.
         LetterGrove.CoinPage().CoverCoinBar(window, CoinBarCover.Locked);
         window._level = level;
@@ -159,7 +158,7 @@ public sealed partial class UICompleteWindow : EntrancesPage
     }
 
     async Task OnDictButtonClick() =>
-        (await Orvel.OpenPageAsync<UIDictionaryPopup>(UIConsts.DictionaryPopup))?.Setup(_level.levelSaveData.dictWords);
+        (await Orvel.OpenPageAsync<UIDictionaryPopup>()).Setup(_level.levelSaveData.dictWords);
 
     // The first choice stands: the buttons are still there while the window fades.
     void OnClose(int choice)

@@ -17,13 +17,13 @@ public sealed partial class UIHomePage
         var coins = LetterGrove.CoinPage();
         coins.SetupCoinBarInteractable(false, hidden: true);
         LetterGrove.GamePage().ShouldCloseBanner();
-        var window = await Orvel.OpenPageAsync<UIDailyChallengeWindow>(UIConsts.DailyChallengeWindow);
-        await Wait.Until(() => window is null || window.IsBack() || window.IsPlay());
+        var window = await Orvel.OpenPageAsync<UIDailyChallengeWindow>();
+        await Wait.Until(() => window.IsBack() || window.IsPlay());
 
         LetterGrove.GamePage().ShouldShowBanner();
-        window?.CloseAsyncForget();
+        window.CloseAsyncForget();
         coins.SetupCoinBarInteractable(true, hidden: false);
-        if (window?.IsPlay() != true)
+        if (!window.IsPlay())
             await ComeBack();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class UIHomePage
     async Task OnJourneyButtonClick()
     {
         await Leave();
-        await Orvel.OpenPageAsync<UIJourneyWindow>(UIConsts.JourneyWindow).UntilClosed();
+        await Orvel.OpenPageAsync<UIJourneyWindow>().UntilClosed();
         await ComeBack();
     }
 

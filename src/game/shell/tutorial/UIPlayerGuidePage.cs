@@ -48,7 +48,7 @@ public sealed partial class UIPlayerGuidePage : PageBase
 
     static async Task<UIPlayerGuidePage> Open(int step, IReadOnlyList<Component> rows, WordWheel wheel, string word)
     {
-        var page = (await Orvel.OpenPageAsync<UIPlayerGuidePage>(UIConsts.PlayerGuidePage))!;
+        var page = await Orvel.OpenPageAsync<UIPlayerGuidePage>();
         page._guideStep = step;
         page.Init(rows, wheel, word).Forget();
         return page;

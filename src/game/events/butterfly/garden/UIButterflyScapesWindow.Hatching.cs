@@ -82,11 +82,7 @@ public sealed partial class UIButterflyScapesWindow
         {
             Scapes.PayForHatch();
             if (GetButterfly() is > 0 and var id)
-                window = Orvel.OpenPageSync<UIButterflyGetWindow>(
-                    UIConsts.ButterflyGetWindow,
-                    id,
-                    CheckRepeat(scene, id)
-                );
+                window = Orvel.OpenPageSync<UIButterflyGetWindow>([id, CheckRepeat(scene, id)]);
             else
                 Scapes.AddShownButterflyCoin(ButterflyPrices.RepeatReward);
         });

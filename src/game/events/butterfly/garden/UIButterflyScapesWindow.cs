@@ -113,9 +113,8 @@ public sealed partial class UIButterflyScapesWindow : PageBase
     }
 
     Task OnSceneButtonClick() =>
-        EventWindows.Visit<UIButterflyScapesListWindow>(
-            UIConsts.ButterflyScapesListWindow,
-            list => (list.OnSceneChange, list.OnButterflyChange) = (() => OnSceneChange().Forget(), OnButterflyChange)
+        EventWindows.Visit<UIButterflyScapesListWindow>(list =>
+            (list.OnSceneChange, list.OnButterflyChange) = (() => OnSceneChange().Forget(), OnButterflyChange)
         );
 
     async Task OnButterflysButtonClick()

@@ -32,11 +32,7 @@ public sealed partial class UISailingRaceWindow : PageBase
     public static async Task Show(DateTime time)
     {
         var shown = Task.CompletedTask;
-        await EventWindows.Visit<UISailingRaceWindow>(
-            UIConsts.SailingRaceWindow,
-            window => shown = window.sequence,
-            time
-        );
+        await EventWindows.Visit<UISailingRaceWindow>(window => shown = window.sequence, time);
         await shown;
     }
 

@@ -104,12 +104,12 @@ public sealed partial class UIWordPassWindow : PageBase
         claimCountText.Text = $"{count}";
     }
 
-    static Task OnHelpButtonClick() => Orvel.OpenPageAsync<UIWordPassHelpPopup>(UIConsts.WordPassHelpPopup);
+    static Task OnHelpButtonClick() => Orvel.OpenPageAsync<UIWordPassHelpPopup>();
 
     async Task OnActivateButtonClick()
     {
-        var popup = await Orvel.OpenPageAsync<UIWordPassActivatePopup>(UIConsts.WordPassActivatePopup);
-        popup?.PaySuccessCallback = confetti.Play;
+        var popup = await Orvel.OpenPageAsync<UIWordPassActivatePopup>();
+        popup.PaySuccessCallback = confetti.Play;
         EventLogManager.Instance.LogPopupShow("pass_dlg", "pass_scr");
     }
 }
