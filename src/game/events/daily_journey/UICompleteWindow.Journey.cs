@@ -13,7 +13,7 @@ public sealed partial class UICompleteWindow
 
         var words = journey.WordsToClimb;
         if (words > 0)
-            await dailyJourneyEntrance.PlayCollectAnimation(words);
+            await entrances.dailyJourneyEntrance.PlayCollectAnimation(words);
         // Only now, so that quitting during the clip keeps the words for the next level.
         journey.Climb(words);
 

@@ -16,7 +16,7 @@ public sealed partial class UICompleteWindow
             return;
 
         var wasFull = bank.ViewCoin.Value >= PiggyBankSystem.Capacity;
-        await piggyBankEntrance.PlayCollectAnimation(bank.coin.Value - bank.ViewCoin.Value, wasFull);
+        await entrances.piggyBankEntrance.PlayCollectAnimation(bank.coin.Value - bank.ViewCoin.Value, wasFull);
         bank.ViewCoin.Value = bank.coin.Value;
 
         // An order that is paid late may have emptied it meanwhile.

@@ -15,7 +15,7 @@ public sealed partial class UICompleteWindow
         {
             race.MoveOn();
             var finishedAt = Clock.Now;
-            await sailingRaceEntrance.PlayCollectAnimation(1);
+            await entrances.sailingRaceEntrance.PlayCollectAnimation(1);
             if (race.RoundComplete())
                 await UISailingRaceWindow.Show(finishedAt);
         }

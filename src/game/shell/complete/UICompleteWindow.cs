@@ -4,7 +4,7 @@ using Ferngate.Services;
 namespace Ferngate.Shell;
 
 /// <summary>Celebrates a completed level, whose rewards have already been paid, and asks the player what comes next.</summary>
-public sealed partial class UICompleteWindow : EntrancesPage
+public sealed partial class UICompleteWindow : UIWindow
 {
     /// <summary>The player's choices, as <c>Show</c> answers them.</summary>
     public const int NextLevel = 1,
@@ -25,17 +25,24 @@ public sealed partial class UICompleteWindow : EntrancesPage
     public required ParticleEmitter confetti;
     public required Node titleCg,
         centerCg,
-        buttonsCg;
+        buttonsCg,
+        entrancesCg;
     public required Node normalProgressRt,
         normalBtnsRt,
         jumpLevelRt,
         mileageGainRt,
         maskRt;
 
+    /// <summary>The entrances of the events, which show what the level brought them.</summary>
+    public Entrances entrances = null!;
     ActiveLevel _level = null!;
     bool _isAnimating = true,
         _close;
     int _play;
+
+    // Its parts come in one after the other, as the presentation goes.
+    public UICompleteWindow()
+        : base(fadesIn: false) { }
 
     /// <summary>Opens the window after a level of the main sequence, and answers as soon as the player has chosen.</summary>
     /// <param name="reward">None for a level that lies in no range.</param>
@@ -57,7 +64,7 @@ public sealed partial class UICompleteWindow : EntrancesPage
         dcContinueButton.AddButtonClick(OnDcContinueButtonClick, this);
         playButton.AddButtonClick(OnPlayButtonClick, this);
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
-        AddEntrances(home: false, top: 326, gap: 6);
+        entrances = Entrances.Put(entrancesCg, home: false, top: 326, gap: 6);
         LetterGrove.BackgroundPage().OnEnterCompleteProcess();
     }
 

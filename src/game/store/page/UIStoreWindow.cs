@@ -5,7 +5,7 @@ using Ferngate.Shell;
 namespace Ferngate.Store;
 
 /// <summary>The store: its offers in five sections, under counters of its own that the goods fly to.</summary>
-public sealed partial class UIStoreWindow : PageBase
+public sealed partial class UIStoreWindow : UIWindow
 {
     public const string ScreenName = "shop_scr";
 

@@ -5,7 +5,7 @@ using R3;
 namespace Ferngate.Butterflies;
 
 /// <summary>The event's main page: the current scene with its butterflies in the air, where new cocoons hatch.</summary>
-public sealed partial class UIButterflyScapesWindow : PageBase
+public sealed partial class UIButterflyScapesWindow : UIWindow
 {
     public required Image bg;
     public required Button backButton,

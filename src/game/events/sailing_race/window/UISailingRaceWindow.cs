@@ -6,7 +6,7 @@ using R3;
 namespace Ferngate.SailingRace;
 
 /// <summary>Shows the five lanes at one moment. A race that is decided ends, and is paid, when this opens.</summary>
-public sealed partial class UISailingRaceWindow : PageBase
+public sealed partial class UISailingRaceWindow : UIWindow
 {
     const string RaceOver = "The race is over. Hurry up next time to win the rewards!";
 

@@ -1,9 +1,10 @@
+using Ferngate.Shell;
 using R3;
 
 namespace Ferngate.WordPass;
 
 /// <summary>The month's tiers, from which rewards are claimed and the paid track is bought.</summary>
-public sealed partial class UIWordPassWindow : PageBase
+public sealed partial class UIWordPassWindow : UIWindow
 {
     public required Button closeButton,
         helpButton,
