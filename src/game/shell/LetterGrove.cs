@@ -20,6 +20,8 @@ public sealed partial class LetterGrove : Component
     UIHomePage homePage = null!;
     UIGamePage gamePage = null!;
 
+    ColorCfg? Colorful;
+
     /// <summary>There is none before the main scene has loaded.</summary>
     public static LetterGrove Instance { get; private set; } = null!;
 

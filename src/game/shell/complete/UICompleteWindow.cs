@@ -40,6 +40,24 @@ public sealed partial class UICompleteWindow : UIWindow
         _close;
     int _play;
 
+    public required Button dcClaimButton,
+        dcContinueButton;
+    public required Label waterRewardText,
+        coinRewardText;
+    public required Node dcRewardRt,
+        coinRewardRt,
+        dcBtnsRt;
+
+    DcLevelReward _dcReward = null!;
+    bool _dcDouble;
+
+    public required Image progress;
+    public required Label progressText,
+        chestHintText,
+        chestCoinText;
+    public required ClipPlayer boxAnim;
+    public required Node collectCoinRt;
+
     // Its parts come in one after the other, as the presentation goes.
     public UICompleteWindow()
         : base(fadesIn: false) { }

@@ -9,8 +9,6 @@ public sealed partial class UIHomePage
 {
     const int FirstLevelWithDailyChallenge = 11;
 
-    public required Button dcButton;
-
     /// <summary>Shows the daily challenge's window until the player leaves it, for home or for a puzzle.</summary>
     public async Task OnOpenDailyChallenge()
     {

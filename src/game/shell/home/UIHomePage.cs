@@ -24,6 +24,10 @@ public sealed partial class UIHomePage : PageBase
 
     Entrances entrances = null!;
 
+    public required Button dcButton;
+
+    Task fadingOut = Task.CompletedTask;
+
     /// <summary>Fades the page in; it takes no input until that is done.</summary>
     public async Task ShowContent(float duration)
     {

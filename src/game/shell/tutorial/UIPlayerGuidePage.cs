@@ -16,6 +16,9 @@ public sealed partial class UIPlayerGuidePage : PageBase
     int _guideStep;
     bool isComplete;
 
+    // Cancelled by a finger on the wheel.
+    CancellationTokenSource? _cts;
+
     WordWheel Wheel { get; set; } = null!;
 
     /// <summary>The hand slides from the word's first letter to its last, until the player has swiped that word.</summary>

@@ -29,6 +29,16 @@ public sealed partial class UIStoreWindow : UIWindow
     /// <summary>The row that started the last purchase or video, from which the goods fly.</summary>
     UIStoreItem? _curItem;
 
+    int _flights;
+
+    public required UIStorePackageItemGroup packagePart;
+    public required UIStoreRemoveAdItemGroup removeAdPart;
+    public required UIStoreCoinItemGroup coinPart;
+    public required UIStoreAirplaneItemGroup airplanePart;
+    public required UIStoreVIPGroup vipPart;
+
+    readonly OrderedDictionary<ProductItemType, List<StoreItemData>> _items = [];
+
     static PlayerSystem Player => PlayerSystem.Instance;
 
     /// <summary>Opens the store with the banner out of its way, and ends when it has closed.</summary>

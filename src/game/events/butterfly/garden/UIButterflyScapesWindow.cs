@@ -25,6 +25,14 @@ public sealed partial class UIButterflyScapesWindow : UIWindow
 
     int _currentSceneId;
 
+    public required Image cocoonProgressFill;
+    public required Label cocoonProgressText;
+
+    /// <summary>A hatched butterfly is flying to its place.</summary>
+    bool _butterflyCollecting;
+    bool _butterflyCollectingComplete = true;
+    bool _newScenePopupShowing;
+
     static ButterflyScapesSystem Scapes => ButterflyScapesSystem.Instance;
 
     protected override void OnPageAwake()

@@ -31,6 +31,15 @@ public sealed partial class UIDailyChallengeWindow : UIWindow
         _play,
         _back;
 
+    public required Image progress;
+    public required Label flowerName,
+        waterText;
+    public required UIDailyChallengeFlowerPot flower;
+
+    /// <summary>One for each stage.</summary>
+    public required IReadOnlyList<Node> progressDots;
+    public required Node waterAnimRt;
+
     // Its content fades in once the calendar stands.
     public UIDailyChallengeWindow()
         : base(fadesIn: false) { }

@@ -21,6 +21,9 @@ public sealed partial class UIDailyJourneyPopup : UIPopup
     bool _isAnimating = true;
     IDisposable? ticking;
 
+    /// <summary>Cancelled when midnight takes the steps away in mid-walk.</summary>
+    CancellationTokenSource? collecting;
+
     static DailyJourneySystem Journey => DailyJourneySystem.Instance;
     static DailyJourneySystem.DailyJourneyData Data => Journey.Data;
 

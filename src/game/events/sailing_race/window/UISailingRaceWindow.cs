@@ -25,6 +25,17 @@ public sealed partial class UISailingRaceWindow : UIWindow
     bool _isAnimating;
     Task sequence = Task.CompletedTask;
 
+    public required Button rewardMaskButton;
+    public required Image rewardBox;
+    public required Label placeText,
+        coinText;
+    public required Node tapTextRt,
+        coinRt,
+        coinCollectRt;
+    public required ParticleEmitter confetti;
+
+    int _rewardCoin;
+
     static SailingRaceSystem Race => SailingRaceSystem.Instance;
 
     /// <summary>Ends when the window has closed, and with it the offer of a new race that may follow.</summary>

@@ -22,6 +22,18 @@ public sealed partial class UIWordPassWindow : UIWindow
 
     bool _animating;
 
+    public required Node allClaimCollectRt;
+
+    public required ScrollArea scrollArea;
+
+    readonly List<WordPassReward> _rewards = [];
+    readonly List<IWordPassRow> _rows = [];
+
+    /// <summary>The tier that was current at the last showing, and the one that is now.</summary>
+    int _lastId,
+        _currentId;
+    bool _needAnimate;
+
     static WordPassSystem Pass => WordPassSystem.Instance;
 
     protected override void OnPageAwake()
