@@ -58,6 +58,28 @@ public class PageTests
         });
 
     [Fact]
+    public void APageOpenedByItsTypeIsItsTemplatesAndATypeThatIsNotThePathsIsAnError() =>
+        Hub.Play(game =>
+        {
+            var lone = game.Await(Orvel.OpenPageAsync<LonePage>(["given"]));
+            Assert.Equal((LonePage.Path, "given"), (lone.Node.Name, lone.Given));
+            Assert.Same(lone, Orvel.FindPage(LonePage.Path));
+            Assert.Null(Orvel.OpenPageSync<LonePage>().Given);
+
+            foreach (
+                var opening in new Func<object?>[]
+                {
+                    () => game.Await(Orvel.OpenPageAsync<ProbePage>(LonePage.Path)),
+                    () => Orvel.OpenPageSync<ProbePage>(LonePage.Path),
+                    () => game.Await(Orvel.OpenPageAsync<LonePage>(Window)),
+                    () => game.Await(Orvel.OpenPageAsync<ProbePage>()),
+                }
+            )
+                Assert.Throws<InvalidOperationException>(opening);
+            Assert.Equal([LonePage.Path], game.Pages);
+        });
+
+    [Fact]
     public void APausedPopupClosesAtOnceAndLeavesTheBackKeyToTheOthers() =>
         Hub.Play(game =>
         {

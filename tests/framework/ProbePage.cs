@@ -88,3 +88,16 @@ sealed class ProbePage : PageBase
     [Template(SecondScene)]
     static Node BuildSecondScene() => new();
 }
+
+/// <summary>A page of one template, which can be opened by its type; it keeps what it was opened with.</summary>
+sealed class LonePage : PageBase
+{
+    public const string Path = "Probe/Lone";
+
+    public string? Given { get; private set; }
+
+    protected override void OnPageCreate(Arguments args) => Given = args.Get<string>(0);
+
+    [Template(Path)]
+    static Node Build() => new Node().Stretched().With(new LonePage());
+}

@@ -8,6 +8,10 @@ public static partial class Orvel
     public static Task<T?> OpenPageAsync<T>(string pagePath, params object?[] objects)
         where T : PageBase => PageMgr.OpenPageAsync<T>(pagePath, objects);
 
+    /// <inheritdoc cref="PageManager.OpenPageAsync{T}(object?[])"/>
+    public static Task<T> OpenPageAsync<T>(object?[]? objects = null)
+        where T : PageBase => PageMgr.OpenPageAsync<T>(objects);
+
     public static Task OpenPageAsync(string pagePath, params object?[] objects) =>
         PageMgr.OpenPageAsync(pagePath, objects);
 
@@ -28,6 +32,9 @@ public static partial class Orvel
 
     public static T? OpenPageSync<T>(Template pageTemplate, params object?[] objects)
         where T : PageBase => PageMgr.OpenPageSync<T>(pageTemplate, objects);
+
+    public static T OpenPageSync<T>(object?[]? objects = null)
+        where T : PageBase => PageMgr.OpenPageSync<T>(objects);
 
     public static void OpenPageSync(string pagePath, params object?[] objects) =>
         PageMgr.OpenPageSync(pagePath, objects);

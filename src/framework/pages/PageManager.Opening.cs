@@ -3,7 +3,8 @@ namespace Corvane;
 public sealed partial class PageManager
 {
     /// <summary>Makes the page hidden, opens it a frame later, and shows it in the frame after that.</summary>
-    /// <returns>The page, before its start hook has run; none when the path has no such page.</returns>
+    /// <returns>The page, before its start hook has run; none when the path has no page.</returns>
+    /// <exception cref="InvalidOperationException">The path's page is not a <typeparamref name="T"/>.</exception>
     public async Task<T?> OpenChildPageAsync<T>(string pagePath, Node? parent, params object?[] objects)
         where T : PageBase
     {
@@ -71,7 +72,15 @@ public sealed partial class PageManager
     }
 
     T? CreatePageByTemplate<T>(Template? template, Node? parent)
-        where T : PageBase => template?.Build().Get<T>() is { } page ? Place(page, parent, keepWorld: false) : null;
+        where T : PageBase =>
+        template?.Build().Get<PageBase>() switch
+        {
+            null => null,
+            T page => Place(page, parent, keepWorld: false),
+            var other => throw new InvalidOperationException(
+                $"The page '{template.Name}' is a {other.GetType().Name}, not a {typeof(T).Name}."
+            ),
+        };
 
     T Place<T>(T page, Node? parent, bool keepWorld)
         where T : PageBase

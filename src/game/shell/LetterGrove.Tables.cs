@@ -4,8 +4,6 @@ namespace Ferngate.Shell;
 
 public sealed partial class LetterGrove
 {
-    ColorCfg? Colorful;
-
     public static ColorCfgEntry? GetColorfulItem(int id) => Instance.Colorful?.GetEntryByKey(id);
 
     /// <returns>None when there is no such level.</returns>

@@ -20,6 +20,8 @@ public sealed partial class LetterGrove : Component
     UIHomePage homePage = null!;
     UIGamePage gamePage = null!;
 
+    ColorCfg? Colorful;
+
     /// <summary>There is none before the main scene has loaded.</summary>
     public static LetterGrove Instance { get; private set; } = null!;
 
@@ -76,15 +78,15 @@ public sealed partial class LetterGrove : Component
 
     async Task InitBackground()
     {
-        backgroundPage = await Open<UIBackgroundPage>(UIConsts.BackgroundPage);
+        backgroundPage = await Orvel.OpenPageAsync<UIBackgroundPage>();
         await Wait.Until(() => backgroundPage.IsInit);
     }
 
     async Task OpenDefaultPage()
     {
-        coinPage = await Open<UICoinPage>(UIConsts.CoinPage);
-        homePage = await Open<UIHomePage>(UIConsts.HomePage);
-        gamePage = await Open<UIGamePage>(UIConsts.GamePage);
+        coinPage = await Orvel.OpenPageAsync<UICoinPage>();
+        homePage = await Orvel.OpenPageAsync<UIHomePage>();
+        gamePage = await Orvel.OpenPageAsync<UIGamePage>();
         gamePage.CloseCallback = () => OnGamePageClose().Forget();
         gamePage.DcCloseCallback = () => OnDcGamePageClose().Forget();
     }
@@ -96,10 +98,6 @@ public sealed partial class LetterGrove : Component
         ZelkoSdk.SetAutoLoadInter(isDue);
         InterAdsStatusDidSet |= isDue;
     }
-
-    static async Task<T> Open<T>(string path)
-        where T : PageBase =>
-        await Orvel.OpenPageAsync<T>(path) ?? throw new InvalidOperationException($"The page '{path}' is missing.");
 
     static Task PreloadUI() => Orvel.LoadAsync<Template>(UIConsts.CompleteWindow);
 }

@@ -112,7 +112,8 @@ public class PiggyBankTests
 
     static void WaitForMark(Driver game, string text) =>
         game.WaitUntil(() =>
-            Stage.Find<UICompleteWindow>()?.piggyBankEntrance.Node.Require<CollectMark>().animCountText.Text == text
+            Stage.Find<UICompleteWindow>()?.entrances.piggyBankEntrance.Node.Require<CollectMark>().animCountText.Text
+            == text
         );
 
     static Session Playing(int level) =>

@@ -63,7 +63,7 @@ public class AfterLevelTests
     public void AStepThatFailsCostsNeitherTheLaterOnesNorTheButtons() =>
         WithEveryEventDue(game =>
         {
-            var seen = CompleteLevelAndWatch(game, sabotage: () => Window.piggyBankEntrance = null!);
+            var seen = CompleteLevelAndWatch(game, sabotage: () => Window.entrances.piggyBankEntrance = null!);
             Assert.Contains(nameof(NullReferenceException), Assert.Single(game.TakeErrors()));
             Assert.DoesNotContain("UIPiggyBankPopup", seen);
             Assert.Contains("+ButterflyScapes", seen);
@@ -96,7 +96,7 @@ public class AfterLevelTests
                 Assert.Contains("UIWordPassWindow", Watch(game));
                 Assert.Equal(
                     (1, "1"),
-                    (WordPassSystem.Instance.CompleteLevel.Value, Window.wordPassEntrance.rewardText.Text)
+                    (WordPassSystem.Instance.CompleteLevel.Value, Window.entrances.wordPassEntrance.rewardText.Text)
                 );
                 Assert.True(game.CanTap("wordPassEntrance"));
             });

@@ -122,5 +122,5 @@ public class CollectFlightTests
         );
 
     static void PlayWithCoinPage(Action<Driver, UICoinPage> body) =>
-        NoPages.Play(game => body(game, game.Await(Orvel.OpenPageAsync<UICoinPage>(Ferngate.UIConsts.CoinPage))!));
+        NoPages.Play(game => body(game, game.Await(Orvel.OpenPageAsync<UICoinPage>())));
 }

@@ -4,9 +4,6 @@ namespace Ferngate.DailyChallenge;
 
 public sealed partial class DailyChallengeSystem
 {
-    // The flowers as the player last saw them. What a saved flower has more is the water still to be shown.
-    readonly List<DcFlowerData> viewFlowers = [];
-
     public DCFlowerCfg FlowerCfg =>
         field ??= Orvel.GetCfg<DCFlowerCfg>() ?? throw new InvalidOperationException("The flower table is missing.");
 

@@ -10,6 +10,9 @@ public sealed partial class DailyChallengeSystem
 {
     public const int LevelsPerDay = 3;
 
+    // The flowers as the player last saw them. What a saved flower has more is the water still to be shown.
+    readonly List<DcFlowerData> viewFlowers = [];
+
     public bool GuideShow
     {
         get => Data.guideShow;

@@ -51,6 +51,24 @@ public sealed partial class DailyJourneySystem : SavedSystem<DailyJourneySystem,
 
     public void AddFoundWords(int count) => Store(ref Data.foundWordCount, Data.foundWordCount + count);
 
+    /// <summary>What the words found since the last climb are worth: twice as much while the bonus runs.</summary>
+    public int WordsToClimb => Data.foundWordCount * (DoubleRewardLeftTime.Value > 0 ? 2 : 1);
+
+    /// <summary>Spends the found words on the steps, a word a step's progress; a step that fills awaits its reward.</summary>
+    public void Climb(int words)
+    {
+        Data.foundWordCount = 0;
+        for (; words > 0 && Current is { } step; words--)
+        {
+            if (++step.progress < RowOf(step).wordCollect)
+                continue;
+            (step.complete, step.rewarded) = (true, false);
+            Data.curId++;
+        }
+        Data.Save();
+        RefreshEntrance();
+    }
+
     /// <summary>Makes words count twice from now on, in place of any bonus that is running.</summary>
     public void StartDoubleReward(int minutes)
     {

@@ -43,7 +43,7 @@ public sealed class PiggyBankEntrance : EventEntrance
     protected override Task OnButtonClick()
     {
         EventLogManager.Instance.LogButtonClick("piggy_btn", $"{PiggyBankSystem.Instance.coin.Value}");
-        return Orvel.OpenPageAsync<UIPiggyBankPopup>(UIConsts.PiggyBankPopup);
+        return Orvel.OpenPageAsync<UIPiggyBankPopup>();
     }
 
     void UpdateIcon(bool full) => (icon.Sprite, fullRt.Active) = (full ? fullSprite : normalSprite, full);

@@ -64,6 +64,9 @@ public sealed partial class SailingRaceSystem
         Progress.Value = 0;
     }
 
+    /// <summary>A level is won: the player's boat moves on by one, as far as the finish.</summary>
+    public void MoveOn() => Progress.Value = Math.Min(Progress.Value + 1, Levels);
+
     /// <summary>The player has finished, or the rivals have taken every paid place.</summary>
     public bool RoundComplete() => GetCompletePlayerCount() >= PaidPlaces || SelfProgress == Levels;
 

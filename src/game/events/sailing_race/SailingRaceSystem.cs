@@ -46,6 +46,15 @@ public sealed partial class SailingRaceSystem : SavedSystem<SailingRaceSystem, S
             SecondsAt(now);
     }
 
+    /// <summary>Whether the invitation to a race is still to be given once after a level; asking gives it.</summary>
+    public bool TakeInvitation()
+    {
+        if (Data.roundAutoShow)
+            return false;
+        Store(ref Data.roundAutoShow, true);
+        return true;
+    }
+
     protected override void OnSystemInit()
     {
         if (!Data.initialized)

@@ -11,7 +11,7 @@ public sealed partial class UISailingRacePopup : UIPopup
     public required Label timeText;
 
     /// <summary>Ends when the popup has closed.</summary>
-    public static Task Show() => Orvel.OpenPageAsync<UISailingRacePopup>(UIConsts.SailingRacePopup).UntilClosed();
+    public static Task Show() => Orvel.OpenPageAsync<UISailingRacePopup>().UntilClosed();
 
     protected override void OnPageAwake()
     {

@@ -14,6 +14,6 @@ public sealed class SpinWheelEntrance : EventEntrance
     protected override Task OnButtonClick()
     {
         EventLogManager.Instance.LogPageShow("roulette_scr", source);
-        return Orvel.OpenPageAsync<UISpinWheelPopup>(UIConsts.SpinWheelPopup);
+        return Orvel.OpenPageAsync<UISpinWheelPopup>();
     }
 }

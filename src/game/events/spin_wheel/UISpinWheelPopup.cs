@@ -39,7 +39,7 @@ public sealed partial class UISpinWheelPopup : UIPopup
         if (!Wheel.Open.Value || !Wheel.Show.Value || Wheel.CurDayAutoShow)
             return;
         Wheel.CurDayAutoShow = true;
-        await Orvel.OpenPageAsync<UISpinWheelPopup>(UIConsts.SpinWheelPopup).UntilClosed();
+        await Orvel.OpenPageAsync<UISpinWheelPopup>().UntilClosed();
     }
 
     protected override void OnPageAwake()

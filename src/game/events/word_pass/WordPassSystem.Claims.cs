@@ -1,5 +1,4 @@
 using Ferngate.Puzzle;
-using R3;
 
 namespace Ferngate.WordPass;
 
@@ -14,8 +13,6 @@ public sealed partial class WordPassSystem
     /// <summary>A box has been tapped, whose contents belong at this node.</summary>
     public event Action<Node, List<CommonRewardItem>>? ClickWordPassFreeEvent,
         ClickWordPassPaidEvent;
-
-    public ReactiveProperty<int> CanClaimCount { get; } = new();
 
     public void RefreshCanClaimRewardCount() =>
         CanClaimCount.Value = Data.itemDatas.Count(CanClaimFree) + Data.itemDatas.Count(CanClaimPaid);

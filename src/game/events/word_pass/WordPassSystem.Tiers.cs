@@ -1,5 +1,4 @@
 using Game.Cfg;
-using R3;
 
 namespace Ferngate.WordPass;
 
@@ -7,16 +6,6 @@ namespace Ferngate.WordPass;
 public sealed partial class WordPassSystem
 {
     const int UnlockLevel = 60;
-
-    /// <summary>The levels completed this month, up to the end of the track.</summary>
-    public ReactiveProperty<int> CompleteLevel { get; } = new();
-
-    /// <summary>How many of them the window has shown.</summary>
-    public ReactiveProperty<int> LastCompleteLevel { get; } = new();
-
-    /// <summary>How much of the current tier is done. Like <see cref="AllComplete"/>, it waits for the entrance's "+1".</summary>
-    public ReactiveProperty<float> Progress { get; } = new();
-    public bool AllComplete { get; private set; }
 
     IReadOnlyList<WordPassCfgEntry> Tiers => WordPassCfg.EntryList;
     int TrackLength => Tiers.Sum(tier => tier.Level);

@@ -25,6 +25,18 @@ public sealed partial class WordPassSystem : SavedSystem<WordPassSystem, WordPas
     public ReactiveProperty<string> LeftTimeStr { get; } = new("");
     public ReactiveProperty<string> LeftTimeStr2 { get; } = new("");
 
+    public ReactiveProperty<int> CanClaimCount { get; } = new();
+
+    /// <summary>The levels completed this month, up to the end of the track.</summary>
+    public ReactiveProperty<int> CompleteLevel { get; } = new();
+
+    /// <summary>How many of them the window has shown.</summary>
+    public ReactiveProperty<int> LastCompleteLevel { get; } = new();
+
+    /// <summary>How much of the current tier is done. Like <see cref="AllComplete"/>, it waits for the entrance's "+1".</summary>
+    public ReactiveProperty<float> Progress { get; } = new();
+    public bool AllComplete { get; private set; }
+
     /// <summary>The window has opened by itself this month.</summary>
     public bool AutoShow
     {

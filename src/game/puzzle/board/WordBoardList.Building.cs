@@ -5,8 +5,6 @@ public sealed partial class WordBoardList
     const float DailyLevelInset = 32,
         AppearSeconds = 0.2f;
 
-    CancellationTokenSource? _building;
-
     /// <summary>Lays the empty grid out on a cleared board, one row in each frame.</summary>
     async Task CreateWordList(ActiveLevel level)
     {

@@ -19,6 +19,8 @@ public sealed partial class WordBoardList : UIElementBase
     readonly List<UIRowContainer> _wordBoardRows = [];
     GameController _controller = null!;
 
+    CancellationTokenSource? _building;
+
     public void Initialize(GameController controller) => _controller = controller;
 
     /// <summary>Builds the grid and shows the progress made so far. It is cancelled if the board is cleared meanwhile.</summary>

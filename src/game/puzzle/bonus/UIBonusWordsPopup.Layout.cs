@@ -76,10 +76,4 @@ public sealed partial class UIBonusWordsPopup
             )
             .Stretched(Insets.Symmetric(0, 4))
             .Padded(WordsPadding);
-
-    [Template(PoolConsts.WordPool)]
-    static Node BuildWord() =>
-        Kit.Row(Kit.Label("", Text.Small))
-            .Padded(Insets.Symmetric(18, 7))
-            .With(new Image(new SolidSprite(Palette.Ivory, Surfaces.Capsule)));
 }

@@ -28,7 +28,7 @@ public sealed partial class GameController
 
         Scapes.PlayGuideShow = true;
         SetCoinBarInteractable(false);
-        await Orvel.OpenPageAsync<PageBase>(UIConsts.ButterflyScapesPlayGuidePopup).UntilClosed();
+        await Orvel.OpenPageAsync<UIButterflyScapesPlayGuidePopup>().UntilClosed();
         SetCoinBarInteractable(true);
         LetterGrove.CoinPage().SetupButterflyBarInteractable(false);
         LetterGrove.CoinPage().SetupButterflyBarHidden(true);

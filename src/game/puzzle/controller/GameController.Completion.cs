@@ -12,9 +12,6 @@ public sealed partial class GameController
     const int FirstLoggedWin = 5,
         LastLoggedWin = 15;
 
-    /// <summary>The completion has begun; it stays so until the next level starts.</summary>
-    public bool LevelComplete { get; private set; }
-
     /// <summary>The reward of the first range that holds a level, if one does.</summary>
     public static LevelReward? GetLevelReward(int levelId) =>
         Orvel.GetCfg<RewardCfg>()?.EntryList.FirstOrDefault(row => row.Holds(levelId)) is { } range

@@ -5,15 +5,6 @@ namespace Ferngate.Puzzle;
 // What is explained once to each player.
 public sealed partial class GameController
 {
-    /// <summary>The step that the first level's tutorial has reached, 1 or 2; 0 before it.</summary>
-    public int GuideStep { get; private set; }
-
-    /// <summary>The tutorial is waiting for the player's word.</summary>
-    public bool IsGuideWaiting { get; private set; }
-
-    // A second bonus word may be praised while the first one's guide is still open.
-    bool explainingBonusWords;
-
     async Task TeachFirstWord()
     {
         if (Player.PlayerGuideStep1Show || Player.Level.Value != Milestones.Tutorial || GuideStep == 1)

@@ -9,8 +9,6 @@ public sealed partial class GameController
 {
     static readonly TimeSpan saleLength = TimeSpan.FromDays(2);
 
-    Task starting = Task.CompletedTask;
-
     /// <param name="fake">Only lay the level out, behind the home page.</param>
     public void StartLevel(ActiveLevel level, bool fake) => (starting = Start(level, fake)).Forget();
 

@@ -5,8 +5,6 @@ namespace Ferngate.Puzzle;
 // What a rewarded video buys: a letter for a player who is stuck, or coins.
 public sealed partial class GameController
 {
-    HintCellData? adOffer;
-
     void OnShouldShowAdHint()
     {
         WithdrawAdOffer();

@@ -7,9 +7,6 @@ public sealed partial class GameController
 {
     const int ShortestWordWorthAToast = 3;
 
-    int wordsBeingPraised;
-    CancellationTokenSource praiseCutShort = new();
-
     /// <summary>Writes a found word into its row, at once.</summary>
     public void ShowWordOnBoard(FoundWordData wordData) =>
         wordBoardList.ShowLetters(wordData.pos, wordData.word.Select(char.ToString));

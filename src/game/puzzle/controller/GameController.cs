@@ -42,6 +42,16 @@ public sealed partial class GameController : SingletonComponent<GameController>
     // Words being judged, and a video's letter on its way.
     int _selectWordAnimatingQueueCount;
 
+    // A second bonus word may be praised while the first one's guide is still open.
+    bool explainingBonusWords;
+
+    Task starting = Task.CompletedTask;
+
+    HintCellData? adOffer;
+
+    int wordsBeingPraised;
+    CancellationTokenSource praiseCutShort = new();
+
     public ActiveLevel CurrentActiveLevel
     {
         get => field ?? throw new InvalidOperationException("No level has been started.");
@@ -53,6 +63,15 @@ public sealed partial class GameController : SingletonComponent<GameController>
 
     /// <summary>Accepted words in a row.</summary>
     public int ComboCount { get; private set; }
+
+    /// <summary>The completion has begun; it stays so until the next level starts.</summary>
+    public bool LevelComplete { get; private set; }
+
+    /// <summary>The step that the first level's tutorial has reached, 1 or 2; 0 before it.</summary>
+    public int GuideStep { get; private set; }
+
+    /// <summary>The tutorial is waiting for the player's word.</summary>
+    public bool IsGuideWaiting { get; private set; }
 
     /// <summary>Nothing is under way that would run on against the next level; praise can be cut short.</summary>
     public bool CanLeave =>
@@ -147,11 +166,9 @@ public sealed partial class GameController : SingletonComponent<GameController>
         SaveProgress();
     }
 
-    async Task OnBonusButtonClick() =>
-        (await Orvel.OpenPageAsync<UIBonusWordsPopup>(UIConsts.BonusWordsPopup))?.Setup(CurrentActiveLevel);
+    async Task OnBonusButtonClick() => (await Orvel.OpenPageAsync<UIBonusWordsPopup>()).Setup(CurrentActiveLevel);
 
-    async Task OnDictionaryButtonClick() =>
-        (await Orvel.OpenPageAsync<UIDictionaryPopup>(UIConsts.DictionaryPopup))?.Setup(Progress.dictWords);
+    async Task OnDictionaryButtonClick() => (await Orvel.OpenPageAsync<UIDictionaryPopup>()).Setup(Progress.dictWords);
 
     static void SetCoinBarInteractable(bool interactable) =>
         LetterGrove.CoinPage().SetupCoinBarInteractable(interactable, hidden: false);

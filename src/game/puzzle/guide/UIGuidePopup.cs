@@ -70,8 +70,7 @@ public sealed partial class UIGuidePopup : UIPopup
     /// <param name="eventName">What analytics calls the guide, if it is told.</param>
     static async Task Show(string? eventName, float bubbleY, string text, Action<UIGuidePopup> lift)
     {
-        if (await Orvel.OpenPageAsync<UIGuidePopup>(UIConsts.GuidePopup) is not { } popup)
-            return;
+        var popup = await Orvel.OpenPageAsync<UIGuidePopup>();
         popup.popupRt.At(0, bubbleY);
         popup.descText.Text = text;
         lift(popup);

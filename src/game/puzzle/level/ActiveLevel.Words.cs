@@ -4,9 +4,6 @@ namespace Ferngate.Puzzle;
 // and up to its own. The last of them takes all the rest.
 public sealed partial class ActiveLevel
 {
-    readonly List<List<string>> _wordGroups;
-    readonly List<string> _sortWords;
-
     /// <summary>The row that a word belongs to, or -1.</summary>
     public int GetPosition(string word) => _wordGroups.FindIndex(slot => slot.Contains(word));
 

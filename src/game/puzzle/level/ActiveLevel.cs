@@ -21,6 +21,9 @@ public sealed partial class ActiveLevel
     public readonly LevelData levelData;
     public readonly LevelSaveData levelSaveData;
 
+    readonly List<List<string>> _wordGroups;
+    readonly List<string> _sortWords;
+
     /// <summary>A level of the main sequence, resumed if the player left it half done.</summary>
     /// <param name="fake">It is only laid out behind the home page, so a new game is not saved.</param>
     public ActiveLevel(LevelCfgEntry levelCfg, bool fake)

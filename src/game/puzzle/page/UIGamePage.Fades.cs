@@ -9,18 +9,6 @@ public sealed partial class UIGamePage
     const float PuzzleLagSeconds = 0.5f,
         ButtonSlide = 115;
 
-    /// <summary>They cover the buttons while those slide.</summary>
-    public required Node leftMaskRt,
-        rightMaskRt;
-    public required Node topBarCg,
-        wordBoardListCg,
-        wordWheelCg,
-        leftButtonsCg,
-        rightButtonCg;
-
-    bool shouldShowBanner;
-    Sequence? fade;
-
     public bool ContentAnimating => fade is not null;
 
     public async Task ShowContent(float duration)

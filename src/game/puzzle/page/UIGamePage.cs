@@ -9,6 +9,18 @@ public sealed partial class UIGamePage : PageBase
     public required GameController controller;
     public required Button backButton;
 
+    /// <summary>They cover the buttons while those slide.</summary>
+    public required Node leftMaskRt,
+        rightMaskRt;
+    public required Node topBarCg,
+        wordBoardListCg,
+        wordWheelCg,
+        leftButtonsCg,
+        rightButtonCg;
+
+    bool shouldShowBanner;
+    Sequence? fade;
+
     /// <summary>Called when the player leaves a level of the main sequence.</summary>
     public Action? CloseCallback { get; set; }
 

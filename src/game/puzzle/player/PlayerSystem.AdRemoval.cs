@@ -1,18 +1,8 @@
-using R3;
-
 namespace Ferngate.Puzzle;
 
 // The removal of ads, for good or for a time, and the sale that offers it. Set a timed one's end before its flag.
 public sealed partial class PlayerSystem
 {
-    public ReactiveProperty<bool> RemoveAds { get; } = new();
-
-    /// <summary>It goes off by itself at <see cref="RemoveAdsEndTime"/>.</summary>
-    public ReactiveProperty<bool> RemoveAdsWithTime { get; } = new();
-
-    /// <summary>It goes off by itself at <see cref="RemoveAdsSaleEndTime"/>.</summary>
-    public ReactiveProperty<bool> RemoveAdsSaleEnable { get; } = new();
-
     /// <summary>In local seconds.</summary>
     public int RemoveAdsEndTime
     {

@@ -1,12 +1,8 @@
-using R3;
-
 namespace Ferngate.Puzzle;
 
 public sealed partial class PlayerSystem
 {
     const string NameCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
-
-    public ReactiveProperty<int> AvatarIndex { get; } = new();
 
     public string UserName() => Data.userInfo.name;
 

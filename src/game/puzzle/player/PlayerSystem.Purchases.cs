@@ -1,5 +1,4 @@
 using Ferngate.Store;
-using R3;
 
 namespace Ferngate.Puzzle;
 
@@ -8,9 +7,6 @@ public sealed partial class PlayerSystem
 {
     // Far more than can be open with the store at one time.
     const int OrdersRemembered = 100;
-
-    /// <summary>A subscription is running.</summary>
-    public ReactiveProperty<bool> Vip { get; } = new();
 
     /// <summary>The free trial of this term has been used.</summary>
     public bool IsVipWeekFreeTrial

@@ -19,6 +19,28 @@ public sealed partial class PlayerSystem : SavedSystem<PlayerSystem, PlayerData>
     /// <summary>This run went straight into the first level. It is not saved.</summary>
     public bool IsFirstSession { get; set; }
 
+    readonly Dictionary<string, WordInfos> _wordsDictionary = [];
+
+    readonly Counter _coin = new(),
+        _hint = new(),
+        _multHint = new(),
+        _airplane = new(),
+        _exp = new(),
+        _bonusWordCount = new();
+
+    public ReactiveProperty<bool> RemoveAds { get; } = new();
+
+    /// <summary>It goes off by itself at <see cref="RemoveAdsEndTime"/>.</summary>
+    public ReactiveProperty<bool> RemoveAdsWithTime { get; } = new();
+
+    /// <summary>It goes off by itself at <see cref="RemoveAdsSaleEndTime"/>.</summary>
+    public ReactiveProperty<bool> RemoveAdsSaleEnable { get; } = new();
+
+    public ReactiveProperty<int> AvatarIndex { get; } = new();
+
+    /// <summary>A subscription is running.</summary>
+    public ReactiveProperty<bool> Vip { get; } = new();
+
     /// <summary>The progress of the last level of the main sequence that was started, or an empty text.</summary>
     public string CurLevelJson => Data.levelJson;
 

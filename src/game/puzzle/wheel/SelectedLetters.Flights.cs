@@ -11,13 +11,6 @@ public sealed partial class SelectedLetters
     const float DiveSeconds = 0.5f,
         DiveEndScale = 0.3f;
 
-    /// <summary>Lines the letters up where the bubble's text stood.</summary>
-    public required Node flyLettersParentRt;
-
-    public required Node animationLayer;
-
-    int _lettersInFlight;
-
     // The word is in place when its last letter lands; an earlier one on a longer flight still fills its cell.
     async Task DoDismissLetterTo(string word, IReadOnlyList<UIWordBoardCell> cells)
     {

@@ -17,6 +17,13 @@ public sealed partial class SelectedLetters : UIElementBase
     // A quick player spells the next word while the last is still being judged, and the bubble belongs to the newest.
     int _spelling;
 
+    /// <summary>Lines the letters up where the bubble's text stood.</summary>
+    public required Node flyLettersParentRt;
+
+    public required Node animationLayer;
+
+    int _lettersInFlight;
+
     /// <summary>The bubble shows a word, or letters of one are still on their way out of it.</summary>
     public bool IsInUse => containerCg.Alpha > 0 || _lettersInFlight > 0;
 

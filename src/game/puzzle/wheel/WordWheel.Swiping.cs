@@ -2,14 +2,6 @@ namespace Ferngate.Puzzle;
 
 public sealed partial class WordWheel : IPressHandler, IDragHandler
 {
-    /// <summary>How near to a letter's centre the finger has to come.</summary>
-    public required float selectThreshold;
-
-    public bool lineFollowsFinger = true;
-
-    readonly List<UILetter> _selectedLetters = [];
-    Vector2 _finger;
-
     /// <summary>The finger has lifted from a chain of at least one letter.</summary>
     public event Action<string>? OnWordSelected;
 

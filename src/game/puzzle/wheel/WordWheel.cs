@@ -24,6 +24,14 @@ public sealed partial class WordWheel : UIElementBase
     GameController _controller = null!;
     Tween? _shuffle;
 
+    /// <summary>How near to a letter's centre the finger has to come.</summary>
+    public required float selectThreshold;
+
+    public bool lineFollowsFinger = true;
+
+    readonly List<UILetter> _selectedLetters = [];
+    Vector2 _finger;
+
     bool IsAnimatingLetters => _shuffle is { IsActive: true };
 
     public void Initialize(GameController controller) => _controller = controller;

@@ -7,10 +7,6 @@ public sealed partial class NotificationManager
     /// <summary>A notification that is due sooner than this on leaving is dropped.</summary>
     public static readonly TimeSpan MinNotificationTime = TimeSpan.FromSeconds(2);
 
-    bool _isInForeground = true;
-    Action? _onBackgroundAction,
-        _checkIntentDataActon;
-
     /// <summary>A queued notification's time has come while the app runs.</summary>
     public event Action<PendingNotification>? LocalNotificationDelivered;
 

@@ -12,6 +12,10 @@ public sealed partial class NotificationManager : Component
     readonly OperatingMode _mode = OperatingMode.EQueueAndClear;
     readonly List<ChannelWrapper> channels = [new(DefaultChannelID, "Default Game Channel", "Generic notifications")];
 
+    bool _isInForeground = true;
+    Action? _onBackgroundAction,
+        _checkIntentDataActon;
+
     public static NotificationManager Instance =>
         _instance is { IsDestroyed: false }
             ? _instance

@@ -3,8 +3,6 @@ namespace Zelko;
 // Every ad operation is safe before the SDK has started: nothing is ready, and nothing happens.
 public static partial class ZelkoSdk
 {
-    static readonly List<RegisterAdCallbackArgs> _args = [];
-
     static SdkBridge? StartedHub => sdkBridge is { IsAdsInitialized: true } hub ? hub : null;
 
     public static void InitAds() => sdkBridge?.InitAds();

@@ -4,12 +4,6 @@ public static partial class ZelkoSdk
 {
     const int LongestErrorDetail = 1800;
 
-    /// <summary>Levels started; -1 until one is started in this run.</summary>
-    public static int LevelCounter { get; private set; } = -1;
-
-    /// <summary>Games won; -1 until one is won in this run.</summary>
-    public static int GameWinCounter { get; private set; } = -1;
-
     /// <param name="IsSendInsight">Whether behaviour analytics gets the event too.</param>
     public static void LogEvent(string key, EventParams args, bool IsSendInsight = true) =>
         sdkBridge?.LogEvent(key, args, IsSendInsight);

@@ -9,6 +9,7 @@ public static partial class ZelkoSdk
     public const string VERSION = "1.1.1.1";
 
     static SdkBridge? _sdkBridge;
+    static readonly List<RegisterAdCallbackArgs> _args = [];
 
     /// <summary>Raised with an install campaign that was not known before.</summary>
     public static event Action<string>? OnInstallCampaign;
@@ -53,6 +54,12 @@ public static partial class ZelkoSdk
 
     public static Dictionary<string, object> GetConversionData() =>
         ZelkoJson.ParseMap(ZelkoLogUtil.InstallConversionData);
+
+    /// <summary>Levels started; -1 until one is started in this run.</summary>
+    public static int LevelCounter { get; private set; } = -1;
+
+    /// <summary>Games won; -1 until one is won in this run.</summary>
+    public static int GameWinCounter { get; private set; } = -1;
 
     public static void EnableCloudAnalytics() => OutsideServices.AppServices.EnableCollection();
 

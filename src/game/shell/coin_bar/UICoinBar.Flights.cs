@@ -4,9 +4,6 @@ public sealed partial class UICoinBar
 {
     const int DailyJourneyCoinsPerPiece = 2;
 
-    /// <summary>Where pieces of a kind land while a page hides the bar, if that page counts them itself.</summary>
-    internal Func<Collectible, Node?> Landing { get; set; } = _ => null;
-
     Node LandingFor(Collectible kind, Node onBar) => Landing(kind) ?? onBar;
 
     public Task DoCoinCollect(int coin, Node start, Node parent, int delta, float sphere, float offset) =>

@@ -17,9 +17,6 @@ public sealed partial class UICoinPage
 {
     readonly record struct Cover(PageBase Page, CoinBarCover Look, Func<Collectible, Node?> Counters);
 
-    readonly List<Cover> covers = [];
-    (bool Interactable, bool Hidden) ground = (true, false);
-
     /// <summary>Sets the bar as the screen beneath the covering pages wants it, which shows once none covers it.</summary>
     public void SetupCoinBarInteractable(bool interactable, bool hidden)
     {

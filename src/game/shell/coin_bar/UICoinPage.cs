@@ -11,6 +11,9 @@ public sealed partial class UICoinPage : PageBase
     /// <summary>What flying pieces travel under.</summary>
     public required Node container;
 
+    readonly List<Cover> covers = [];
+    (bool Interactable, bool Hidden) ground = (true, false);
+
     public void SetupButterflyBarHidden(bool hidden) => butterflyBar.SetupHidden(hidden);
 
     public void SetupButterflyBarInteractable(bool interactable) => butterflyBar.SetupInteractable(interactable);

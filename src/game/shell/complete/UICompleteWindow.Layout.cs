@@ -55,8 +55,6 @@ public sealed partial class UICompleteWindow
             .With(
                 new UICompleteWindow
                 {
-                    UILayer = EPageLayer.Window,
-                    CloseAni = Motion.WindowClose,
                     closeButton = close,
                     dictButton = dictionary,
                     playButton = play,

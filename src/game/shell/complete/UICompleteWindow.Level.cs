@@ -12,13 +12,6 @@ public sealed partial class UICompleteWindow
         CoinScatter = 0.5f,
         CoinArc = -2.5f;
 
-    public required Image progress;
-    public required Label progressText,
-        chestHintText,
-        chestCoinText;
-    public required ClipPlayer boxAnim;
-    public required Node collectCoinRt;
-
     int LevelId => _level.levelData.id;
 
     async Task OnCompleteLevel(LevelReward? reward)

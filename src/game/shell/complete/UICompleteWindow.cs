@@ -4,7 +4,7 @@ using Ferngate.Services;
 namespace Ferngate.Shell;
 
 /// <summary>Celebrates a completed level, whose rewards have already been paid, and asks the player what comes next.</summary>
-public sealed partial class UICompleteWindow : EntrancesPage
+public sealed partial class UICompleteWindow : UIWindow
 {
     /// <summary>The player's choices, as <c>Show</c> answers them.</summary>
     public const int NextLevel = 1,
@@ -25,17 +25,42 @@ public sealed partial class UICompleteWindow : EntrancesPage
     public required ParticleEmitter confetti;
     public required Node titleCg,
         centerCg,
-        buttonsCg;
+        buttonsCg,
+        entrancesCg;
     public required Node normalProgressRt,
         normalBtnsRt,
         jumpLevelRt,
         mileageGainRt,
         maskRt;
 
+    /// <summary>The entrances of the events, which show what the level brought them.</summary>
+    public Entrances entrances = null!;
     ActiveLevel _level = null!;
     bool _isAnimating = true,
         _close;
     int _play;
+
+    public required Button dcClaimButton,
+        dcContinueButton;
+    public required Label waterRewardText,
+        coinRewardText;
+    public required Node dcRewardRt,
+        coinRewardRt,
+        dcBtnsRt;
+
+    DcLevelReward _dcReward = null!;
+    bool _dcDouble;
+
+    public required Image progress;
+    public required Label progressText,
+        chestHintText,
+        chestCoinText;
+    public required ClipPlayer boxAnim;
+    public required Node collectCoinRt;
+
+    // Its parts come in one after the other, as the presentation goes.
+    public UICompleteWindow()
+        : base(fadesIn: false) { }
 
     /// <summary>Opens the window after a level of the main sequence, and answers as soon as the player has chosen.</summary>
     /// <param name="reward">None for a level that lies in no range.</param>
@@ -57,7 +82,7 @@ public sealed partial class UICompleteWindow : EntrancesPage
         dcContinueButton.AddButtonClick(OnDcContinueButtonClick, this);
         playButton.AddButtonClick(OnPlayButtonClick, this);
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
-        AddEntrances(home: false, top: 326, gap: 6);
+        entrances = Entrances.Put(entrancesCg, home: false, top: 326, gap: 6);
         LetterGrove.BackgroundPage().OnEnterCompleteProcess();
     }
 
@@ -73,8 +98,7 @@ public sealed partial class UICompleteWindow : EntrancesPage
 
     static async Task<int> Show(ActiveLevel level, Func<UICompleteWindow, Task> presentation)
     {
-        if (await Orvel.OpenPageAsync<UICompleteWindow>(UIConsts.CompleteWindow) is not { } window)
-            return BackHome;
+        var window = await Orvel.OpenPageAsync<UICompleteWindow>();
         // The coins that the level brought count in on the bar, but the store does not open over the window.
         LetterGrove.CoinPage().CoverCoinBar(window, CoinBarCover.Locked);
         window._level = level;
@@ -159,7 +183,7 @@ public sealed partial class UICompleteWindow : EntrancesPage
     }
 
     async Task OnDictButtonClick() =>
-        (await Orvel.OpenPageAsync<UIDictionaryPopup>(UIConsts.DictionaryPopup))?.Setup(_level.levelSaveData.dictWords);
+        (await Orvel.OpenPageAsync<UIDictionaryPopup>()).Setup(_level.levelSaveData.dictWords);
 
     // The first choice stands: the buttons are still there while the window fades.
     void OnClose(int choice)

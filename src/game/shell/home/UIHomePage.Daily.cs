@@ -9,21 +9,19 @@ public sealed partial class UIHomePage
 {
     const int FirstLevelWithDailyChallenge = 11;
 
-    public required Button dcButton;
-
     /// <summary>Shows the daily challenge's window until the player leaves it, for home or for a puzzle.</summary>
     public async Task OnOpenDailyChallenge()
     {
         var coins = LetterGrove.CoinPage();
         coins.SetupCoinBarInteractable(false, hidden: true);
         LetterGrove.GamePage().ShouldCloseBanner();
-        var window = await Orvel.OpenPageAsync<UIDailyChallengeWindow>(UIConsts.DailyChallengeWindow);
-        await Wait.Until(() => window is null || window.IsBack() || window.IsPlay());
+        var window = await Orvel.OpenPageAsync<UIDailyChallengeWindow>();
+        await Wait.Until(() => window.IsBack() || window.IsPlay());
 
         LetterGrove.GamePage().ShouldShowBanner();
-        window?.CloseAsyncForget();
+        window.CloseAsyncForget();
         coins.SetupCoinBarInteractable(true, hidden: false);
-        if (window?.IsPlay() != true)
+        if (!window.IsPlay())
             await ComeBack();
     }
 

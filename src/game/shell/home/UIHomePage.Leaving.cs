@@ -9,8 +9,6 @@ public sealed partial class UIHomePage
     /// <summary>How far into the fade-out the next page opens.</summary>
     const float HandOverSeconds = 0.25f;
 
-    Task fadingOut = Task.CompletedTask;
-
     async Task OnPlayLevel()
     {
         if (!UIGamePage.CheckLevelExists(PlayerSystem.Instance.Level.Value))
@@ -23,7 +21,7 @@ public sealed partial class UIHomePage
     async Task OnJourneyButtonClick()
     {
         await Leave();
-        await Orvel.OpenPageAsync<UIJourneyWindow>(UIConsts.JourneyWindow).UntilClosed();
+        await Orvel.OpenPageAsync<UIJourneyWindow>().UntilClosed();
         await ComeBack();
     }
 

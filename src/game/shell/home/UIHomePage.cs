@@ -6,7 +6,7 @@ using R3;
 namespace Ferngate.Shell;
 
 /// <summary>The page between levels, from which the player sets out for a level, the journey map or an event.</summary>
-public sealed partial class UIHomePage : EntrancesPage
+public sealed partial class UIHomePage : PageBase
 {
     public required Button userInfoButton,
         settingButton,
@@ -18,8 +18,15 @@ public sealed partial class UIHomePage : EntrancesPage
     public required UIBoat boat;
     public required Node topBarCg,
         buttonsCg,
+        entrancesCg,
         userInfoCg;
     public required Node maskRt;
+
+    Entrances entrances = null!;
+
+    public required Button dcButton;
+
+    Task fadingOut = Task.CompletedTask;
 
     /// <summary>Fades the page in; it takes no input until that is done.</summary>
     public async Task ShowContent(float duration)
@@ -29,7 +36,7 @@ public sealed partial class UIHomePage : EntrancesPage
         FadeContent(shows: true, duration);
         await (duration > 0 ? Wait.Seconds(duration) : Wait.NextFrame());
         maskRt.Active = false;
-        dailyJourneyEntrance.RefreshStatus();
+        entrances.dailyJourneyEntrance.RefreshStatus();
         AutoShow().Forget();
     }
 
@@ -54,7 +61,7 @@ public sealed partial class UIHomePage : EntrancesPage
         player.Level.Subscribe(level => dcButton.Node.Active = level >= FirstLevelWithDailyChallenge).AddTo(this);
         player.ViewExp.SubscribeToLabel(mileageText).AddTo(this);
         player.AvatarIndex.Subscribe(index => avatarImage.Sprite = Art.Avatar(index)).AddTo(this);
-        AddEntrances(home: true, top: 391, gap: 20);
+        entrances = Entrances.Put(entrancesCg, home: true, top: 391, gap: 20);
     }
 
     /// <summary>Shows the popups that come once a day.</summary>

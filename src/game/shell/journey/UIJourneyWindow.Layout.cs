@@ -25,16 +25,7 @@ public sealed partial class UIJourneyWindow
                 out var back,
                 Layer(chapters).Clipped().With(new UIScrollRect(chapters)).With(list)
             )
-            .With(
-                new UIJourneyWindow
-                {
-                    UILayer = EPageLayer.Window,
-                    CreateAni = Motion.WindowOpen,
-                    CloseAni = Motion.WindowClose,
-                    backButton = back,
-                    listView = list,
-                }
-            );
+            .With(new UIJourneyWindow { backButton = back, listView = list });
     }
 
     static Node Frontispiece() =>

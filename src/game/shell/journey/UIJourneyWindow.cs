@@ -5,7 +5,7 @@ using Game.Cfg;
 namespace Ferngate.Shell;
 
 /// <summary>The map of the chapters: those behind the player, the one they are in, and those still ahead.</summary>
-public sealed partial class UIJourneyWindow : PageBase
+public sealed partial class UIJourneyWindow : UIWindow
 {
     const string Title = nameof(Title),
         Unlock = nameof(Unlock),

@@ -59,8 +59,7 @@ public sealed partial class UIRewardPopup : UIPopup
     static async Task Open(bool ad, string name, string source)
     {
         EventLogManager.Instance.LogPopupShow(name, source);
-        if (await Orvel.OpenPageAsync<UIRewardPopup>(UIConsts.RewardPopup) is not { } popup)
-            return;
+        var popup = await Orvel.OpenPageAsync<UIRewardPopup>();
         popup.Setup(ad);
         await popup.WaitForClose();
     }

@@ -21,8 +21,7 @@ public sealed partial class UIToast : PageBase
 
     protected override void OnPageCreate(Arguments args) => canvasGroup.Alpha = 1;
 
-    static async Task Open(string message) =>
-        (await Orvel.OpenPageAsync<UIToast>(UIConsts.Toast, message))?.Setup(message);
+    static async Task Open(string message) => (await Orvel.OpenPageAsync<UIToast>([message])).Setup(message);
 
     void OnMoveComplete() => canvasGroup.FadeTo(0, FadeSeconds).OnComplete(CloseAsyncForget);
 }

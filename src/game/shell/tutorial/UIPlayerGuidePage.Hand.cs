@@ -4,9 +4,6 @@ namespace Ferngate.Shell;
 
 public sealed partial class UIPlayerGuidePage
 {
-    // Cancelled by a finger on the wheel.
-    CancellationTokenSource? _cts;
-
     Task StartGuide1(Vector2 start, Vector2 end) => Demonstrate([start, end], slideSeconds: 1, fadeSeconds: 0.25f);
 
     Task StartGuide2(IReadOnlyList<Vector2> positions) =>

@@ -16,6 +16,9 @@ public sealed partial class UIPlayerGuidePage : PageBase
     int _guideStep;
     bool isComplete;
 
+    // Cancelled by a finger on the wheel.
+    CancellationTokenSource? _cts;
+
     WordWheel Wheel { get; set; } = null!;
 
     /// <summary>The hand slides from the word's first letter to its last, until the player has swiped that word.</summary>
@@ -48,7 +51,7 @@ public sealed partial class UIPlayerGuidePage : PageBase
 
     static async Task<UIPlayerGuidePage> Open(int step, IReadOnlyList<Component> rows, WordWheel wheel, string word)
     {
-        var page = (await Orvel.OpenPageAsync<UIPlayerGuidePage>(UIConsts.PlayerGuidePage))!;
+        var page = await Orvel.OpenPageAsync<UIPlayerGuidePage>();
         page._guideStep = step;
         page.Init(rows, wheel, word).Forget();
         return page;

@@ -8,8 +8,6 @@ public sealed partial class UIStoreWindow
     const int CoinsPerIcon = 5,
         ItemsPerIcon = 2;
 
-    int _flights;
-
     public Task DoCollectRemoveAds(int coinCount) => DoCollectCoin(coinCount);
 
     public Task DoCollectPackage(int coinCount, int hintCount, int multHint) =>

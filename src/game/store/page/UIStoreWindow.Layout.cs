@@ -40,9 +40,6 @@ public sealed partial class UIStoreWindow
             .With(
                 new UIStoreWindow
                 {
-                    UILayer = EPageLayer.Window,
-                    CreateAni = Motion.WindowOpen,
-                    CloseAni = Motion.WindowClose,
                     backButton = back,
                     coinText = coins.Label,
                     hintText = hints.Label,

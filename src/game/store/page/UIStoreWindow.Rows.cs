@@ -9,14 +9,6 @@ public sealed partial class UIStoreWindow
 {
     const int VideoAirplanes = 3;
 
-    public required UIStorePackageItemGroup packagePart;
-    public required UIStoreRemoveAdItemGroup removeAdPart;
-    public required UIStoreCoinItemGroup coinPart;
-    public required UIStoreAirplaneItemGroup airplanePart;
-    public required UIStoreVIPGroup vipPart;
-
-    readonly OrderedDictionary<ProductItemType, List<StoreItemData>> _items = [];
-
     RowContext Context =>
         field ??= new(StoreAtlas.Sprites)
         {

@@ -5,7 +5,7 @@ using Ferngate.Shell;
 namespace Ferngate.Store;
 
 /// <summary>The store: its offers in five sections, under counters of its own that the goods fly to.</summary>
-public sealed partial class UIStoreWindow : PageBase
+public sealed partial class UIStoreWindow : UIWindow
 {
     public const string ScreenName = "shop_scr";
 
@@ -28,6 +28,16 @@ public sealed partial class UIStoreWindow : PageBase
 
     /// <summary>The row that started the last purchase or video, from which the goods fly.</summary>
     UIStoreItem? _curItem;
+
+    int _flights;
+
+    public required UIStorePackageItemGroup packagePart;
+    public required UIStoreRemoveAdItemGroup removeAdPart;
+    public required UIStoreCoinItemGroup coinPart;
+    public required UIStoreAirplaneItemGroup airplanePart;
+    public required UIStoreVIPGroup vipPart;
+
+    readonly OrderedDictionary<ProductItemType, List<StoreItemData>> _items = [];
 
     static PlayerSystem Player => PlayerSystem.Instance;
 

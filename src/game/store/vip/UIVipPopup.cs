@@ -38,8 +38,7 @@ public sealed partial class UIVipPopup : UIPopup
     public static async Task Visit(string source, Action<UIVipPopup>? setUp = null)
     {
         EventLogManager.Instance.LogPopupShow("vip_scr", source);
-        if (await Orvel.OpenPageAsync<UIVipPopup>(UIConsts.VipPopup) is not { } popup)
-            return;
+        var popup = await Orvel.OpenPageAsync<UIVipPopup>();
         setUp?.Invoke(popup);
         await popup.WaitForClose();
     }

@@ -11,7 +11,7 @@ public sealed partial class UIVipRewardPopup : UIPopup
     public required Node airplaneCollectRt;
 
     /// <summary>Opens the popup, and ends when it has closed.</summary>
-    public static Task Show() => Orvel.OpenPageAsync<UIVipRewardPopup>(UIConsts.VipRewardPopup).UntilClosed();
+    public static Task Show() => Orvel.OpenPageAsync<UIVipRewardPopup>().UntilClosed();
 
     protected override void OnPageAwake()
     {

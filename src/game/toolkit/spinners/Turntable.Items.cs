@@ -3,8 +3,6 @@ namespace Ferngate.Toolkit;
 // The items, which stand on the hub like spokes.
 public sealed partial class Turntable
 {
-    readonly List<Node> _items = [];
-
     public IReadOnlyList<Node> Items => _items;
 
     public void InitItems() => InitItems(ItemCount);

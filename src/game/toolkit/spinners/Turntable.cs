@@ -20,6 +20,8 @@ public sealed partial class Turntable : PrizeSpinner
 
     float _eulerZLeft;
 
+    readonly List<Node> _items = [];
+
     public bool IsClockwise
     {
         get;

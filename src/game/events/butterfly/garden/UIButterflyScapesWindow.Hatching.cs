@@ -8,14 +8,6 @@ public sealed partial class UIButterflyScapesWindow
     const float FillSeconds = 1,
         RemainderSeconds = 0.5f;
 
-    public required Image cocoonProgressFill;
-    public required Label cocoonProgressText;
-
-    /// <summary>A hatched butterfly is flying to its place.</summary>
-    bool _butterflyCollecting;
-    bool _butterflyCollectingComplete = true;
-    bool _newScenePopupShowing;
-
     /// <summary>Draws a butterfly of the current scene. The first four are all different; after those any may come up.</summary>
     /// <returns>Its id, or 0 when there is nothing to draw from.</returns>
     static int GetButterfly()
@@ -82,11 +74,7 @@ public sealed partial class UIButterflyScapesWindow
         {
             Scapes.PayForHatch();
             if (GetButterfly() is > 0 and var id)
-                window = Orvel.OpenPageSync<UIButterflyGetWindow>(
-                    UIConsts.ButterflyGetWindow,
-                    id,
-                    CheckRepeat(scene, id)
-                );
+                window = Orvel.OpenPageSync<UIButterflyGetWindow>([id, CheckRepeat(scene, id)]);
             else
                 Scapes.AddShownButterflyCoin(ButterflyPrices.RepeatReward);
         });

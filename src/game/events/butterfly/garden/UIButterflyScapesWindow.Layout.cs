@@ -37,9 +37,6 @@ public sealed partial class UIButterflyScapesWindow
             .With(
                 new UIButterflyScapesWindow
                 {
-                    UILayer = EPageLayer.Window,
-                    CreateAni = Motion.WindowOpen,
-                    CloseAni = Motion.WindowClose,
                     bg = scenery,
                     backButton = back,
                     helpButton = help,

@@ -5,7 +5,7 @@ using R3;
 namespace Ferngate.Butterflies;
 
 /// <summary>The event's main page: the current scene with its butterflies in the air, where new cocoons hatch.</summary>
-public sealed partial class UIButterflyScapesWindow : PageBase
+public sealed partial class UIButterflyScapesWindow : UIWindow
 {
     public required Image bg;
     public required Button backButton,
@@ -24,6 +24,14 @@ public sealed partial class UIButterflyScapesWindow : PageBase
     public required ButterflyScapesContainer container;
 
     int _currentSceneId;
+
+    public required Image cocoonProgressFill;
+    public required Label cocoonProgressText;
+
+    /// <summary>A hatched butterfly is flying to its place.</summary>
+    bool _butterflyCollecting;
+    bool _butterflyCollectingComplete = true;
+    bool _newScenePopupShowing;
 
     static ButterflyScapesSystem Scapes => ButterflyScapesSystem.Instance;
 
@@ -113,9 +121,8 @@ public sealed partial class UIButterflyScapesWindow : PageBase
     }
 
     Task OnSceneButtonClick() =>
-        EventWindows.Visit<UIButterflyScapesListWindow>(
-            UIConsts.ButterflyScapesListWindow,
-            list => (list.OnSceneChange, list.OnButterflyChange) = (() => OnSceneChange().Forget(), OnButterflyChange)
+        EventWindows.Visit<UIButterflyScapesListWindow>(list =>
+            (list.OnSceneChange, list.OnButterflyChange) = (() => OnSceneChange().Forget(), OnButterflyChange)
         );
 
     async Task OnButterflysButtonClick()

@@ -13,9 +13,7 @@ public sealed class UIButterflyNewScenePopup : ButterflyPopup
 
     /// <summary>Ends when the popup has closed.</summary>
     public static Task Show(ButterflySceneCfgEntry scene) =>
-        Orvel
-            .OpenPageAsync<PageBase>(UIConsts.ButterflyNewScenePopup, scene.scene_image_s, scene.scene_name)
-            .UntilClosed();
+        Orvel.OpenPageAsync<UIButterflyNewScenePopup>([scene.scene_image_s, scene.scene_name]).UntilClosed();
 
     protected override void OnPageAwake()
     {

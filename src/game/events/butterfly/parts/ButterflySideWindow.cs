@@ -3,12 +3,9 @@ using Ferngate.Shell;
 namespace Ferngate.Butterflies;
 
 /// <summary>The base of the windows that open over the event's own, and hide the token bar meanwhile.</summary>
-public abstract class ButterflySideWindow : PageBase
+public abstract class ButterflySideWindow : UIWindow
 {
     public required Button backButton;
-
-    protected ButterflySideWindow() =>
-        (UILayer, CreateAni, CloseAni) = (EPageLayer.Window, Motion.WindowOpen, Motion.WindowClose);
 
     protected override void OnPageAwake() => backButton.AddButtonClick(OnBackButtonClick, this);
 

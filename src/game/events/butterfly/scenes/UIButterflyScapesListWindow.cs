@@ -17,8 +17,7 @@ public sealed class UIButterflyScapesListWindow : ButterflySideWindow
 
     async Task OnSelectButterfly(int sceneId)
     {
-        if (await Orvel.OpenPageAsync<UIButterflyScapesPopup>(UIConsts.ButterflyScapesPopup) is not { } picker)
-            return;
+        var picker = await Orvel.OpenPageAsync<UIButterflyScapesPopup>();
         picker.Setup(sceneId);
         picker.OnButterflyChanged = OnButterflyChanged;
     }

@@ -1,21 +1,11 @@
 using System.Globalization;
 using Ferngate.Events;
-using R3;
 
 namespace Ferngate.Butterflies;
 
 // The event runs from Thursday to Sunday, local time.
 public sealed partial class ButterflyScapesSystem
 {
-    /// <summary>Today is an event day.</summary>
-    public ReactiveProperty<bool> TimeEnable { get; } = new();
-
-    /// <summary>The long countdown to the end of the event days.</summary>
-    public ReactiveProperty<string> TimeLeftStr { get; } = new("");
-
-    /// <summary>The short countdown, or on a closed day the date of the next start.</summary>
-    public ReactiveProperty<string> TimeLeftStr2 { get; } = new("");
-
     static bool IsEventDay(DateTime time) => time.DayOfWeek is DayOfWeek.Sunday or >= DayOfWeek.Thursday;
 
     static DateTime Next(DayOfWeek day, DateTime now) => now.Date.AddDays((day - now.DayOfWeek + 7) % 7);

@@ -1,14 +1,10 @@
 using Game.Cfg;
-using R3;
 
 namespace Ferngate.Butterflies;
 
 // The scenes, and the butterflies that are owned in each.
 public sealed partial class ButterflyScapesSystem
 {
-    /// <summary>The current scene has a butterfly that has not been seen in the collection.</summary>
-    public ReactiveProperty<bool> NewTag { get; } = new();
-
     public int CurrentSceneId
     {
         get => Data.currentSceneId;

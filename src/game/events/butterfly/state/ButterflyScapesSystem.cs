@@ -28,6 +28,18 @@ public sealed partial class ButterflyScapesSystem : SavedSystem<ButterflyScapesS
     /// <summary>The event is unlocked, for good.</summary>
     public ReactiveProperty<bool> Open { get; } = new();
 
+    /// <summary>Today is an event day.</summary>
+    public ReactiveProperty<bool> TimeEnable { get; } = new();
+
+    /// <summary>The long countdown to the end of the event days.</summary>
+    public ReactiveProperty<string> TimeLeftStr { get; } = new("");
+
+    /// <summary>The short countdown, or on a closed day the date of the next start.</summary>
+    public ReactiveProperty<string> TimeLeftStr2 { get; } = new("");
+
+    /// <summary>The current scene has a butterfly that has not been seen in the collection.</summary>
+    public ReactiveProperty<bool> NewTag { get; } = new();
+
     /// <summary>New boards carry cocoons.</summary>
     public bool CanCollect => Open.Value && TimeEnable.Value;
 

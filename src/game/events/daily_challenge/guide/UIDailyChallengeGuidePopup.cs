@@ -11,8 +11,7 @@ public sealed partial class UIDailyChallengeGuidePopup : PageBase
     /// <summary>Ends when the popup has closed.</summary>
     public static async Task Show(Action playAction)
     {
-        if (await Orvel.OpenPageAsync<UIDailyChallengeGuidePopup>(UIConsts.DailyChallengeGuidePopup) is not { } popup)
-            return;
+        var popup = await Orvel.OpenPageAsync<UIDailyChallengeGuidePopup>();
         popup._playAction = playAction;
         await popup.WaitForClose();
     }

@@ -6,15 +6,6 @@ public sealed partial class UIDailyChallengeWindow
     const float DropPauseSeconds = 0.1f,
         FillSeconds = 0.5f;
 
-    public required Image progress;
-    public required Label flowerName,
-        waterText;
-    public required UIDailyChallengeFlowerPot flower;
-
-    /// <summary>One for each stage.</summary>
-    public required IReadOnlyList<Node> progressDots;
-    public required Node waterAnimRt;
-
     void ShowFlower(DateTime month)
     {
         var row = Challenge.FlowerCfg.GetEntryByKey(month.Month);

@@ -46,8 +46,6 @@ public sealed partial class UIDailyChallengeWindow
             .With(
                 new UIDailyChallengeWindow
                 {
-                    UILayer = EPageLayer.Window,
-                    CloseAni = Motion.WindowClose,
                     backButton = back,
                     playButton = play,
                     rvPlayButton = videoPlay,

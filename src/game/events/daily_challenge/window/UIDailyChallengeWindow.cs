@@ -4,7 +4,7 @@ using Ferngate.Shell;
 namespace Ferngate.DailyChallenge;
 
 /// <summary>The month's flower above a calendar of days to play. Its opener closes it, once it says back or play.</summary>
-public sealed partial class UIDailyChallengeWindow : PageBase
+public sealed partial class UIDailyChallengeWindow : UIWindow
 {
     public const string ScreenName = "dc_scr";
 
@@ -30,6 +30,19 @@ public sealed partial class UIDailyChallengeWindow : PageBase
         _awaitsVideo,
         _play,
         _back;
+
+    public required Image progress;
+    public required Label flowerName,
+        waterText;
+    public required UIDailyChallengeFlowerPot flower;
+
+    /// <summary>One for each stage.</summary>
+    public required IReadOnlyList<Node> progressDots;
+    public required Node waterAnimRt;
+
+    // Its content fades in once the calendar stands.
+    public UIDailyChallengeWindow()
+        : base(fadesIn: false) { }
 
     static DailyChallengeSystem Challenge => DailyChallengeSystem.Instance;
 

@@ -10,9 +10,6 @@ public sealed partial class UIDailyJourneyPopup
 {
     const float RestSeconds = 0.5f;
 
-    /// <summary>Cancelled when midnight takes the steps away in mid-walk.</summary>
-    CancellationTokenSource? collecting;
-
     async Task RefreshItems()
     {
         if (!Journey.HaveReward())

@@ -21,11 +21,14 @@ public sealed partial class UIDailyJourneyPopup : UIPopup
     bool _isAnimating = true;
     IDisposable? ticking;
 
+    /// <summary>Cancelled when midnight takes the steps away in mid-walk.</summary>
+    CancellationTokenSource? collecting;
+
     static DailyJourneySystem Journey => DailyJourneySystem.Instance;
     static DailyJourneySystem.DailyJourneyData Data => Journey.Data;
 
     /// <summary>Ends when the popup has closed.</summary>
-    public static Task Show() => Orvel.OpenPageAsync<UIDailyJourneyPopup>(UIConsts.DailyJourneyPopup).UntilClosed();
+    public static Task Show() => Orvel.OpenPageAsync<UIDailyJourneyPopup>().UntilClosed();
 
     protected override void OnPageAwake()
     {
@@ -78,10 +81,9 @@ public sealed partial class UIDailyJourneyPopup : UIPopup
     async Task ShowGuide()
     {
         await Wait.NextFrame();
-        var help = await Orvel.OpenPageAsync<UIDailyJourneyHelpPopup>(UIConsts.DailyJourneyHelpPopup);
+        var help = await Orvel.OpenPageAsync<UIDailyJourneyHelpPopup>();
         Journey.GuideShow.Value = true;
-        if (help is not null)
-            await help.WaitForClose();
+        await help.WaitForClose();
         // This popup comes back with its opening clip.
         await WaitForOpenAnimClose();
     }

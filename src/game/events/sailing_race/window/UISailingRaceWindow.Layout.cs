@@ -70,9 +70,6 @@ public sealed partial class UISailingRaceWindow
             .With(
                 new UISailingRaceWindow
                 {
-                    UILayer = EPageLayer.Window,
-                    CreateAni = Motion.WindowOpen,
-                    CloseAni = Motion.WindowClose,
                     backButton = back,
                     helpButton = help,
                     timeText = time.Label,

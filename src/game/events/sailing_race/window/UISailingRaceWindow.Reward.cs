@@ -13,17 +13,6 @@ public sealed partial class UISailingRaceWindow
         CoinScatter = 0.5f,
         CoinArc = 2;
 
-    public required Button rewardMaskButton;
-    public required Image rewardBox;
-    public required Label placeText,
-        coinText;
-    public required Node tapTextRt,
-        coinRt,
-        coinCollectRt;
-    public required ParticleEmitter confetti;
-
-    int _rewardCoin;
-
     /// <summary>The coins for a place; none beyond the third, or without a place.</summary>
     public static int CoinsFor(int rank) =>
         rank switch

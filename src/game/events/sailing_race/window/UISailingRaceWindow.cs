@@ -6,7 +6,7 @@ using R3;
 namespace Ferngate.SailingRace;
 
 /// <summary>Shows the five lanes at one moment. A race that is decided ends, and is paid, when this opens.</summary>
-public sealed partial class UISailingRaceWindow : PageBase
+public sealed partial class UISailingRaceWindow : UIWindow
 {
     const string RaceOver = "The race is over. Hurry up next time to win the rewards!";
 
@@ -25,6 +25,17 @@ public sealed partial class UISailingRaceWindow : PageBase
     bool _isAnimating;
     Task sequence = Task.CompletedTask;
 
+    public required Button rewardMaskButton;
+    public required Image rewardBox;
+    public required Label placeText,
+        coinText;
+    public required Node tapTextRt,
+        coinRt,
+        coinCollectRt;
+    public required ParticleEmitter confetti;
+
+    int _rewardCoin;
+
     static SailingRaceSystem Race => SailingRaceSystem.Instance;
 
     /// <summary>Ends when the window has closed, and with it the offer of a new race that may follow.</summary>
@@ -32,11 +43,7 @@ public sealed partial class UISailingRaceWindow : PageBase
     public static async Task Show(DateTime time)
     {
         var shown = Task.CompletedTask;
-        await EventWindows.Visit<UISailingRaceWindow>(
-            UIConsts.SailingRaceWindow,
-            window => shown = window.sequence,
-            time
-        );
+        await EventWindows.Visit<UISailingRaceWindow>(window => shown = window.sequence, time);
         await shown;
     }
 

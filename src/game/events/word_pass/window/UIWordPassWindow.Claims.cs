@@ -11,8 +11,6 @@ public sealed partial class UIWordPassWindow
     const float CoinScatter = 0.5f,
         CoinArc = 2;
 
-    public required Node allClaimCollectRt;
-
     // The three halves are claimed alike, each from its own corner.
     static void OnClaimFreeItem(UIWordPassPrize freeItem, List<CommonRewardItem> rewards) =>
         ClaimItem(freeItem, rewards).Forget();

@@ -41,9 +41,6 @@ public sealed partial class UIWordPassWindow
             .With(
                 new UIWordPassWindow
                 {
-                    UILayer = EPageLayer.Window,
-                    CreateAni = Motion.WindowOpen,
-                    CloseAni = Motion.WindowClose,
                     closeButton = close,
                     helpButton = help,
                     claimAllButton = claimAll,

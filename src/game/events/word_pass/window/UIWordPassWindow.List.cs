@@ -6,16 +6,6 @@ public sealed partial class UIWordPassWindow
     const float JumpSeconds = 0.1f,
         FollowSeconds = 0.5f;
 
-    public required ScrollArea scrollArea;
-
-    readonly List<WordPassReward> _rewards = [];
-    readonly List<IWordPassRow> _rows = [];
-
-    /// <summary>The tier that was current at the last showing, and the one that is now.</summary>
-    int _lastId,
-        _currentId;
-    bool _needAnimate;
-
     void InitProgress()
     {
         var (last, current) = (Pass.LastCompleteLevel.Value, Pass.CompleteLevel.Value);

@@ -1,9 +1,10 @@
+using Ferngate.Shell;
 using R3;
 
 namespace Ferngate.WordPass;
 
 /// <summary>The month's tiers, from which rewards are claimed and the paid track is bought.</summary>
-public sealed partial class UIWordPassWindow : PageBase
+public sealed partial class UIWordPassWindow : UIWindow
 {
     public required Button closeButton,
         helpButton,
@@ -20,6 +21,18 @@ public sealed partial class UIWordPassWindow : PageBase
     public required Node maskRt;
 
     bool _animating;
+
+    public required Node allClaimCollectRt;
+
+    public required ScrollArea scrollArea;
+
+    readonly List<WordPassReward> _rewards = [];
+    readonly List<IWordPassRow> _rows = [];
+
+    /// <summary>The tier that was current at the last showing, and the one that is now.</summary>
+    int _lastId,
+        _currentId;
+    bool _needAnimate;
 
     static WordPassSystem Pass => WordPassSystem.Instance;
 
@@ -104,12 +117,12 @@ public sealed partial class UIWordPassWindow : PageBase
         claimCountText.Text = $"{count}";
     }
 
-    static Task OnHelpButtonClick() => Orvel.OpenPageAsync<UIWordPassHelpPopup>(UIConsts.WordPassHelpPopup);
+    static Task OnHelpButtonClick() => Orvel.OpenPageAsync<UIWordPassHelpPopup>();
 
     async Task OnActivateButtonClick()
     {
-        var popup = await Orvel.OpenPageAsync<UIWordPassActivatePopup>(UIConsts.WordPassActivatePopup);
-        popup?.PaySuccessCallback = confetti.Play;
+        var popup = await Orvel.OpenPageAsync<UIWordPassActivatePopup>();
+        popup.PaySuccessCallback = confetti.Play;
         EventLogManager.Instance.LogPopupShow("pass_dlg", "pass_scr");
     }
 }

@@ -5,8 +5,6 @@ namespace Zelko;
 
 public abstract partial class AdsBaseBridge
 {
-    readonly List<ZelkoAdItem> _showingAdItems = [];
-
     public List<ZelkoAdItem> GetShowingAdList() => _showingAdItems;
 
     public bool IsAdsReady(string placement, BridgeAdType adType, string chanceName, bool lucky) =>

@@ -8,10 +8,6 @@ namespace Zelko;
 // The ad units by id, in the order in which the waterfall walks them.
 public sealed partial class ZelkoSettings
 {
-    UnitTable? _otherAdsIdHash,
-        _rvAdsIdHash,
-        _intAdsIdHash;
-
     [JsonIgnore]
     public UnitTable OtherAdsIdHash =>
         _otherAdsIdHash ??= BuildTable(type => type is not (Interstitial or RewardedVideo));

@@ -1,3 +1,5 @@
+using UnitTable = System.Collections.Generic.OrderedDictionary<string, Zelko.ZelkoAdItem>;
+
 namespace Zelko;
 
 public enum ZelkoBannerPosition
@@ -41,6 +43,10 @@ public sealed partial class ZelkoSettings
 
     /// <summary>The units that are used while there is no remote ad config.</summary>
     public List<ZelkoAdItem> LocalAdsConfig { get; init; } = [];
+
+    UnitTable? _otherAdsIdHash,
+        _rvAdsIdHash,
+        _intAdsIdHash;
 
     public bool AdsIsAutoLoad() => AutoLoadAds;
 

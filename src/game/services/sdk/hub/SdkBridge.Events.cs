@@ -5,9 +5,6 @@ namespace Zelko;
 // The fan-out of events to the services.
 public sealed partial class SdkBridge
 {
-    ZelkoRemoteLogConfig? _remoteLogConfig;
-    bool _socialInitFinished;
-
     ISocialNetwork? StartedSocial => _socialInitFinished ? OutsideServices.Social : null;
 
     public void LogEvent(string key, EventParams args, bool IsSendInsight = true)

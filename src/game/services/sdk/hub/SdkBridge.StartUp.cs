@@ -13,8 +13,6 @@ public sealed partial class SdkBridge
     const int DefaultAttributionDelaySeconds = 60;
     const int DefaultAttributionPlayMinutes = 60;
 
-    bool _inited;
-
     /// <summary>Starts the SDK in the background, once.</summary>
     public void InitAds()
     {

@@ -9,6 +9,14 @@ public sealed partial class SdkBridge : Component
     IUtilsBridge? _utilsBridge;
     double _startTime;
 
+    Action<string>? _deepLinkCallback;
+    string _deepLinkUrl = "";
+
+    ZelkoRemoteLogConfig? _remoteLogConfig;
+    bool _socialInitFinished;
+
+    bool _inited;
+
     public static bool SceneLoaded { get; private set; }
 
     public IAdsBridge? AdsBrige { get; private set; }
@@ -16,6 +24,9 @@ public sealed partial class SdkBridge : Component
 
     /// <summary>The applied remote ad config, or none.</summary>
     public ZelkoAdRemoteConfig? RemoteConfig { get; private set; }
+
+    /// <summary>A banner has been asked for and not closed since.</summary>
+    public bool BannerShowing { get; private set; }
 
     public bool IsAdRemoteConfigValid => RemoteConfig is not null;
     public bool IsAdsBridgeOk => AdsBrige is not null;

@@ -4,8 +4,6 @@ namespace Zelko;
 
 public sealed partial class RecommendManager
 {
-    RecommendHistory _history = new();
-
     static long LocalSeconds => (long)(Clock.Now - Epoch).TotalSeconds;
 
     string HistoryFile => Path.Combine(_dataPath, "history.json");

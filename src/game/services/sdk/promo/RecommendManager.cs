@@ -14,6 +14,8 @@ public sealed partial class RecommendManager
     RecommendObject? _recommendObject;
     RecommendItem? _lastRecommendItem;
 
+    RecommendHistory _history = new();
+
     RecommendManager() { }
 
     public static RecommendManager GetInstance() => _instance ??= new();

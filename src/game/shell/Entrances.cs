@@ -9,13 +9,10 @@ using R3;
 
 namespace Ferngate.Shell;
 
-/// <summary>A page with the events' entrances down its sides. Each shows while its event is on, and else leaves no gap.</summary>
-public abstract class EntrancesPage : PageBase
+/// <summary>The events' entrances down a page's sides. Each shows while its event is on, and else leaves no gap.</summary>
+public sealed class Entrances : Component
 {
     const float Inset = 79;
-
-    /// <summary>The layer that the entrances are put on.</summary>
-    public required Node entrancesCg;
 
     public DailyJourneyEntrance dailyJourneyEntrance = null!;
     public ButterflyScapesEntrance butterflyScapesEntrance = null!;
@@ -25,8 +22,18 @@ public abstract class EntrancesPage : PageBase
     public SpinWheelEntrance spinEntrance = null!;
     public RemoveAdsSaleEntrance removeAdsSaleEntrance = null!;
 
+    Entrances() { }
+
+    /// <summary>Puts the entrances on a layer of the home page or of the level-complete window, for as long as it lasts.</summary>
     /// <param name="top">How far below the top of the screen the two columns begin.</param>
-    protected void AddEntrances(bool home, float top, float gap)
+    public static Entrances Put(Node layer, bool home, float top, float gap)
+    {
+        var entrances = layer.Attach(new Entrances());
+        entrances.Add(home, top, gap);
+        return entrances;
+    }
+
+    void Add(bool home, float top, float gap)
     {
         var bank = PiggyBankSystem.Instance;
         var left = Kit.Column(
@@ -47,7 +54,7 @@ public abstract class EntrancesPage : PageBase
             RemoveAdsSaleEntrance.Build(out removeAdsSaleEntrance)
         );
         RemoveAdsSale.ShowWhileOffered(removeAdsSaleEntrance.Node).AddTo(this);
-        entrancesCg.Add(
+        Node.Add(
             left.Gap(gap).FromTop(top, Inset - Screen.Width / 2),
             right.Gap(gap).FromTop(top, Screen.Width / 2 - Inset)
         );

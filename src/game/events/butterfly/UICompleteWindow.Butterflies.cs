@@ -13,7 +13,7 @@ public sealed partial class UICompleteWindow
         var (scapes, progress) = (ButterflyScapesSystem.Instance, _level.levelSaveData);
         if (_level.isDc || progress.cocoonCollectCount <= 0)
             return;
-        await butterflyScapesEntrance.PlayCollectAnimation(progress.cocoonCollectCount);
+        await entrances.butterflyScapesEntrance.PlayCollectAnimation(progress.cocoonCollectCount);
         scapes.TakeCocoonsOf(progress);
         if (scapes.CompleteGuideShow)
             return;
@@ -21,7 +21,7 @@ public sealed partial class UICompleteWindow
         EventLogManager.Instance.LogPopupShow("butterfly_get_scr", "game_scr");
         scapes.CompleteGuideShow = true;
         await UIGuidePopup.OnCompleteButterflyGuideShow(
-            new(butterflyScapesEntrance.content, butterflyScapesEntrance.Node)
+            new(entrances.butterflyScapesEntrance.content, entrances.butterflyScapesEntrance.Node)
         );
         await EventWindows.Visit(UIConsts.ButterflyScapesWindow);
     }

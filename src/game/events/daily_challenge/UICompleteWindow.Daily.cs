@@ -16,17 +16,6 @@ public sealed partial class UICompleteWindow
         DcGuideLevelAfterJump = 31;
     const float DcCoinArc = 2;
 
-    public required Button dcClaimButton,
-        dcContinueButton;
-    public required Label waterRewardText,
-        coinRewardText;
-    public required Node dcRewardRt,
-        coinRewardRt,
-        dcBtnsRt;
-
-    DcLevelReward _dcReward = null!;
-    bool _dcDouble;
-
     int DcTimesPaid => _dcDouble ? 2 : 1;
     int DcCoins => DcTimesPaid * _dcReward.GetCoinRewardValue();
 

@@ -13,18 +13,14 @@ public sealed partial class UICompleteWindow
 
         if (race.IsRacing)
         {
-            race.Progress.Value = Math.Min(race.Progress.Value + 1, SailingRaceSystem.Levels);
+            race.MoveOn();
             var finishedAt = Clock.Now;
-            await sailingRaceEntrance.PlayCollectAnimation(1);
+            await entrances.sailingRaceEntrance.PlayCollectAnimation(1);
             if (race.RoundComplete())
                 await UISailingRaceWindow.Show(finishedAt);
         }
-        else if (!race.Data.roundAutoShow)
-        {
-            race.Data.roundAutoShow = true;
-            race.Data.Save();
+        else if (race.TakeInvitation())
             await UISailingRacePopup.Show();
-        }
         await Wait.NextFrame();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class UICompleteWindow
         var pass = WordPassSystem.Instance;
         if (!pass.Open.Value || pass.AllComplete)
             return;
-        await wordPassEntrance.PlayCollectAnimation(1);
+        await entrances.wordPassEntrance.PlayCollectAnimation(1);
         pass.RefreshCurrentProgress();
         if (pass.AutoShow)
             return;

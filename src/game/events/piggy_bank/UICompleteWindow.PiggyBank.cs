@@ -16,11 +16,11 @@ public sealed partial class UICompleteWindow
             return;
 
         var wasFull = bank.ViewCoin.Value >= PiggyBankSystem.Capacity;
-        await piggyBankEntrance.PlayCollectAnimation(bank.coin.Value - bank.ViewCoin.Value, wasFull);
+        await entrances.piggyBankEntrance.PlayCollectAnimation(bank.coin.Value - bank.ViewCoin.Value, wasFull);
         bank.ViewCoin.Value = bank.coin.Value;
 
         // An order that is paid late may have emptied it meanwhile.
         if (bank.IsFilling && bank.TakeOffer(hasJustFilled: !wasFull && bank.coin.Value >= PiggyBankSystem.Capacity))
-            await Orvel.OpenPageAsync<UIPiggyBankPopup>(UIConsts.PiggyBankPopup).UntilClosed();
+            await Orvel.OpenPageAsync<UIPiggyBankPopup>().UntilClosed();
     }
 }
