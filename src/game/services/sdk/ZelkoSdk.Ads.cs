@@ -3,7 +3,7 @@ namespace Zelko;
 // Every ad operation is safe before the SDK has started: nothing is ready, and nothing happens.
 public static partial class ZelkoSdk
 {
-    static readonly List<RegisterAdCallbackArgs> _args = [];
+    static readonly WorldLocal<List<RegisterAdCallbackArgs>> _args = new(() => []);
 
     static SdkBridge? StartedHub => sdkBridge is { IsAdsInitialized: true } hub ? hub : null;
 
@@ -48,7 +48,7 @@ public static partial class ZelkoSdk
         if (sdkBridge is { IsAdsBridgeOk: true } hub)
             return hub.RegisterAdCallback("", adType, callback);
 
-        _args.Add(new("", adType, callback));
+        _args.Value.Add(new("", adType, callback));
         return new(adType, "", callback, bridge: null);
     }
 
@@ -74,7 +74,7 @@ public static partial class ZelkoSdk
     /// <summary>Makes the registrations that came before there was an ads bridge.</summary>
     internal static void InvokeRegisterCallback()
     {
-        foreach (var (placement, adType, adscallback) in _args)
+        foreach (var (placement, adType, adscallback) in _args.Value)
             sdkBridge?.RegisterAdCallback(placement, adType, adscallback);
     }
 

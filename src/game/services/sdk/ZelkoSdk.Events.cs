@@ -5,10 +5,22 @@ public static partial class ZelkoSdk
     const int LongestErrorDetail = 1800;
 
     /// <summary>Levels started; -1 until one is started in this run.</summary>
-    public static int LevelCounter { get; private set; } = -1;
+    public static int LevelCounter
+    {
+        get => levelCounter.Value;
+        private set => levelCounter.Value = value;
+    }
+
+    static readonly WorldLocal<int> levelCounter = new(() => -1);
 
     /// <summary>Games won; -1 until one is won in this run.</summary>
-    public static int GameWinCounter { get; private set; } = -1;
+    public static int GameWinCounter
+    {
+        get => gameWinCounter.Value;
+        private set => gameWinCounter.Value = value;
+    }
+
+    static readonly WorldLocal<int> gameWinCounter = new(() => -1);
 
     /// <param name="IsSendInsight">Whether behaviour analytics gets the event too.</param>
     public static void LogEvent(string key, EventParams args, bool IsSendInsight = true) =>

@@ -9,7 +9,13 @@ public sealed partial class SdkBridge : Component
     IUtilsBridge? _utilsBridge;
     double _startTime;
 
-    public static bool SceneLoaded { get; private set; }
+    public static bool SceneLoaded
+    {
+        get => sceneLoaded.Value;
+        private set => sceneLoaded.Value = value;
+    }
+
+    static readonly WorldLocal<bool> sceneLoaded = new();
 
     public IAdsBridge? AdsBrige { get; private set; }
     public ZelkoSettings Settings => ZelkoSdk.Settings;
