@@ -38,17 +38,8 @@ public static class App
         remove => S.Quitting -= value;
     }
 
-    public static int TargetFrameRate
-    {
-        get => S.TargetFrameRate;
-        set => S.TargetFrameRate = value;
-    }
-
-    public static bool KeepScreenAwake
-    {
-        get => S.KeepScreenAwake;
-        set => S.KeepScreenAwake = value;
-    }
+    public static ref int TargetFrameRate => ref S.TargetFrameRate;
+    public static ref bool KeepScreenAwake => ref S.KeepScreenAwake;
 
     public static bool HasFocus => S.HasFocus;
 

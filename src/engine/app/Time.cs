@@ -13,11 +13,7 @@ public static class Time
     public static long Frame => S.Frame;
 
     /// <summary>How fast game time runs; 0 stops it.</summary>
-    public static float Scale
-    {
-        get => S.Scale;
-        set => S.Scale = value;
-    }
+    public static ref float Scale => ref S.Scale;
 
     /// <summary>The game time that this frame covers.</summary>
     public static float Delta => S.Delta;
