@@ -1,5 +1,6 @@
 namespace Grove.Tests.Engine;
 
+[Trait("Outside", "sockets")] // each server listens on a port of its own, which the system picks
 public class WebRequestTests
 {
     [Fact]

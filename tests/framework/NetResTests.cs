@@ -3,6 +3,7 @@ using Corvane.Res;
 
 namespace Grove.Tests;
 
+[Trait("Outside", "sockets")] // each server listens on a port of its own, which the system picks
 public class NetResTests
 {
     static NetResManager Net => Orvel.NetResMgr;

@@ -14,15 +14,15 @@ sealed class ProbePage : PageBase
         FirstScene = "Probe/FirstScene",
         SecondScene = "Probe/SecondScene";
 
-    static readonly List<string> journal = [];
+    static readonly WorldLocal<List<string>> journal = new(() => []);
 
-    public static void Note(string entry) => journal.Add(entry);
+    public static void Note(string entry) => journal.Value.Add(entry);
 
     /// <summary>What has happened since it was last asked.</summary>
     public static string TakeJournal()
     {
-        var entries = string.Join(", ", journal);
-        journal.Clear();
+        var entries = string.Join(", ", journal.Value);
+        journal.Value.Clear();
         return entries;
     }
 

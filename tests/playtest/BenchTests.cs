@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Grove.Tests.Playtest;
 
+[Trait("Outside", "clock")] // a bench keeps the pace of real frames and times them
 public class BenchTests
 {
     [Fact]

@@ -45,7 +45,7 @@ public class ScriptTests
 
     sealed class Counter : Component
     {
-        static int tapsThisLaunch;
+        static readonly WorldLocal<int> tapsThisLaunch = new();
 
         public required Button counterButton;
 
@@ -62,13 +62,14 @@ public class ScriptTests
         protected override void OnAwake() =>
             counterButton.Clicked += () =>
             {
-                tapsThisLaunch++;
+                tapsThisLaunch.Value++;
                 Prefs.SetInt("taps", Prefs.GetInt("taps") + 1);
             };
 
         protected override void OnUpdate()
         {
-            Node.Require<Label>().Text = $"{tapsThisLaunch} now, {Prefs.GetInt("taps")} ever, day {Clock.Now.Day}";
+            Node.Require<Label>().Text =
+                $"{tapsThisLaunch.Value} now, {Prefs.GetInt("taps")} ever, day {Clock.Now.Day}";
             if (Keyboard.BackPressed)
                 throw new InvalidOperationException("the back key broke");
         }

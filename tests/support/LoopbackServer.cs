@@ -48,7 +48,7 @@ sealed record Reply(byte[] Body, int Status = 200)
 /// <summary>A real HTTP server on this computer. It may be made outside a launch, and then outlives it.</summary>
 sealed class LoopbackServer : IDisposable
 {
-    // Only the runtime's own types, which the copy inside a launch shares with the original.
+    // On a port that the system picks, so that servers of tests side by side never meet.
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentQueue<string> requests = [];
 

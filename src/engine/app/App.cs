@@ -5,37 +5,58 @@ namespace Grove.Engine;
 /// <summary>The running application: its frame loop and its life from start to quit.</summary>
 public static class App
 {
-    static Outside? outside;
-    static bool hasBeenFocused;
+    static readonly WorldLocal<Running> state = new(() => new());
+
+    static App()
+    {
+        // The reactive operators' defaults are the process's; these read the current world's.
+        ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
+        ObservableSystem.DefaultTimeProvider = new FrameTimeProvider();
+        ObservableSystem.DefaultFrameProvider = new ReactiveFrames.OfWorld();
+    }
+
+    static Running S => state.Value;
 
     /// <summary>Raised after the components have heard, so that a listener can save what they changed.</summary>
-    public static event Action<bool>? FocusChanged,
-        PauseChanged;
+    public static event Action<bool>? FocusChanged
+    {
+        add => S.FocusChanged += value;
+        remove => S.FocusChanged -= value;
+    }
 
     /// <inheritdoc cref="FocusChanged"/>
-    public static event Action? Quitting;
+    public static event Action<bool>? PauseChanged
+    {
+        add => S.PauseChanged += value;
+        remove => S.PauseChanged -= value;
+    }
 
-    public static int TargetFrameRate { get; set; } = 60;
-    public static bool KeepScreenAwake { get; set; }
-    public static bool HasFocus { get; private set; }
+    /// <inheritdoc cref="FocusChanged"/>
+    public static event Action? Quitting
+    {
+        add => S.Quitting += value;
+        remove => S.Quitting -= value;
+    }
+
+    public static ref int TargetFrameRate => ref S.TargetFrameRate;
+    public static ref bool KeepScreenAwake => ref S.KeepScreenAwake;
+
+    public static bool HasFocus => S.HasFocus;
 
     /// <summary>The window is minimised, and no frames run.</summary>
-    public static bool IsPaused { get; private set; }
+    public static bool IsPaused => S.IsPaused;
 
     public static string DataFolder => Outside.DataFolder;
     public static string Version => typeof(App).Assembly.GetName().Version!.ToString(3);
 
-    internal static Outside Outside => outside ?? throw new InvalidOperationException("The app has not started.");
+    internal static Outside Outside => S.Outside ?? throw new InvalidOperationException("The app has not started.");
 
     /// <summary>Takes over the calling thread and runs <paramref name="boot"/>, which loads the first scene.</summary>
     public static void Start(Outside world, Action boot)
     {
-        outside = world;
+        S.Outside = world;
         Time.Begin();
         MainThread.Install();
-        ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
-        ObservableSystem.DefaultTimeProvider = new FrameTimeProvider();
-        ObservableSystem.DefaultFrameProvider = ReactiveFrames.Instance;
         Log.Guard(boot);
     }
 
@@ -51,15 +72,15 @@ public static class App
         Stage.StartComponents();
         RunPhase(Phase.Update);
         Stage.UpdateComponents();
-        ReactiveFrames.Instance.Tick();
+        ReactiveFrames.Current.Tick();
         Tween.AdvanceAll();
         RunPhase(Phase.LateUpdate);
         Stage.StartComponents();
         Prefs.SaveWhenDue();
 
-        if (!hasBeenFocused)
+        if (!S.HasBeenFocused)
         {
-            hasBeenFocused = true;
+            S.HasBeenFocused = true;
             SetFocus(true);
         }
     }
@@ -67,14 +88,14 @@ public static class App
     public static void SetFocus(bool focused)
     {
         // The first scene hears of the focus once it has started, whatever the window said before.
-        if (!hasBeenFocused || focused == HasFocus)
+        if (!S.HasBeenFocused || focused == HasFocus)
             return;
 
-        HasFocus = focused;
+        S.HasFocus = focused;
         if (!focused)
             Pointer.Release();
         Stage.Broadcast(component => component.NotifyFocus(focused));
-        Log.GuardEach(FocusChanged, listener => listener(focused));
+        Log.GuardEach(S.FocusChanged, listener => listener(focused));
         MainThread.Pump();
     }
 
@@ -85,10 +106,10 @@ public static class App
 
         if (paused)
             SetFocus(false);
-        IsPaused = paused;
+        S.IsPaused = paused;
         Outside.Audio?.SetPaused(paused);
         Stage.Broadcast(component => component.NotifyPause(paused));
-        Log.GuardEach(PauseChanged, listener => listener(paused));
+        Log.GuardEach(S.PauseChanged, listener => listener(paused));
         MainThread.Pump();
         Prefs.Save();
     }
@@ -98,12 +119,25 @@ public static class App
     {
         SetPaused(true);
         Stage.Broadcast(component => component.NotifyQuit());
-        Log.GuardEach(Quitting, listener => listener());
+        Log.GuardEach(S.Quitting, listener => listener());
         Prefs.Save();
     }
 
     /// <summary>Hands an address to the system's browser.</summary>
     public static void OpenLink(string address) => Outside.OpenLink(address);
+
+    sealed class Running
+    {
+        public Outside? Outside;
+        public bool HasBeenFocused,
+            HasFocus,
+            IsPaused,
+            KeepScreenAwake;
+        public int TargetFrameRate = 60;
+        public Action<bool>? FocusChanged,
+            PauseChanged;
+        public Action? Quitting;
+    }
 
     static void RunPhase(Phase phase)
     {

@@ -14,19 +14,31 @@ public static class Log
 {
     const int RecentCount = 300;
 
-    static readonly Queue<LogEntry> recent = new();
-    static readonly Lock gate = new();
+    static readonly WorldLocal<Console> console = new(() => new());
 
     /// <summary>Raised on the thread that wrote the entry.</summary>
-    public static event Action<LogEntry>? Written;
+    public static event Action<LogEntry>? Written
+    {
+        add
+        {
+            lock (console.Value)
+                console.Value.Written += value;
+        }
+        remove
+        {
+            lock (console.Value)
+                console.Value.Written -= value;
+        }
+    }
 
     /// <summary>The latest entries, oldest first.</summary>
     public static LogEntry[] Recent
     {
         get
         {
-            lock (gate)
-                return [.. recent];
+            var mine = console.Value;
+            lock (mine)
+                return [.. mine.Recent];
         }
     }
 
@@ -64,12 +76,19 @@ public static class Log
 
     static void Write(LogEntry entry)
     {
-        lock (gate)
+        var mine = console.Value;
+        lock (mine)
         {
-            if (recent.Count == RecentCount)
-                recent.Dequeue();
-            recent.Enqueue(entry);
-            Written?.Invoke(entry);
+            if (mine.Recent.Count == RecentCount)
+                mine.Recent.Dequeue();
+            mine.Recent.Enqueue(entry);
+            mine.Written?.Invoke(entry);
         }
+    }
+
+    sealed class Console
+    {
+        public readonly Queue<LogEntry> Recent = new();
+        public Action<LogEntry>? Written;
     }
 }

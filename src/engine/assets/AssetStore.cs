@@ -8,22 +8,25 @@ namespace Grove.Engine;
 /// </summary>
 public static class AssetStore
 {
-    static readonly List<(Type Type, Func<string, object?> Find)> providers = [];
-
-    static AssetStore()
-    {
-        ProvideFiles(".json", file => new TextAsset(File.ReadAllText(file)));
-        ProvideFiles(".csv", file => new TextAsset(File.ReadAllText(file)));
-        ProvideFiles<Sprite>(".svg", file => new SvgSprite(file));
-        ProvideFiles(".wav", AudioClip.Read);
-        ProvideFiles(".ttf", Font.Read);
-    }
+    // Each world has the files and whatever its code has offered since.
+    static readonly WorldLocal<List<(Type Type, Func<string, object?> Find)>> providers = new(() =>
+        [
+            .. new (Type, Func<string, object?>)[]
+            {
+                Files(".ttf", Font.Read),
+                Files(".wav", AudioClip.Read),
+                Files<Sprite>(".svg", file => new SvgSprite(file)),
+                Files(".csv", file => new TextAsset(File.ReadAllText(file))),
+                Files(".json", file => new TextAsset(File.ReadAllText(file))),
+            },
+        ]
+    );
 
     public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Adds a source of assets, which answers none for paths it does not know. Later sources are asked first.</summary>
     public static void Provide<T>(Func<string, T?> find)
-        where T : class => providers.Insert(0, (typeof(T), find));
+        where T : class => providers.Value.Insert(0, (typeof(T), find));
 
     /// <summary>Provides every method of <paramref name="assembly"/> that is marked as a template.</summary>
     public static void ProvideTemplates(Assembly assembly) => Provide(Template.FindAll(assembly).GetValueOrDefault);
@@ -32,7 +35,7 @@ public static class AssetStore
     public static T? Load<T>(string path)
         where T : class =>
         providers
-            .Where(provider => provider.Type.IsAssignableTo(typeof(T)) || typeof(T).IsAssignableTo(provider.Type))
+            .Value.Where(provider => provider.Type.IsAssignableTo(typeof(T)) || typeof(T).IsAssignableTo(provider.Type))
             .Select(provider => provider.Find(path))
             .OfType<T>()
             .FirstOrDefault();
@@ -60,7 +63,10 @@ public static class AssetStore
             : [];
     }
 
-    static void ProvideFiles<T>(string extension, Func<string, T?> read)
+    static (Type, Func<string, object?>) Files<T>(string extension, Func<string, T?> read)
         where T : class =>
-        Provide(path => Path.Combine(Folder, path + extension) is var file && File.Exists(file) ? read(file) : null);
+        (
+            typeof(T),
+            path => Path.Combine(Folder, path + extension) is var file && File.Exists(file) ? read(file) : null
+        );
 }

@@ -9,10 +9,9 @@ static class BakeCache
     const int BudgetInScreens = 8;
     const long SmallestBudget = 24 << 20;
 
-    static readonly Dictionary<BakeKey, Baked> baked = [];
-    static readonly Dictionary<BakeKey, Task> onWorkers = [];
-    static long bytes,
-        drawing;
+    static readonly WorldLocal<Kept> kept = new(() => new());
+
+    static Kept S => kept.Value;
 
     static long Budget =>
         Math.Max(
@@ -20,16 +19,16 @@ static class BakeCache
             (long)(4 * BudgetInScreens * Screen.Width * Screen.Height * Screen.PixelScale.X * Screen.PixelScale.Y)
         );
 
-    public static Baked? Find(in BakeKey key) => baked.TryGetValue(key, out var found) ? Use(found) : null;
+    public static Baked? Find(in BakeKey key) => S.Baked.TryGetValue(key, out var found) ? Use(found) : null;
 
     public static Baked Bake(in BakeKey key) => Find(key) ?? Keep(new(key));
 
     /// <summary>Counts pixels kept elsewhere, such as a branch's picture, against the same budget.</summary>
-    public static void Hold(long change) => bytes += change;
+    public static void Hold(long change) => S.Bytes += change;
 
     public static Baked Use(Baked image)
     {
-        image.LastUsed = drawing;
+        image.LastUsed = S.Drawing;
         return image;
     }
 
@@ -37,6 +36,7 @@ static class BakeCache
     {
         if (Find(key) is not null)
             return;
+        var (baked, onWorkers) = (S.Baked, S.OnWorkers);
         if (onWorkers.TryGetValue(key, out var underWay))
         {
             await underWay;
@@ -57,23 +57,40 @@ static class BakeCache
     /// <summary>Call after each drawing; what it used is never dropped.</summary>
     public static void Trim()
     {
-        if (bytes > Budget)
-            foreach (var image in baked.Values.Where(it => it.LastUsed < drawing).OrderBy(it => it.LastUsed).ToList())
+        var s = S;
+        if (s.Bytes > Budget)
+            foreach (
+                var image in s.Baked.Values.Where(it => it.LastUsed < s.Drawing).OrderBy(it => it.LastUsed).ToList()
+            )
             {
                 // Going well below the budget keeps this from running on every frame.
-                if (bytes <= Budget * 3 / 4)
+                if (s.Bytes <= Budget * 3 / 4)
                     break;
-                bytes -= image.Bytes;
-                baked.Remove(image.Key);
+                s.Bytes -= image.Bytes;
+                s.Baked.Remove(image.Key);
                 image.Dispose();
             }
-        drawing++;
+        s.Drawing++;
     }
 
     static Baked Keep(Baked image)
     {
-        baked[image.Key] = image;
-        bytes += image.Bytes;
+        S.Baked[image.Key] = image;
+        S.Bytes += image.Bytes;
         return Use(image);
+    }
+
+    sealed class Kept : IDisposable
+    {
+        public readonly Dictionary<BakeKey, Baked> Baked = [];
+        public readonly Dictionary<BakeKey, Task> OnWorkers = [];
+        public long Bytes,
+            Drawing;
+
+        public void Dispose()
+        {
+            foreach (var image in Baked.Values)
+                image.Dispose();
+        }
     }
 }

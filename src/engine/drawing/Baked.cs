@@ -9,7 +9,10 @@ sealed class Baked : IDisposable
     const int LongestSide = 8192;
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
-    static readonly SKPaint blit = new();
+
+    // Set for each copy, so each thread that draws has its own; worlds side by side draw on several.
+    [ThreadStatic]
+    static SKPaint? blit;
 
     readonly SKImage image;
     readonly SKRectI pixels;
@@ -53,6 +56,7 @@ sealed class Baked : IDisposable
     {
         var stretch = box.Size / Key.Size / Key.Scale;
         var matrix = new Matrix3x2(stretch.X, 0, 0, -stretch.Y, box.Min.X, box.Max.Y) * toPixels;
+        blit ??= new();
         (blit.ColorF, blit.IsAntialias) = (new(1, 1, 1, alpha), !snap && Key.Sprite.IsOpaque);
         if (snap)
         {

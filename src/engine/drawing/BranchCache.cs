@@ -10,7 +10,9 @@ public sealed class BranchCache : Graphic
     // A branch larger than this many screens is drawn piece by piece: its picture would hold far more than shows.
     const int MostScreens = 2;
 
-    static readonly SKPaint blit = new();
+    // Set for each copy, so each thread that draws has its own; worlds side by side draw on several.
+    [ThreadStatic]
+    static SKPaint? blit;
 
     readonly Dictionary<Graphic, Matrix3x2> posesBefore = [];
     List<RenderItem> listed = [],
@@ -123,6 +125,7 @@ public sealed class BranchCache : Graphic
     {
         if (picture is null)
             return;
+        blit ??= new();
         blit.ColorF = new(1, 1, 1, alpha);
         canvas.DrawImage(picture, toPixels.M31 + area.Left, toPixels.M32 + area.Top, SKSamplingOptions.Default, blit);
     }

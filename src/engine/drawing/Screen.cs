@@ -13,8 +13,25 @@ public static class Screen
     public static Box Box => new(-Size / 2, Size);
 
     /// <summary>Device pixels to a canvas unit, as last drawn.</summary>
-    internal static Vector2 PixelScale { get; set; } = Vector2.One;
-    internal static bool HasChanged { get; set; } = true;
+    static readonly WorldLocal<Drawn> drawn = new(() => new());
+
+    internal static Vector2 PixelScale
+    {
+        get => drawn.Value.PixelScale;
+        set => drawn.Value.PixelScale = value;
+    }
+
+    internal static bool HasChanged
+    {
+        get => drawn.Value.HasChanged;
+        set => drawn.Value.HasChanged = value;
+    }
 
     internal static void Invalidate() => HasChanged = true;
+
+    sealed class Drawn
+    {
+        public Vector2 PixelScale = Vector2.One;
+        public bool HasChanged = true;
+    }
 }

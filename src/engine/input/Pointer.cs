@@ -6,13 +6,11 @@ public static class Pointer
     // A press may wobble this far before a list takes it away from a button.
     const float DragThreshold = 10;
 
-    static Node? pressed,
-        dragged;
-    static Vector2 position,
-        pressPosition;
-    static bool isDragging;
+    static readonly WorldLocal<Held> state = new(() => new());
 
-    public static bool IsDown { get; private set; }
+    static Held S => state.Value;
+
+    public static bool IsDown => S.IsDown;
 
     /// <summary>The topmost node that catches the pointer at a point of the canvas.</summary>
     public static Node? HitTest(Vector2 point) => Placed.All().FindLast(placed => Catches(placed, point)).Node;
@@ -20,41 +18,42 @@ public static class Pointer
     internal static void Press(Vector2 point)
     {
         Release();
-        (IsDown, position, pressPosition) = (true, point, point);
+        (S.IsDown, S.Position, S.PressPosition) = (true, point, point);
         var hit = HitTest(point);
         if (Keyboard.Focused is { } field && hit?.IsWithin(field.Node) != true)
             field.EndEditing();
-        pressed = PressTarget(hit);
-        dragged = Nearest(hit, Has<IDragHandler>);
-        Send<IPressHandler>(pressed, handler => handler.OnPointerDown(Event()));
+        S.Pressed = PressTarget(hit);
+        S.Dragged = Nearest(hit, Has<IDragHandler>);
+        Send<IPressHandler>(S.Pressed, handler => handler.OnPointerDown(Event()));
     }
 
     internal static void Move(Vector2 point)
     {
-        if (!IsDown || dragged is null)
+        if (!S.IsDown || S.Dragged is null)
         {
-            position = point;
+            S.Position = point;
             return;
         }
-        if (!isDragging && dragged != pressed && Vector2.Distance(point, pressPosition) < DragThreshold)
+        if (!S.IsDragging && S.Dragged != S.Pressed && Vector2.Distance(point, S.PressPosition) < DragThreshold)
             return;
 
-        var moved = Event(point - position) with { Position = position = point };
-        if (!isDragging)
+        var moved = Event(point - S.Position) with { Position = S.Position = point };
+        if (!S.IsDragging)
         {
-            isDragging = true;
-            if (dragged != pressed)
+            S.IsDragging = true;
+            if (S.Dragged != S.Pressed)
                 LetGoOfPressed();
-            Send<IDragHandler>(dragged, handler => handler.OnBeginDrag(moved));
+            Send<IDragHandler>(S.Dragged, handler => handler.OnBeginDrag(moved));
         }
-        Send<IDragHandler>(dragged, handler => handler.OnDrag(moved));
+        Send<IDragHandler>(S.Dragged, handler => handler.OnDrag(moved));
     }
 
     internal static void Release(bool mayClick = false)
     {
-        var clicked = mayClick && pressed is not null && PressTarget(HitTest(position)) == pressed ? pressed : null;
-        var dropped = isDragging ? dragged : null;
-        (IsDown, isDragging, dragged) = (false, false, null);
+        var clicked =
+            mayClick && S.Pressed is not null && PressTarget(HitTest(S.Position)) == S.Pressed ? S.Pressed : null;
+        var dropped = S.IsDragging ? S.Dragged : null;
+        (S.IsDown, S.IsDragging, S.Dragged) = (false, false, null);
         LetGoOfPressed();
         Send<IClickHandler>(clicked, handler => handler.OnPointerClick(Event()));
         Send<IDragHandler>(dropped, handler => handler.OnEndDrag(Event()));
@@ -65,12 +64,12 @@ public static class Pointer
 
     static void LetGoOfPressed()
     {
-        var node = pressed;
-        pressed = null;
+        var node = S.Pressed;
+        S.Pressed = null;
         Send<IPressHandler>(node, handler => handler.OnPointerUp(Event()));
     }
 
-    static PointerEvent Event(Vector2 delta = default) => new(position, delta, pressPosition);
+    static PointerEvent Event(Vector2 delta = default) => new(S.Position, delta, S.PressPosition);
 
     static bool Catches(in Placed placed, Vector2 point) =>
         !placed.IgnoresPointer
@@ -92,5 +91,15 @@ public static class Pointer
         foreach (var component in node?.Components.ToArray() ?? [])
             if (component is T handler && component is { Enabled: true, IsDestroyed: false })
                 Log.Guard(handler, message);
+    }
+
+    sealed class Held
+    {
+        public Node? Pressed,
+            Dragged;
+        public Vector2 Position,
+            PressPosition;
+        public bool IsDown,
+            IsDragging;
     }
 }

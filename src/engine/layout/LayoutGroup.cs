@@ -3,8 +3,8 @@ namespace Grove.Engine;
 /// <summary>Places its node's active children whenever they or the node change shape.</summary>
 public abstract class LayoutGroup : Component
 {
-    static readonly Queue<LayoutGroup> pending = new();
-    static bool isArranging;
+    static readonly WorldLocal<Queue<LayoutGroup>> pending = new(() => new());
+    static readonly WorldLocal<bool> isArranging = new();
 
     bool isPending;
 
@@ -52,7 +52,7 @@ public abstract class LayoutGroup : Component
         if (isPending || !IsAttached)
             return;
         isPending = true;
-        pending.Enqueue(this);
+        pending.Value.Enqueue(this);
         if (IsRunning)
             Screen.Invalidate();
     }
@@ -93,17 +93,18 @@ public abstract class LayoutGroup : Component
     // A group that resizes invalidates the one around it, so nested groups settle in a few turns.
     internal static void ArrangePending()
     {
-        if (isArranging || pending.Count == 0)
+        var queue = pending.Value;
+        if (isArranging.Value || queue.Count == 0)
             return;
 
-        isArranging = true;
-        while (pending.TryDequeue(out var group))
+        isArranging.Value = true;
+        while (queue.TryDequeue(out var group))
         {
             if (group is { Enabled: true, IsDestroyed: false })
                 Log.Guard(group, static it => it.Arrange([.. it.Node.Children.Where(TakesPart)]));
             group.isPending = false;
         }
-        isArranging = false;
+        isArranging.Value = false;
     }
 
     static bool TakesPart(Node child) => child is { Active: true, IgnoresLayout: false };

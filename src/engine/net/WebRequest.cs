@@ -25,10 +25,10 @@ public sealed partial class WebRequest(HttpMethod method, string url)
 
     public const string FileScheme = "file://";
 
-    static int transfers;
+    static readonly WorldLocal<int> transfers = new();
 
     /// <summary>Some request is waiting for a server.</summary>
-    public static bool IsAnyInFlight => transfers > 0;
+    public static bool IsAnyInFlight => transfers.Value > 0;
 
     public HttpMethod Method => method;
     public string Url => url;
@@ -83,7 +83,7 @@ public sealed partial class WebRequest(HttpMethod method, string url)
         using var giveUp = new CancellationTokenSource();
         var transfer = Task.Run(() => Transfer(takeBlock, giveUp.Token));
         var (heard, heardAt) = (0L, Time.Unscaled);
-        transfers++;
+        transfers.Value++;
         do
         {
             await Wait.NextFrame();
@@ -92,7 +92,7 @@ public sealed partial class WebRequest(HttpMethod method, string url)
             else if (Time.Unscaled - heardAt > LongestSilence)
                 giveUp.Cancel();
         } while (!transfer.IsCompleted);
-        transfers--;
+        transfers.Value--;
 
         if (!await transfer.Finishes())
             throw new Failure(WebResult.ConnectionError, "Request timeout");

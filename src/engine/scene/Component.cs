@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Grove.Engine;
@@ -5,7 +6,7 @@ namespace Grove.Engine;
 /// <summary>A behaviour attached to a node, driven through its life by the hooks below.</summary>
 public abstract class Component
 {
-    static readonly Dictionary<Type, bool> overridesUpdate = [];
+    static readonly ConcurrentDictionary<Type, bool> overridesUpdate = [];
 
     Node? node;
     CancellationTokenSource? lifetime;

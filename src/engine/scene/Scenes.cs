@@ -3,11 +3,26 @@ namespace Grove.Engine;
 /// <summary>Swaps scenes. A scene is a template whose children become top-level nodes.</summary>
 public static class Scenes
 {
-    public static event Action<string>? Loaded,
-        Unloaded;
+    static readonly WorldLocal<Shown> state = new(() => new());
+
+    public static event Action<string>? Loaded
+    {
+        add => state.Value.Loaded += value;
+        remove => state.Value.Loaded -= value;
+    }
+
+    public static event Action<string>? Unloaded
+    {
+        add => state.Value.Unloaded += value;
+        remove => state.Value.Unloaded -= value;
+    }
 
     /// <summary>The path of the scene last loaded in place of another.</summary>
-    public static string? Current { get; private set; }
+    public static string? Current
+    {
+        get => state.Value.Current;
+        private set => state.Value.Current = value;
+    }
 
     /// <param name="additive">Keep what is on the stage; otherwise only persistent nodes stay.</param>
     /// <returns>Whether there is such a scene.</returns>
@@ -23,8 +38,15 @@ public static class Scenes
         }
         foreach (var node in template.Build().Children.ToArray())
             Stage.Add(node);
-        Log.GuardEach(Loaded, listener => listener(path));
+        Log.GuardEach(state.Value.Loaded, listener => listener(path));
         return true;
+    }
+
+    sealed class Shown
+    {
+        public string? Current;
+        public Action<string>? Loaded,
+            Unloaded;
     }
 
     static void Unload()
@@ -33,6 +55,6 @@ public static class Scenes
             return;
         foreach (var node in Stage.Root.Children.Where(node => !node.Persistent).ToList())
             node.Destroy();
-        Log.GuardEach(Unloaded, listener => listener(leaving));
+        Log.GuardEach(state.Value.Unloaded, listener => listener(leaving));
     }
 }

@@ -3,11 +3,9 @@ namespace Grove.Engine;
 /// <summary>The root of the one scene tree, as large as the screen.</summary>
 public static class Stage
 {
-    static readonly Queue<Component> starting = new();
-    static readonly List<Component> updating = [];
-    static readonly List<Component> thisFrame = [];
+    static readonly WorldLocal<Tree> state = new(() => new());
 
-    public static Node Root { get; } = Node.CreateRoot();
+    public static Node Root => state.Value.Root;
 
     /// <summary>Puts a node on the stage, for this scene or for good.</summary>
     public static Node Add(Node node, bool persistent = false)
@@ -21,18 +19,19 @@ public static class Stage
     public static T? Find<T>()
         where T : class => Root.GetAll<T>().FirstOrDefault();
 
-    internal static void QueueStart(Component component) => starting.Enqueue(component);
+    internal static void QueueStart(Component component) => state.Value.Starting.Enqueue(component);
 
     internal static void SetUpdating(Component component, bool updates)
     {
         if (updates)
-            updating.Add(component);
+            state.Value.Updating.Add(component);
         else
-            updating.Remove(component);
+            state.Value.Updating.Remove(component);
     }
 
     internal static void StartComponents()
     {
+        var starting = state.Value.Starting;
         while (starting.TryDequeue(out var component))
             component.Start();
     }
@@ -40,10 +39,19 @@ public static class Stage
     internal static void UpdateComponents()
     {
         StartComponents();
+        var (thisFrame, updating) = (state.Value.ThisFrame, state.Value.Updating);
         thisFrame.AddRange(updating);
         foreach (var component in thisFrame)
             component.Update();
         thisFrame.Clear();
+    }
+
+    sealed class Tree
+    {
+        public readonly Node Root = Node.CreateRoot();
+        public readonly Queue<Component> Starting = new();
+        public readonly List<Component> Updating = [];
+        public readonly List<Component> ThisFrame = [];
     }
 
     internal static void Broadcast(Action<Component> message)

@@ -9,10 +9,10 @@ public static class Prefs
     const double SecondsBetweenWrites = 1;
 
     static readonly JsonSerializerOptions readable = new() { WriteIndented = true };
-    static bool hasChanges;
-    static double nextWrite;
+    static readonly WorldLocal<Kept> state = new(() => new());
 
-    static Dictionary<string, string> Values => field ??= Read();
+    static Kept S => state.Value;
+    static Dictionary<string, string> Values => S.Values ??= Read();
     static string FilePath => Path.Combine(App.DataFolder, "preferences.json");
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
@@ -25,7 +25,7 @@ public static class Prefs
 
     public static void SetString(string key, string value)
     {
-        hasChanges |= Values.GetValueOrDefault(key) != value;
+        S.HasChanges |= Values.GetValueOrDefault(key) != value;
         Values[key] = value;
     }
 
@@ -34,19 +34,19 @@ public static class Prefs
     public static void SetFloat(string key, float value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => hasChanges |= Values.Remove(key);
+    public static void Delete(string key) => S.HasChanges |= Values.Remove(key);
 
     /// <summary>Writes now what would otherwise go out with the next batch.</summary>
     public static void Save()
     {
-        if (!hasChanges)
+        if (!S.HasChanges)
             return;
 
-        nextWrite = Time.Unscaled + SecondsBetweenWrites;
+        S.NextWrite = Time.Unscaled + SecondsBetweenWrites;
         try
         {
             AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(Values, readable));
-            hasChanges = false;
+            S.HasChanges = false;
         }
         catch (Exception error) when (error.IsFileFailure())
         {
@@ -56,8 +56,15 @@ public static class Prefs
 
     internal static void SaveWhenDue()
     {
-        if (Time.Unscaled >= nextWrite)
+        if (Time.Unscaled >= S.NextWrite)
             Save();
+    }
+
+    sealed class Kept
+    {
+        public Dictionary<string, string>? Values;
+        public bool HasChanges;
+        public double NextWrite;
     }
 
     static T Parse<T>(string key, T fallback)

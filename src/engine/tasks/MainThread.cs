@@ -5,12 +5,15 @@ namespace Grove.Engine;
 /// <summary>Brings every awaited continuation back to the thread that runs the frames.</summary>
 public sealed class MainThread : SynchronizationContext
 {
-    static readonly ConcurrentQueue<Action> posted = new();
+    static readonly WorldLocal<ConcurrentQueue<Action>> posted = new(() => new());
 
-    MainThread() { }
+    // A continuation goes back to the world it was awaited in, whichever thread completes it.
+    readonly ConcurrentQueue<Action> queue;
+
+    MainThread(ConcurrentQueue<Action> queue) => this.queue = queue;
 
     /// <summary>Runs <paramref name="action"/> on the main thread, soon. Any thread may call this.</summary>
-    public static void Post(Action action) => posted.Enqueue(action);
+    public static void Post(Action action) => posted.Value.Enqueue(action);
 
     /// <summary>
     /// Runs <paramref name="action"/> on the main thread and waits for it, but no longer than
@@ -41,15 +44,16 @@ public sealed class MainThread : SynchronizationContext
         return done.Wait(patience);
     }
 
-    public override void Post(SendOrPostCallback d, object? state) => Post(() => d(state));
+    public override void Post(SendOrPostCallback d, object? state) => queue.Enqueue(() => d(state));
 
     public override SynchronizationContext CreateCopy() => this;
 
-    internal static void Install() => SetSynchronizationContext(new MainThread());
+    internal static void Install() => SetSynchronizationContext(new MainThread(posted.Value));
 
     internal static void Pump()
     {
-        while (posted.TryDequeue(out var action))
+        var queue = posted.Value;
+        while (queue.TryDequeue(out var action))
             Log.Guard(action);
     }
 }

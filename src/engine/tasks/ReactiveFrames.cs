@@ -7,11 +7,21 @@ sealed class ReactiveFrames : FrameProvider
 {
     readonly List<IFrameRunnerWorkItem?> running = [];
 
-    public static ReactiveFrames Instance { get; } = new();
+    static readonly WorldLocal<ReactiveFrames> current = new(() => new());
+
+    public static ReactiveFrames Current => current.Value;
 
     public override long GetFrameCount() => Time.Frame;
 
     public override void Register(IFrameRunnerWorkItem callback) => running.Add(callback);
+
+    /// <summary>Hands each operator to the frames of the world it is made in.</summary>
+    internal sealed class OfWorld : FrameProvider
+    {
+        public override long GetFrameCount() => Current.GetFrameCount();
+
+        public override void Register(IFrameRunnerWorkItem callback) => Current.Register(callback);
+    }
 
     public void Tick()
     {

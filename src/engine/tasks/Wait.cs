@@ -17,12 +17,13 @@ public static class Wait
     // Sixty frames of 1/60 s must add up to a second.
     internal const double Rounding = 1e-5;
 
-    static readonly List<Waiter>[] waiting =
-    [
-        [],
-        [],
-        [],
-    ];
+    static readonly WorldLocal<List<Waiter>[]> waiting = new(() =>
+        [
+            [],
+            [],
+            [],
+        ]
+    );
 
     public static Task NextFrame(CancellationToken cancel = default) => Frames(1, cancel);
 
@@ -55,13 +56,13 @@ public static class Wait
     public static Task Until(Func<bool> condition, CancellationToken cancel = default, Phase phase = Phase.Update)
     {
         var waiter = new Waiter(condition, cancel);
-        waiting[(int)phase].Add(waiter);
+        waiting.Value[(int)phase].Add(waiter);
         return waiter.Task;
     }
 
     internal static void Check(Phase phase)
     {
-        var waiters = waiting[(int)phase];
+        var waiters = waiting.Value[(int)phase];
         // Waits begun by the flows resumed here belong to the next check.
         for (int i = 0, count = waiters.Count; i < count; i++)
             waiters[i].Check();

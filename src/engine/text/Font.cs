@@ -9,8 +9,10 @@ public sealed class Font
     const float ShapingSize = 100;
     const int MostRemembered = 4000;
 
+    // Fonts are shared by every world of the process, and shaping is done under the font's own lock.
     static readonly Dictionary<string, Font?> byFile = [];
     static readonly Dictionary<string, Font> byFamily = [];
+    static readonly Lock known = new();
 
     readonly SKFont face;
     readonly SKShaper shaper;
@@ -43,9 +45,12 @@ public sealed class Font
 
     internal static Font? Read(string file)
     {
-        if (!byFile.TryGetValue(file, out var font))
-            byFile[file] = font = SKTypeface.FromFile(file) is { } typeface ? new(typeface) : null;
-        return font;
+        lock (known)
+        {
+            if (!byFile.TryGetValue(file, out var font))
+                byFile[file] = font = SKTypeface.FromFile(file) is { } typeface ? new(typeface) : null;
+            return font;
+        }
     }
 
     /// <summary>This font if it has the character, or else one of the system's that does.</summary>
@@ -55,24 +60,30 @@ public sealed class Font
             return this;
         if (SKFontManager.Default.MatchCharacter(codepoint) is not { } other)
             return this;
-        if (!byFamily.TryGetValue(other.FamilyName, out var font))
-            byFamily[other.FamilyName] = font = new(other);
-        return font;
+        lock (known)
+        {
+            if (!byFamily.TryGetValue(other.FamilyName, out var font))
+                byFamily[other.FamilyName] = font = new(other);
+            return font;
+        }
     }
 
     internal Glyphs Shape(string text)
     {
-        if (shaped.TryGetValue(text, out var glyphs))
-            return glyphs;
-        if (shaped.Count == MostRemembered)
-            shaped.Clear();
+        lock (shaped)
+        {
+            if (shaped.TryGetValue(text, out var glyphs))
+                return glyphs;
+            if (shaped.Count == MostRemembered)
+                shaped.Clear();
 
-        var result = shaper.Shape(text, face);
-        return shaped[text] = new(
-            [.. result.Codepoints.Select(id => (ushort)id)],
-            [.. result.Points.Select(point => new Vector2(point.X, point.Y) / ShapingSize)],
-            result.Width / ShapingSize
-        );
+            var result = shaper.Shape(text, face);
+            return shaped[text] = new(
+                [.. result.Codepoints.Select(id => (ushort)id)],
+                [.. result.Points.Select(point => new Vector2(point.X, point.Y) / ShapingSize)],
+                result.Width / ShapingSize
+            );
+        }
     }
 
     internal SKFont AtSize(float size) =>

@@ -3,19 +3,20 @@ namespace Grove.Engine;
 // The tweens that the frame loop drives. Those inside a sequence are driven by it instead.
 public abstract partial class Tween
 {
-    static readonly List<Tween> running = [];
+    static readonly WorldLocal<List<Tween>> running = new(() => []);
 
     bool isListed;
 
     /// <summary>Kills every tween of <paramref name="target"/>.</summary>
     public static void KillAll(Node target, bool complete = false)
     {
-        foreach (var tween in running.FindAll(tween => tween.Target == target))
+        foreach (var tween in running.Value.FindAll(tween => tween.Target == target))
             tween.Kill(complete);
     }
 
     internal static void AdvanceAll()
     {
+        var running = Tween.running.Value;
         for (int i = 0, count = running.Count; i < count; i++)
             running[i].Advance();
         running.RemoveAll(static tween => !(tween.isListed = tween.IsActive));
@@ -27,7 +28,7 @@ public abstract partial class Tween
     {
         IsActive = true;
         if (!isListed)
-            running.Add(this);
+            running.Value.Add(this);
         isListed = true;
     }
 

@@ -10,7 +10,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         FadeOut = 0.35f;
 
     // Decoration has its own dice, so that changing an effect never changes a draw of the game's.
-    static readonly Random random = new(1);
+    static readonly WorldLocal<Random> dice = new(() => new(1));
 
     readonly List<Particle> particles = [];
     Baked[] images = [];
@@ -95,6 +95,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
 
     void Emit()
     {
+        var random = dice.Value;
         var (sin, cos) = float.SinCos(float.DegreesToRadians(style.Direction.Draw(random)));
         var spin = style.Spin.Draw(random);
         particles.Add(

@@ -13,7 +13,13 @@ public abstract class ManagerBase<T> : IManager
     protected ManagerBase() => Instance = (T)this;
 
     /// <summary>There from start-up on, for every manager that <see cref="OrvelSettings"/> lists.</summary>
-    public static T Instance { get; private set; } = null!;
+    public static T Instance
+    {
+        get => instance.Value!;
+        private set => instance.Value = value;
+    }
+
+    static readonly WorldLocal<T?> instance = new();
 
     public abstract void Initialize();
 }

@@ -1,14 +1,16 @@
 using System.Reflection;
-using System.Runtime.Loader;
 
 namespace Corvane;
 
 /// <summary>The hub: it starts the managers named in its settings, and is the front door to all of them.</summary>
 public static partial class Orvel
 {
-    public static bool IsInitilized { get; private set; }
+    static readonly WorldLocal<bool> isInitilized = new();
+    static readonly WorldLocal<OrvelSettings?> settings = new();
 
-    public static OrvelSettings Settings => field ??= GetSettings<OrvelSettings>() ?? new();
+    public static bool IsInitilized => isInitilized.Value;
+
+    public static OrvelSettings Settings => settings.Value ??= GetSettings<OrvelSettings>() ?? new();
 
     /// <inheritdoc cref="SettingsBase.GetSettings"/>
     public static T? GetSettings<T>()
@@ -29,7 +31,7 @@ public static partial class Orvel
         if (IsInitilized)
             return;
         InitializeManagers();
-        IsInitilized = true;
+        isInitilized.Value = true;
     }
 
     // All exist before the first is initialised, so that any of them may use any other.
@@ -59,13 +61,12 @@ public static partial class Orvel
         }
     }
 
-    // Only in our own load context: a playtest runs several copies of the game side by side.
     static Type FindType(string typeName) =>
         typeName.IsNullOrEmpty()
             ? throw new TypeLoadException("Empty typeName exception")
-            : AssemblyLoadContext
-                .GetLoadContext(typeof(Orvel).Assembly)!
-                .Assemblies.Select(assembly => assembly.GetType(typeName))
+            : AppDomain
+                .CurrentDomain.GetAssemblies()
+                .Select(assembly => assembly.GetType(typeName))
                 .FirstOrDefault(type => type is not null)
                 ?? throw new TypeLoadException("Manager type is null exception");
 }

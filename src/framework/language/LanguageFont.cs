@@ -6,9 +6,7 @@ public sealed class LanguageFont(string materialName = "") : LanguageObserver
 {
     const string FontMaterialSplit = " - ";
 
-    static readonly Dictionary<string, FontMaterial> fontMaterials = [];
-    static SystemLanguage? fontLanguage;
-    static Font? font;
+    static readonly WorldLocal<Loaded> loaded = new(() => new());
 
     Label? textLabel;
 
@@ -18,16 +16,16 @@ public sealed class LanguageFont(string materialName = "") : LanguageObserver
     /// <summary>A language that has no font keeps the one loaded before it.</summary>
     public static Font? GetLanguageFont(SystemLanguage language)
     {
-        if (language != fontLanguage || font is null)
+        if (language != loaded.Value.Language || loaded.Value.Font is null)
             LoadFolder(language);
-        if (font is null)
+        if (loaded.Value.Font is null)
             Log.Error("No Such Language Font");
-        return font;
+        return loaded.Value.Font;
     }
 
     /// <summary>The material with this suffix, or else the one without any.</summary>
     public static FontMaterial? GetLanguageMaterial(string materialName) =>
-        fontMaterials.GetValueOrDefault(materialName) ?? fontMaterials.GetValueOrDefault("");
+        loaded.Value.Materials.GetValueOrDefault(materialName) ?? loaded.Value.Materials.GetValueOrDefault("");
 
     protected override void OnObserverAwake() => textLabel = Node.Require<Label>();
 
@@ -47,11 +45,19 @@ public sealed class LanguageFont(string materialName = "") : LanguageObserver
     static void LoadFolder(SystemLanguage language)
     {
         var folder = $"{Orvel.CfgMgr.Settings.localFontsLoadPath}/{language}";
-        fontLanguage = language;
-        font = Orvel.LoadAllSync<Font>(folder).FirstOrDefault() ?? font;
-        fontMaterials.Clear();
+        var it = loaded.Value;
+        it.Language = language;
+        it.Font = Orvel.LoadAllSync<Font>(folder).FirstOrDefault() ?? it.Font;
+        it.Materials.Clear();
         foreach (var material in Orvel.LoadAllSync<FontMaterial>(folder))
-            fontMaterials.TryAdd(SuffixOf(material.name), material);
+            it.Materials.TryAdd(SuffixOf(material.name), material);
+    }
+
+    sealed class Loaded
+    {
+        public readonly Dictionary<string, FontMaterial> Materials = [];
+        public SystemLanguage? Language;
+        public Font? Font;
     }
 
     static string SuffixOf(string name) =>

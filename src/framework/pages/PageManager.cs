@@ -17,7 +17,13 @@ public sealed partial class PageManager : Component
         OnPageCloseAction;
 
     /// <summary>There once <see cref="Install"/> has run.</summary>
-    public static PageManager Instance { get; private set; } = null!;
+    public static PageManager Instance
+    {
+        get => instance.Value!;
+        private set => instance.Value = value;
+    }
+
+    static readonly WorldLocal<PageManager?> instance = new();
 
     /// <summary>The open pages that are no other page's child, paused ones included, oldest first.</summary>
     public IReadOnlyList<PageBase> OpenPages => pages;

@@ -10,7 +10,7 @@ public enum SceneMode
 /// <summary>A scene that has been found, and comes on stage when it is activated.</summary>
 public sealed class SceneInstance
 {
-    static List<(int Priority, TaskCompletionSource Turn)>? queued;
+    static readonly WorldLocal<List<(int Priority, TaskCompletionSource Turn)>?> queued = new();
 
     readonly SceneMode mode;
     bool isActive;
@@ -40,13 +40,13 @@ public sealed class SceneInstance
 
     static Task TakeTurn(int priority)
     {
-        if (queued is null)
+        if (queued.Value is null)
         {
-            queued = [];
+            queued.Value = [];
             ServeQueued().Forget();
         }
         var turn = new TaskCompletionSource();
-        queued.Add((priority, turn));
+        queued.Value.Add((priority, turn));
         return turn.Task;
     }
 
@@ -54,8 +54,8 @@ public sealed class SceneInstance
     static async Task ServeQueued()
     {
         await Wait.NextFrame();
-        var due = queued!.OrderByDescending(it => it.Priority).ToList();
-        queued = null;
+        var due = queued.Value!.OrderByDescending(it => it.Priority).ToList();
+        queued.Value = null;
         foreach (var (_, turn) in due)
             turn.SetResult();
     }

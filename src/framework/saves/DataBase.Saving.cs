@@ -2,31 +2,25 @@ namespace Corvane;
 
 public abstract partial class DataBase
 {
-    // The records whose file or backup is behind, also those whose last write failed.
-    static readonly HashSet<DataBase> due = [];
-
-    static int holdsOnWrites;
+    static readonly WorldLocal<Writes> writes = new(() => new());
 
     double saveTime = double.NegativeInfinity;
     bool isSaving,
         hasUnwrittenChanges;
     string saveStr = "";
 
-    static DataBase()
-    {
-        App.PauseChanged += _ => WriteAllDue();
-        App.Quitting += WriteAllDue;
-    }
+    // Each world's records are written out when it pauses and when it quits.
+    readonly Writes world = writes.Value;
 
     /// <summary>Whether every record is on the disk as it now stands.</summary>
-    public static bool IsAllWritten => !due.Any(record => record.hasUnwrittenChanges);
+    public static bool IsAllWritten => !writes.Value.Due.Any(record => record.hasUnwrittenChanges);
 
     /// <summary>Asks for a write. Requests within the cooldown after a write are folded into one, at its end.</summary>
     public void Save(bool isNow = false)
     {
-        due.Add(this);
+        world.Due.Add(this);
         hasUnwrittenChanges = true;
-        if (holdsOnWrites > 0)
+        if (world.Holds > 0)
             return;
 
         var cooldownEnd = saveTime + Settings.SaveCDMilSeconds / 1000.0;
@@ -43,16 +37,17 @@ public abstract partial class DataBase
     /// <returns><see cref="IsAllWritten"/>, afterwards.</returns>
     public static bool SaveTogether(Action changes)
     {
-        holdsOnWrites++;
+        var world = writes.Value;
+        world.Holds++;
         try
         {
             changes();
         }
         finally
         {
-            holdsOnWrites--;
+            world.Holds--;
         }
-        if (holdsOnWrites == 0)
+        if (world.Holds == 0)
             WriteAllDue();
         return IsAllWritten;
     }
@@ -66,7 +61,7 @@ public abstract partial class DataBase
 
     static void WriteAllDue()
     {
-        foreach (var record in due.ToArray())
+        foreach (var record in writes.Value.Due.ToArray())
             record.WriteWithoutWaiting();
     }
 
@@ -105,7 +100,7 @@ public abstract partial class DataBase
     {
         var isBackedUp = !Settings.isBackupData || TryWrite(BackupFilePath, () => saveStr);
         if (isBackedUp && !hasUnwrittenChanges)
-            due.Remove(this);
+            world.Due.Remove(this);
     }
 
     static bool TryWrite(string path, Func<string> content)
@@ -119,6 +114,19 @@ public abstract partial class DataBase
         {
             Log.Error($"'{path}' could not be saved: {error}");
             return false;
+        }
+    }
+
+    sealed class Writes
+    {
+        // The records whose file or backup is behind, also those whose last write failed.
+        public readonly HashSet<DataBase> Due = [];
+        public int Holds;
+
+        public Writes()
+        {
+            App.PauseChanged += _ => WriteAllDue();
+            App.Quitting += WriteAllDue;
         }
     }
 }

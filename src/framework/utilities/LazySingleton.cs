@@ -1,17 +1,10 @@
 namespace Corvane;
 
-/// <summary>A plain service that exists once, made on first use from whichever thread.</summary>
+/// <summary>A plain service that exists once, made in each world on first use from whichever thread.</summary>
 public abstract class LazySingleton<T>
     where T : class, new()
 {
-    static readonly Lock creation = new();
+    static readonly WorldLocal<T> instance = new(() => new());
 
-    public static T Instance
-    {
-        get
-        {
-            lock (creation)
-                return field ??= new();
-        }
-    }
+    public static T Instance => instance.Value;
 }

@@ -31,11 +31,11 @@ public sealed class ObjectPool<T>(Action<T>? actionOnGet = null, Action<T>? acti
 /// <summary>Empty lists to use again.</summary>
 public static class ListPool<T>
 {
-    static readonly ObjectPool<List<T>> pool = new(actionOnRelease: Clear);
+    static readonly WorldLocal<ObjectPool<List<T>>> pool = new(() => new(actionOnRelease: Clear));
 
-    public static List<T> Get() => pool.Get();
+    public static List<T> Get() => pool.Value.Get();
 
-    public static void Release(List<T> toRelease) => pool.Release(toRelease);
+    public static void Release(List<T> toRelease) => pool.Value.Release(toRelease);
 
     static void Clear(List<T> list) => list.Clear();
 }

@@ -4,17 +4,23 @@ namespace Corvane;
 public abstract class PersistentSingleton<T> : Component
     where T : PersistentSingleton<T>, new()
 {
-    static bool applicationIsQuitting;
+    static readonly WorldLocal<Held> held = new(() => new());
 
     /// <summary>None, for good, once one has been destroyed.</summary>
-    public static T? Instance => applicationIsQuitting ? null : field ??= FindOrCreate();
+    public static T? Instance => held.Value is var it && it.IsQuitting ? null : it.One ??= FindOrCreate();
 
     protected virtual void OnSingletonDestory() { }
 
     protected sealed override void OnDestroy()
     {
-        applicationIsQuitting = true;
+        held.Value.IsQuitting = true;
         OnSingletonDestory();
+    }
+
+    sealed class Held
+    {
+        public T? One;
+        public bool IsQuitting;
     }
 
     static T FindOrCreate()

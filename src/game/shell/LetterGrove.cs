@@ -23,13 +23,25 @@ public sealed partial class LetterGrove : Component
     ColorCfg? Colorful;
 
     /// <summary>There is none before the main scene has loaded.</summary>
-    public static LetterGrove Instance { get; private set; } = null!;
+    public static LetterGrove Instance
+    {
+        get => instance.Value!;
+        private set => instance.Value = value;
+    }
+
+    static readonly WorldLocal<LetterGrove?> instance = new();
 
     /// <summary>Its pages are open, and the game can start.</summary>
     public bool Initialized { get; private set; }
 
     /// <summary>Interstitials have begun to load by themselves in this run.</summary>
-    public static bool InterAdsStatusDidSet { get; set; }
+    public static bool InterAdsStatusDidSet
+    {
+        get => interAdsStatusDidSet.Value;
+        set => interAdsStatusDidSet.Value = value;
+    }
+
+    static readonly WorldLocal<bool> interAdsStatusDidSet = new();
 
     public static UIBackgroundPage BackgroundPage() => Instance.backgroundPage;
 

@@ -7,12 +7,12 @@ sealed record PlayingTip(string Icon, string Title, string Text)
 {
     public const string Marking = "Sample ad";
 
-    static int shown;
+    static readonly WorldLocal<int> shown = new();
 
     static PlayingTip[] All =>
         field ??= JsonSerializer.Deserialize<PlayingTip[]>(AssetStore.Load<TextAsset>("Platform/PlayingTips")!.Text)!;
 
-    public static PlayingTip Next() => All[shown++ % All.Length];
+    public static PlayingTip Next() => All[shown.Value++ % All.Length];
 
     public Sprite? Picture => AssetStore.Load<Sprite>(Icon);
 }

@@ -15,7 +15,7 @@ public sealed class EventSink(string name)
         Converters = { new JsonStringEnumConverter() },
     };
 
-    static readonly List<EventSink> inUse = [];
+    static readonly WorldLocal<List<EventSink>> inUse = new(() => []);
 
     readonly List<string> unwritten = [];
     CappedFile? file;
@@ -36,7 +36,7 @@ public sealed class EventSink(string name)
         if (file is null)
         {
             file = new(FilePath, MaxBytes);
-            inUse.Add(this);
+            inUse.Value.Add(this);
             App.PauseChanged += _ => Flush();
             FlushNowAndThen().Forget();
         }
@@ -55,7 +55,7 @@ public sealed class EventSink(string name)
     }
 
     /// <summary>For when there will be no next batch.</summary>
-    internal static void FlushAll() => inUse.ForEach(sink => sink.Flush());
+    internal static void FlushAll() => inUse.Value.ForEach(sink => sink.Flush());
 
     async Task FlushNowAndThen()
     {

@@ -253,7 +253,7 @@ public class KitTests
             }
         );
 
-    [Fact]
+    [Fact, Trait("Outside", "disk")] // it reads the game's sources, and writes nothing
     public void PagesTakeTheirTypeAndColoursFromTheKit()
     {
         var source = new DirectoryInfo(AppContext.BaseDirectory);

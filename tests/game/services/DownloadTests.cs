@@ -2,6 +2,7 @@ using Zelko;
 
 namespace Grove.Tests.Services;
 
+[Trait("Outside", "sockets")] // each server listens on a port of its own, which the system picks
 public class DownloadTests
 {
     static readonly byte[] content = [.. Enumerable.Range(0, 10_000).Select(i => (byte)(i % 251))],

@@ -4,6 +4,7 @@ using Zelko;
 
 namespace Grove.Tests.Services;
 
+[Trait("Outside", "sockets")] // each server listens on a port of its own, which the system picks
 public class PromotionTests
 {
     const string AllDay = """ "after_install_hour": -1, "end_hour": 23, "count": 20 """;

@@ -4,6 +4,7 @@ using Ferngate.Puzzle;
 namespace Grove.Tests.Shell;
 
 /// <summary>A disk that stops taking writes in mid-play: the game says so in its log, plays on, and catches up later.</summary>
+[Trait("Outside", "disk")] // it mounts file systems on folders of its own
 public class DiskFailureTests
 {
     /// <summary>Runs only where the tests may mount file systems, as root on Linux.</summary>

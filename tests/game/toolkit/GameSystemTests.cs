@@ -6,7 +6,7 @@ namespace Grove.Tests.Toolkit;
 
 public class GameSystemTests
 {
-    static readonly List<string> calls = [];
+    static readonly WorldLocal<List<string>> calls = new(() => []);
 
     [Fact]
     public void DailyResetRunsOnlyAtTheFirstLaunchOfALaterDay()
@@ -28,7 +28,7 @@ public class GameSystemTests
             {
                 GameManager.Instance.AddSystem<Sound>();
                 GameManager.Instance.InitializeSystems();
-                return $"{string.Join(' ', calls)}, {GameManager.Instance.IntervalLoginDays}";
+                return $"{string.Join(' ', calls.Value)}, {GameManager.Instance.IntervalLoginDays}";
             });
             Assert.Equal(outcome, seen);
         }
@@ -44,14 +44,14 @@ public class GameSystemTests
             manager.AddSystem<Sound>();
             manager.InitializeSystems();
             manager.InitializeSystems();
-            Assert.Equal(["init", "broken start", "start", "reset"], calls);
+            Assert.Equal(["init", "broken start", "start", "reset"], calls.Value);
             Assert.Contains("no init", Assert.Single(game.TakeErrors()));
 
-            calls.Clear();
+            calls.Value.Clear();
             Disposable.Create(() => throw new InvalidOperationException("no disposal")).AddTo(Sound.Instance);
-            Disposable.Create(() => calls.Add("disposed")).AddTo(Sound.Instance);
+            Disposable.Create(() => calls.Value.Add("disposed")).AddTo(Sound.Instance);
             manager.UnInitializeSystems();
-            Assert.Equal(["disposed", "uninit"], calls);
+            Assert.Equal(["disposed", "uninit"], calls.Value);
             Assert.Empty(Sound.Instance.Disposables);
             Assert.Contains("no disposal", Assert.Single(game.TakeErrors()));
         });
@@ -85,19 +85,19 @@ public class GameSystemTests
 
     sealed class Sound : GameSystemBase<Sound>
     {
-        protected override void OnSystemInit() => calls.Add("init");
+        protected override void OnSystemInit() => calls.Value.Add("init");
 
-        protected override void OnSystemStart() => calls.Add("start");
+        protected override void OnSystemStart() => calls.Value.Add("start");
 
-        protected override void OnDailyReset() => calls.Add("reset");
+        protected override void OnDailyReset() => calls.Value.Add("reset");
 
-        protected override void OnSystemUnInit() => calls.Add("uninit");
+        protected override void OnSystemUnInit() => calls.Value.Add("uninit");
     }
 
     sealed class Broken : GameSystemBase<Broken>
     {
         protected override void OnSystemInit() => throw new InvalidOperationException("no init");
 
-        protected override void OnSystemStart() => calls.Add("broken start");
+        protected override void OnSystemStart() => calls.Value.Add("broken start");
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Corvane;
 using SkiaSharp;
@@ -11,7 +12,7 @@ public sealed partial class Driver
 {
     const float FaintestVisible = 0.02f;
 
-    static readonly Dictionary<Type, ILookup<string, FieldInfo>> fieldsByType = [];
+    static readonly ConcurrentDictionary<Type, ILookup<string, FieldInfo>> fieldsByType = [];
 
     /// <summary>The paths of the open pages, paused ones included, from the back to the front.</summary>
     public IReadOnlyList<string> Pages =>
@@ -71,10 +72,13 @@ public sealed partial class Driver
 
     // An auto-property's field goes by the property's name.
     static ILookup<string, FieldInfo> FieldsOf(Type type) =>
-        fieldsByType.TryGetValue(type, out var known)
-            ? known
-            : fieldsByType[type] = AllFields(type).ToLookup(field => field.Name.TrimStart('<').Split('>')[0]);
+        fieldsByType.GetOrAdd(type, type => AllFields(type).ToLookup(field => field.Name.TrimStart('<').Split('>')[0]));
 
     static IEnumerable<FieldInfo> AllFields(Type type) =>
-        type == typeof(Component) ? [] : type.GetFields(Transplant.Declared).Concat(AllFields(type.BaseType!));
+        type == typeof(Component)
+            ? []
+            : type.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+                .Concat(AllFields(type.BaseType!));
 }

@@ -3,8 +3,8 @@ using Ferngate;
 namespace Grove.Playtest;
 
 /// <summary>
-/// One player's data folder and clock, on which the game can be launched again and again, each time with fresh
-/// statics. A launch's body runs in a world of its own: what it captures is copied in, and only its result comes out.
+/// One player's data folder and clock, on which the game can be launched again and again. Each launch runs in a
+/// <see cref="World"/> of its own, which ends with it, so that launches on other threads go on beside it.
 /// </summary>
 /// <param name="dataFolder">None makes a temporary one, which goes with the session.</param>
 public sealed class Session(string? dataFolder = null) : IDisposable
@@ -52,7 +52,7 @@ public sealed class Session(string? dataFolder = null) : IDisposable
     public T Launch<T>(Func<Driver, T> body)
     {
         Directory.CreateDirectory(DataFolder);
-        (var result, Clock) = Isolation.Run(() =>
+        (var result, Clock) = World.Run(() =>
         {
             var game = new Driver(this);
             var outcome = body(game);

@@ -24,9 +24,6 @@ static class KillTrial
     // What may be lost: the last second of play.
     static readonly TimeSpan grace = TimeSpan.FromSeconds(1);
 
-    // What the game that was started again logged, and what it found spoilt, in the launch's own copy of this class.
-    static readonly List<string> heard = [];
-
     /// <summary>What the game that was started again holds, once it has settled its open orders.</summary>
     sealed record Restart((int Level, int Found) Progress, string[] Unowned, string[] Problems);
 
@@ -158,6 +155,8 @@ static class KillTrial
     static Restart Check(Session session, List<Beat> beats)
     {
         var announced = beats is [.., var last] ? last.Granted : [];
+        // What the game that was started again logged, and what it found spoilt.
+        var heard = new List<string>();
         session.BeforeNextLaunch = () =>
         {
             heard.AddRange(TornSaves());

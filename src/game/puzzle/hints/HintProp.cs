@@ -7,7 +7,8 @@ public sealed class HintProp
 {
     HintProp() { }
 
-    public static HintProp Single { get; } =
+    // Each world's player owns its own counts.
+    static readonly WorldLocal<HintProp> single = new(() =>
         new()
         {
             Name = "hint",
@@ -16,9 +17,10 @@ public sealed class HintProp
             Owned = Player.Hint,
             Shown = Player.ViewHint,
             Add = Player.AddHint,
-        };
+        }
+    );
 
-    public static HintProp Multi { get; } =
+    static readonly WorldLocal<HintProp> multi = new(() =>
         new()
         {
             Name = "firework",
@@ -27,7 +29,11 @@ public sealed class HintProp
             Owned = Player.MultHint,
             Shown = Player.ViewMultHint,
             Add = Player.AddMultHint,
-        };
+        }
+    );
+
+    public static HintProp Single => single.Value;
+    public static HintProp Multi => multi.Value;
 
     /// <summary>What analytics calls it.</summary>
     public required string Name { get; init; }

@@ -7,7 +7,7 @@ public sealed partial class EventLogManager : Component
 {
     const string LastDayKey = "EventLogLastDayDate";
 
-    static EventLogManager? m_instance;
+    static readonly WorldLocal<EventLogManager?> m_instance = new();
 
     readonly Queue<(string Key, EventParams Args, bool IsSendInsight)> waiting = new();
     bool m_startCold = true;
@@ -16,7 +16,7 @@ public sealed partial class EventLogManager : Component
 
     /// <summary>The one on the stage; the first use makes it if no scene has.</summary>
     public static EventLogManager Instance =>
-        m_instance ?? Stage.Add(new(nameof(EventLogManager))).Attach(new EventLogManager());
+        m_instance.Value ?? Stage.Add(new(nameof(EventLogManager))).Attach(new EventLogManager());
 
     public void Init()
     {
@@ -34,7 +34,7 @@ public sealed partial class EventLogManager : Component
 
     public void LogAppLaunch(string step, int duration) => LogEvent("perf_monitor", ("step", step), ("time", duration));
 
-    protected override void OnAwake() => (m_instance, Node.Persistent) = (this, true);
+    protected override void OnAwake() => (m_instance.Value, Node.Persistent) = (this, true);
 
     protected override void OnUpdate()
     {

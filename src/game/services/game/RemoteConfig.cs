@@ -8,13 +8,13 @@ public static class RemoteConfig
     /// <summary>The seconds from one interstitial's appearance until the next may be asked for.</summary>
     public const int InterCd = 30;
 
-    static readonly Dictionary<string, object> RemoteConfigDic = [];
+    static readonly WorldLocal<Dictionary<string, object>> RemoteConfigDic = new(() => []);
 
-    public static IReadOnlyDictionary<string, object> GetRemoteConfig() => RemoteConfigDic;
+    public static IReadOnlyDictionary<string, object> GetRemoteConfig() => RemoteConfigDic.Value;
 
     public static async Task Init()
     {
         await Wait.NextFrame();
-        ZelkoSdk.SetDefaultRemoteCfg(RemoteConfigDic);
+        ZelkoSdk.SetDefaultRemoteCfg(RemoteConfigDic.Value);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class NotificationManager : Component
 {
     public const string DefaultChannelID = "game_channel0";
 
-    static NotificationManager? _instance;
+    static readonly WorldLocal<NotificationManager?> _instance = new();
 
     readonly OperatingMode _mode = OperatingMode.EQueueAndClear;
     readonly List<ChannelWrapper> channels = [new(DefaultChannelID, "Default Game Channel", "Generic notifications")];
@@ -17,9 +17,9 @@ public sealed partial class NotificationManager : Component
         _checkIntentDataActon;
 
     public static NotificationManager Instance =>
-        _instance is { IsDestroyed: false }
-            ? _instance
-            : _instance = Stage
+        _instance.Value is { IsDestroyed: false }
+            ? _instance.Value
+            : _instance.Value = Stage
                 .Add(new(nameof(NotificationManager)), persistent: true)
                 .Attach(new NotificationManager());
 

@@ -46,7 +46,7 @@ public static partial class ZelkoSdk
         if (sdkBridge is { IsAdsBridgeOk: true } hub)
             return hub.RegisterAdCallback("", adType, callback);
 
-        _args.Add(new("", adType, callback));
+        _args.Value.Add(new("", adType, callback));
         return new(adType, "", callback, bridge: null);
     }
 
@@ -72,7 +72,7 @@ public static partial class ZelkoSdk
     /// <summary>Makes the registrations that came before there was an ads bridge.</summary>
     internal static void InvokeRegisterCallback()
     {
-        foreach (var (placement, adType, adscallback) in _args)
+        foreach (var (placement, adType, adscallback) in _args.Value)
             sdkBridge?.RegisterAdCallback(placement, adType, adscallback);
     }
 

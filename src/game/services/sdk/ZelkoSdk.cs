@@ -8,19 +8,27 @@ public static partial class ZelkoSdk
 {
     public const string VERSION = "1.1.1.1";
 
-    static SdkBridge? _sdkBridge;
-    static readonly List<RegisterAdCallbackArgs> _args = [];
+    static readonly WorldLocal<SdkBridge?> _sdkBridge = new();
+    static readonly WorldLocal<List<RegisterAdCallbackArgs>> _args = new(() => []);
 
     /// <summary>Raised with an install campaign that was not known before.</summary>
-    public static event Action<string>? OnInstallCampaign;
+    static readonly WorldLocal<Action<string>?> onInstallCampaign = new();
+
+    public static event Action<string>? OnInstallCampaign
+    {
+        add => onInstallCampaign.Value += value;
+        remove => onInstallCampaign.Value -= value;
+    }
 
     /// <summary>The hub, or none before it has been made.</summary>
     public static SdkBridge? sdkBridge =>
-        _sdkBridge is { IsDestroyed: false } ? _sdkBridge : _sdkBridge = Stage.Find<SdkBridge>();
+        _sdkBridge.Value is { IsDestroyed: false } ? _sdkBridge.Value : _sdkBridge.Value = Stage.Find<SdkBridge>();
 
     public static ZelkoSettings Settings => ZelkoSettingsLoader.Instance.ZelkoSettings;
 
-    public static CrashDetector CrashDetector => field ??= new();
+    public static CrashDetector CrashDetector => crashDetector.Value;
+
+    static readonly WorldLocal<CrashDetector> crashDetector = new(() => new());
 
     /// <summary>The remote ad config, or none while there is no valid one.</summary>
     internal static ZelkoAdRemoteConfig? AdConfig => sdkBridge?.RemoteConfig;
@@ -56,10 +64,22 @@ public static partial class ZelkoSdk
         ZelkoJson.ParseMap(ZelkoLogUtil.InstallConversionData);
 
     /// <summary>Levels started; -1 until one is started in this run.</summary>
-    public static int LevelCounter { get; private set; } = -1;
+    public static int LevelCounter
+    {
+        get => levelCounter.Value;
+        private set => levelCounter.Value = value;
+    }
+
+    static readonly WorldLocal<int> levelCounter = new(() => -1);
 
     /// <summary>Games won; -1 until one is won in this run.</summary>
-    public static int GameWinCounter { get; private set; } = -1;
+    public static int GameWinCounter
+    {
+        get => gameWinCounter.Value;
+        private set => gameWinCounter.Value = value;
+    }
+
+    static readonly WorldLocal<int> gameWinCounter = new(() => -1);
 
     public static void EnableCloudAnalytics() => OutsideServices.AppServices.EnableCollection();
 
@@ -74,5 +94,5 @@ public static partial class ZelkoSdk
         return status;
     }
 
-    internal static void AnnounceInstallCampaign(string campaign) => OnInstallCampaign?.Invoke(campaign);
+    internal static void AnnounceInstallCampaign(string campaign) => onInstallCampaign.Value?.Invoke(campaign);
 }

@@ -23,15 +23,15 @@ public static class Orders
 {
     const int AdFreeDays = 7;
 
-    static readonly Dictionary<string, Delivery> deliveries = [];
+    static readonly WorldLocal<Dictionary<string, Delivery>> deliveries = new(() => []);
 
     static PlayerSystem Player => PlayerSystem.Instance;
 
     /// <summary>For a game system's start: has a product delivered its own way, until disposed.</summary>
     public static IDisposable Register(string productId, Delivery delivery)
     {
-        deliveries[productId] = delivery;
-        return Disposable.Create(() => deliveries.Remove(productId));
+        deliveries.Value[productId] = delivery;
+        return Disposable.Create(() => deliveries.Value.Remove(productId));
     }
 
     /// <summary>Grants the rewards of a row of the store.</summary>
@@ -52,7 +52,7 @@ public static class Orders
     /// <returns>Whether all is saved, so that the store may forget the order.</returns>
     internal static bool Fulfil(IAPManager.ProductData order, Action<IAPManager.ProductData> announce)
     {
-        var delivery = deliveries.GetValueOrDefault(order.id) ?? new() { Pay = () => PayByTable(order) };
+        var delivery = deliveries.Value.GetValueOrDefault(order.id) ?? new() { Pay = () => PayByTable(order) };
         bool isNew = !Player.WasOrderGranted(order.orderId);
 
         // The player's record goes first: a feature's own must never say "sold" of goods that a crash could still lose.

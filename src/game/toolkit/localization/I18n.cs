@@ -8,8 +8,8 @@ public sealed partial class I18n
 {
     const string AssetPath = "I18n";
 
-    static readonly Subject<SystemLanguage> languageMessages = new();
-    static I18n? _instance;
+    static readonly WorldLocal<Subject<SystemLanguage>> languageMessages = new(() => new());
+    static readonly WorldLocal<I18n?> _instance = new();
 
     readonly Dictionary<string, string> config = [];
 
@@ -30,17 +30,23 @@ public sealed partial class I18n
     {
         get
         {
-            if (_instance is null && Orvel.LoadSync<TextAsset>(AssetPath) is { } asset)
-                (_instance = FieldJson.Parse<I18n>(asset.Text)).Init();
-            return _instance;
+            if (_instance.Value is null && Orvel.LoadSync<TextAsset>(AssetPath) is { } asset)
+                (_instance.Value = FieldJson.Parse<I18n>(asset.Text)).Init();
+            return _instance.Value;
         }
     }
 
     /// <summary>Tells of each language as it comes into use.</summary>
-    public static Observable<SystemLanguage> LanguageMessages => languageMessages;
+    public static Observable<SystemLanguage> LanguageMessages => languageMessages.Value;
 
     /// <summary>Raised once the tables answer in a new language, as the front's own event is.</summary>
-    public static event Action? LocalizationChanged;
+    static readonly WorldLocal<Action?> localizationChanged = new();
+
+    public static event Action? LocalizationChanged
+    {
+        add => localizationChanged.Value += value;
+        remove => localizationChanged.Value -= value;
+    }
 
     public static Font CurFont =>
         Font.Load(Loaded.Fonts.GetValueOrDefault(Loaded.currentLanguage.Value, Loaded.defaultFont));
@@ -61,7 +67,7 @@ public sealed partial class I18n
 
     /// <summary>Puts a copy of <paramref name="settings"/> in the asset's place, to be started with <see cref="Init"/>.</summary>
     public static void InitializeFromDefault(I18n settings) =>
-        _instance = new()
+        _instance.Value = new()
         {
             languageArray = settings.languageArray,
             defaultTable = settings.defaultTable,
@@ -113,8 +119,8 @@ public sealed partial class I18n
     void SetLanguage(SystemLanguage language)
     {
         InitConfig(language);
-        languageMessages.OnNext(language);
-        LocalizationChanged?.Invoke();
+        languageMessages.Value.OnNext(language);
+        localizationChanged.Value?.Invoke();
         LocalizationManager.FireLocalChangeEvent();
     }
 

@@ -3,9 +3,15 @@ namespace Assets.TextLocalization;
 /// <summary>The front of <see cref="I18n"/> for code that only wants a text or a picture.</summary>
 public static class LocalizationManager
 {
-    public static event Action? LocalizationChanged;
+    static readonly WorldLocal<Action?> localizationChanged = new();
 
-    public static void FireLocalChangeEvent() => LocalizationChanged?.Invoke();
+    public static event Action? LocalizationChanged
+    {
+        add => localizationChanged.Value += value;
+        remove => localizationChanged.Value -= value;
+    }
+
+    public static void FireLocalChangeEvent() => localizationChanged.Value?.Invoke();
 
     /// <inheritdoc cref="I18n.___"/>
     public static string Localize(string localizationKey, params object[] args) => I18n.__(localizationKey, args);

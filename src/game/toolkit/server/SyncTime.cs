@@ -6,15 +6,21 @@ public static class SyncTime
     const double SecondsBetweenAttempts = 1;
     const int DayStartHour = 8;
 
-    static RecordTime _recordTime;
+    static readonly WorldLocal<RecordTime> _recordTime = new();
 
     public static string TimeServerUrl => ServerSettings.Current.timeServerHost + "/v1/now";
-    public static bool IsSyncFinished { get; private set; }
+    public static bool IsSyncFinished
+    {
+        get => isSyncFinished.Value;
+        private set => isSyncFinished.Value = value;
+    }
+
+    static readonly WorldLocal<bool> isSyncFinished = new();
 
     public static DateTime Now =>
-        _recordTime.serverStamp == 0
+        _recordTime.Value.serverStamp == 0
             ? Clock.UtcNow
-            : _recordTime.syncTime.AddSeconds(Time.SinceStartup - _recordTime.syncLocalTime);
+            : _recordTime.Value.syncTime.AddSeconds(Time.SinceStartup - _recordTime.Value.syncLocalTime);
 
     public static int NowStamp => TimeUtil.DateTimeToUnixTimeStamp(Now);
     public static long NowMillSecondsStamp => TimeUtil.DateTimeToUnixMillsecondsTimeStamp(Now);
@@ -31,8 +37,12 @@ public static class SyncTime
         while ((answer = await Ask()) is null)
             await Wait.UnscaledSeconds(SecondsBetweenAttempts);
 
-        _recordTime = new(Time.SinceStartup, TimeUtil.UnixTimeStampToDateTime(answer.CurrentTime), answer.CurrentTime);
-        Log.Info($"SeverTime {_recordTime.syncTime} {_recordTime.serverStamp}");
+        _recordTime.Value = new(
+            Time.SinceStartup,
+            TimeUtil.UnixTimeStampToDateTime(answer.CurrentTime),
+            answer.CurrentTime
+        );
+        Log.Info($"SeverTime {_recordTime.Value.syncTime} {_recordTime.Value.serverStamp}");
         IsSyncFinished = true;
     }
 

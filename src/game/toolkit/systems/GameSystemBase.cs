@@ -12,7 +12,13 @@ public abstract class GameSystemBase<T> : IGameSystem
     protected GameSystemBase() => Instance = (T)this;
 
     /// <summary>The one made last; there is none until the launch has registered the systems.</summary>
-    public static T Instance { get; private set; } = null!;
+    public static T Instance
+    {
+        get => instance.Value!;
+        private set => instance.Value = value;
+    }
+
+    static readonly WorldLocal<T?> instance = new();
 
     public bool IsInitialized => _isInitialized;
     public IReadOnlyList<IDisposable> Disposables => _disposables;

@@ -7,7 +7,7 @@ public sealed class TimerManager : Component
 {
     public const string GlobalSecondsTimer = nameof(GlobalSecondsTimer);
 
-    static TimerManager? _instance;
+    static readonly WorldLocal<TimerManager?> _instance = new();
 
     /// <summary>Raised once for each tick, however long the game was away.</summary>
     public event Action? SecondsTimerEvent;
@@ -16,7 +16,7 @@ public sealed class TimerManager : Component
     public event Action? DayTimerEvent,
         UtcDayTimerEvent;
 
-    public static TimerManager? Instance => SceneLookup.Find(ref _instance, "Can not find TimerManager instance");
+    public static TimerManager? Instance => SceneLookup.Find(ref _instance.Value, "Can not find TimerManager instance");
 
     /// <summary>Listens to <see cref="SecondsTimerEvent"/> until disposed.</summary>
     public static IDisposable EverySecond(Action listener) =>
@@ -28,7 +28,7 @@ public sealed class TimerManager : Component
 
     protected override void OnAwake()
     {
-        _instance = this;
+        _instance.Value = this;
         Init();
         Node.Persistent = true;
     }

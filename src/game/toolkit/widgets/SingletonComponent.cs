@@ -4,20 +4,21 @@ namespace Ferngate.Toolkit;
 public abstract class SingletonComponent<T> : Component
     where T : SingletonComponent<T>
 {
-    static T? instance;
+    static readonly WorldLocal<T?> instance = new();
 
-    public static T? Instance => instance is { IsDestroyed: false } ? instance : instance = Stage.Find<T>();
+    public static T? Instance =>
+        instance.Value is { IsDestroyed: false } ? instance.Value : instance.Value = Stage.Find<T>();
     public static bool Exists => Instance is not null;
 
-    /// <returns>Whether this is now the instance.</returns>
+    /// <returns>Whether this is now the instance.Value.</returns>
     public bool SetInstance()
     {
-        if (instance is { IsDestroyed: false } && instance != this)
+        if (instance.Value is { IsDestroyed: false } && instance.Value != this)
         {
             Log.Warning($"[SingletonComponent] Instance already set for type {typeof(T).Name}");
             return false;
         }
-        instance = (T)this;
+        instance.Value = (T)this;
         return true;
     }
 

@@ -2,6 +2,7 @@ using Ferngate.Server;
 
 namespace Grove.Tests.Toolkit;
 
+[Trait("Outside", "sockets")] // each server listens on a port of its own, which the system picks
 public class ServerTests
 {
     static ServerManager Server => ServerManager.Instance;

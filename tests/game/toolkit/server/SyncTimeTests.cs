@@ -3,6 +3,7 @@ using Ferngate.Server;
 
 namespace Grove.Tests.Toolkit;
 
+[Trait("Outside", "sockets")] // each server listens on a port of its own, which the system picks
 public class SyncTimeTests
 {
     [Fact]

@@ -12,9 +12,13 @@ public static class ZelkoConstants
     /// <summary>The names of the user-acquisition events, which the remote ad config may replace.</summary>
     public static class EventNameConstants
     {
-        public static string ZELKO_UA_EVENT_1 = "zelko_ua_event_1";
-        public static string ZELKO_UA_EVENT_2 = "zelko_ua_event_2";
-        public static string ZELKO_UA_EVENT_3 = "zelko_ua_event_3";
-        public static string ZELKO_UA_EVENT_4 = "zelko_ua_event_4";
+        static readonly WorldLocal<string[]> names = new(() =>
+            ["zelko_ua_event_1", "zelko_ua_event_2", "zelko_ua_event_3", "zelko_ua_event_4"]
+        );
+
+        public static ref string ZELKO_UA_EVENT_1 => ref names.Value[0];
+        public static ref string ZELKO_UA_EVENT_2 => ref names.Value[1];
+        public static ref string ZELKO_UA_EVENT_3 => ref names.Value[2];
+        public static ref string ZELKO_UA_EVENT_4 => ref names.Value[3];
     }
 }

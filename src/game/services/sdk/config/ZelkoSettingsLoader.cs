@@ -11,7 +11,9 @@ public sealed class ZelkoSettingsLoader
     /// <summary>The settings asset's file name, extension included.</summary>
     public const string ZelkoSettingAssetFullName = "ZelkoSettings.asset";
 
-    public static ZelkoSettingsLoader Instance => field ??= new();
+    public static ZelkoSettingsLoader Instance => instance.Value;
+
+    static readonly WorldLocal<ZelkoSettingsLoader> instance = new(() => new());
 
     /// <summary>Without a readable asset the settings are the defaults, which name no ad unit.</summary>
     public ZelkoSettings ZelkoSettings =>

@@ -22,7 +22,9 @@ public sealed class ZelkoCloudObject
     public event Action<bool, bool>? OnInitialized;
     public event Action<string>? OnMessageTokenRecived;
 
-    public static ZelkoCloudObject Instance => field ??= new();
+    public static ZelkoCloudObject Instance => instance.Value;
+
+    static readonly WorldLocal<ZelkoCloudObject> instance = new(() => new());
 
     public bool IsInitialized { get; private set; }
 

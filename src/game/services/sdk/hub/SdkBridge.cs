@@ -17,7 +17,13 @@ public sealed partial class SdkBridge : Component
 
     bool _inited;
 
-    public static bool SceneLoaded { get; private set; }
+    public static bool SceneLoaded
+    {
+        get => sceneLoaded.Value;
+        private set => sceneLoaded.Value = value;
+    }
+
+    static readonly WorldLocal<bool> sceneLoaded = new();
 
     public IAdsBridge? AdsBrige { get; private set; }
     public ZelkoSettings Settings => ZelkoSdk.Settings;

@@ -8,7 +8,7 @@ public sealed partial class RecommendManager
 {
     public static readonly DateTime Epoch = new(1970, 1, 1);
 
-    static RecommendManager? _instance;
+    static readonly WorldLocal<RecommendManager?> _instance = new();
 
     readonly string _dataPath = Path.Combine(App.DataFolder, "zelko_recommend_cache");
     RecommendObject? _recommendObject;
@@ -18,7 +18,7 @@ public sealed partial class RecommendManager
 
     RecommendManager() { }
 
-    public static RecommendManager GetInstance() => _instance ??= new();
+    public static RecommendManager GetInstance() => _instance.Value ??= new();
 
     /// <summary>Reads the config, and today's history.</summary>
     public bool Parse(string json)

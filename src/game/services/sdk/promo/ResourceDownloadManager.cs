@@ -5,13 +5,13 @@ public sealed class ResourceDownloadManager : Component
 {
     const int _maxRunning = 1;
 
-    static ResourceDownloadManager? _instance;
+    static readonly WorldLocal<ResourceDownloadManager?> _instance = new();
 
     readonly OrderedDictionary<string, ResourceDownloader> _downloaders = [];
     readonly List<ResourceDownloader> _runningQueue = [];
 
     public static ResourceDownloadManager GetInstance() =>
-        _instance ??= Stage
+        _instance.Value ??= Stage
             .Add(new(nameof(ResourceDownloadManager)), persistent: true)
             .Attach(new ResourceDownloadManager());
 

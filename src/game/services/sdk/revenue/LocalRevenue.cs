@@ -18,7 +18,9 @@ public sealed class LocalRevenue
         LastRvRevenue,
         LastBannerRevenue;
 
-    public static LocalRevenue Instance => field ??= LoadRevenue();
+    public static LocalRevenue Instance => instance.Value ??= LoadRevenue();
+
+    static readonly WorldLocal<LocalRevenue?> instance = new();
     public static string FilePath => Path.Combine(App.DataFolder, "LocalRevenue");
     public static string FileName => Path.Combine(FilePath, "data.json");
 

@@ -14,10 +14,22 @@ public static class ZelkoLogUtil
         installTimestamp.Value is not 0 and var stamp ? stamp : installTimestamp.Value = (int)Clock.UnixSeconds;
 
     /// <summary>The seconds of this run.</summary>
-    public static int gamePlaySeconds { get; set; }
+    public static int gamePlaySeconds
+    {
+        get => playSeconds.Value;
+        set => playSeconds.Value = value;
+    }
+
+    static readonly WorldLocal<int> playSeconds = new();
 
     /// <summary>The first-day minutes of this run.</summary>
-    public static int gamePlayMinutes { get; set; }
+    public static int gamePlayMinutes
+    {
+        get => playMinutes.Value;
+        set => playMinutes.Value = value;
+    }
+
+    static readonly WorldLocal<int> playMinutes = new();
 
     // Play time; a "max" is the longest single run.
     public static StoredNumber<int> GamePlayTotalMinutes { get; } = new("ExtraPlayTotalMinutes");

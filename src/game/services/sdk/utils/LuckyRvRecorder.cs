@@ -12,7 +12,9 @@ public sealed class LuckyRvRecorder
 
     LuckyRvRecorder() => Init();
 
-    public static LuckyRvRecorder Instance => field ??= new();
+    public static LuckyRvRecorder Instance => instance.Value;
+
+    static readonly WorldLocal<LuckyRvRecorder> instance = new(() => new());
 
     /// <summary>Reads today's counts, as far as they make sense.</summary>
     public void Init()

@@ -10,19 +10,19 @@ public static class TimeUtil
 
     public static readonly DateTime Epoch = DateTime.UnixEpoch;
 
-    static double _syncLocalTime;
+    static readonly WorldLocal<(long Stamp, double LocalTime)> synced = new();
 
     /// <summary>The last time that a server gave, or 0 while the device's clock is trusted.</summary>
     public static long ServerTimeStamp
     {
-        get;
-        set => (field, _syncLocalTime) = (value, Time.SinceStartup);
+        get => synced.Value.Stamp;
+        set => synced.Value = (value, Time.SinceStartup);
     }
 
     public static DateTime ServerTime => UnixTimeStampToDateTime(ServerTimeStamp);
 
     public static DateTime Now =>
-        ServerTimeStamp == 0 ? Clock.UtcNow : ServerTime.AddSeconds(Time.SinceStartup - _syncLocalTime);
+        ServerTimeStamp == 0 ? Clock.UtcNow : ServerTime.AddSeconds(Time.SinceStartup - synced.Value.LocalTime);
 
     public static long NowMillSecondsStamp => DateTimeToUnixMillsecondsTimeStamp(Now);
 
