@@ -69,15 +69,8 @@ public class AfterLevelTests
             Assert.Contains("+ButterflyScapes", seen);
         });
 
-    [Theory]
-    [InlineData("+DailyJourney")]
-    [InlineData("UIDailyJourneyPopup")]
-    [InlineData("UISailingRacePopup")]
-    [InlineData("+WordPass")]
-    [InlineData("UIWordPassWindow")]
-    [InlineData("+ButterflyScapes")]
-    [InlineData("UIButterflyScapesWindow")]
-    public void TheMaskLiftsEvenIfTheDayTheWeekAndTheMonthEndDuringAStep(string step) =>
+    /// <summary>The day, the week and the month end while <paramref name="step"/> shows; the mask lifts all the same.</summary>
+    internal static void TheMaskLiftsThoughTheDaysEndDuring(string step) =>
         WithEveryEventDue(game => Assert.Contains(step, CompleteLevelAndWatch(game, skipAt: step)));
 
     [Fact]
@@ -170,4 +163,27 @@ public class AfterLevelTests
             return false;
         }
     }
+}
+
+// The days end during each step in turn, a launch of seconds each; the steps' marks and their pages are two classes, so
+// that they run beside each other.
+public class DaysEndDuringAMarkTests
+{
+    [Theory]
+    [InlineData("+DailyJourney")]
+    [InlineData("+WordPass")]
+    [InlineData("+ButterflyScapes")]
+    public void TheMaskLiftsEvenIfTheDayTheWeekAndTheMonthEndDuringAStep(string step) =>
+        AfterLevelTests.TheMaskLiftsThoughTheDaysEndDuring(step);
+}
+
+public class DaysEndDuringAPageTests
+{
+    [Theory]
+    [InlineData("UIDailyJourneyPopup")]
+    [InlineData("UISailingRacePopup")]
+    [InlineData("UIWordPassWindow")]
+    [InlineData("UIButterflyScapesWindow")]
+    public void TheMaskLiftsEvenIfTheDayTheWeekAndTheMonthEndDuringAStep(string step) =>
+        AfterLevelTests.TheMaskLiftsThoughTheDaysEndDuring(step);
 }
