@@ -6,10 +6,6 @@ public sealed partial class Renderer
     // A corner off whole pixels is kept to a 64th of one, so that the noise of float sums does not change it.
     const float CornerSteps = 64;
 
-    readonly List<Placed> branch = [];
-    HashSet<BranchCache> branches = [],
-        branchesBefore = [];
-
     /// <summary>Lists a kept branch: its picture while it rests, or each graphic while it changes.</summary>
     /// <returns>Whether it did; not for a branch that fades, turns or is not at its natural scale, which is listed
     /// as any other.</returns>

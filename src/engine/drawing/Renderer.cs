@@ -12,6 +12,9 @@ public sealed partial class Renderer
     readonly Damage damage = new();
     readonly List<SKRegion?> hidden = [];
     readonly List<SKRegion> faces = [];
+    readonly List<Placed> branch = [];
+    HashSet<BranchCache> branches = [],
+        branchesBefore = [];
     Viewport viewport;
     SKRect unclipped;
     bool isFinal;

@@ -8,8 +8,6 @@ public sealed partial class WebRequest
     static readonly Lazy<HttpClient> remote = new(() => NewClient(useProxy: true)),
         loopback = new(() => NewClient(useProxy: false));
 
-    long received;
-
     long Received => Interlocked.Read(ref received);
 
     static HttpClient NewClient(bool useProxy) =>

@@ -27,6 +27,8 @@ public sealed partial class WebRequest(HttpMethod method, string url)
 
     static readonly WorldLocal<int> transfers = new();
 
+    long received;
+
     /// <summary>Some request is waiting for a server.</summary>
     public static bool IsAnyInFlight => transfers.Value > 0;
 

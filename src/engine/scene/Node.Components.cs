@@ -2,8 +2,6 @@ namespace Grove.Engine;
 
 public sealed partial class Node
 {
-    readonly List<Component> components = [];
-
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>Attaches a component and gives it back.</summary>

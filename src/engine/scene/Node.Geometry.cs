@@ -3,12 +3,6 @@ namespace Grove.Engine;
 // Lengths are canvas units, y is up and angles are degrees counter-clockwise.
 public sealed partial class Node
 {
-    Vector2 anchorMin = Anchor.Center,
-        anchorMax = Anchor.Center,
-        pivot = Anchor.Center,
-        anchoredPosition,
-        sizeDelta;
-
     /// <summary>The lower left corner of the part of the parent that this node holds on to, from 0 to 1.</summary>
     public Vector2 AnchorMin
     {

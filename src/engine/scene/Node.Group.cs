@@ -27,18 +27,6 @@ public sealed partial class Node
         set => Change(ref field, value);
     }
 
-    /// <summary>When off, the buttons in this branch still stop the pointer but do not answer it.</summary>
-    public bool Interactable { get; set; } = true;
-
-    /// <summary>The pointer passes through this whole branch.</summary>
-    public bool IgnoresPointer { get; set; }
-
-    /// <summary>The rectangle stops the pointer even with no handler on it, as a mask or a panel does.</summary>
-    public bool BlocksPointer { get; set; }
-
-    /// <summary>How far beyond its rectangle the node still catches the pointer.</summary>
-    public float PointerMargin { get; set; }
-
     /// <summary>A layout group on the parent leaves this node where it is.</summary>
     public bool IgnoresLayout
     {

@@ -7,6 +7,12 @@ namespace Grove.Engine;
 public sealed partial class Node
 {
     readonly List<Node> children = [];
+    readonly List<Component> components = [];
+    Vector2 anchorMin = Anchor.Center,
+        anchorMax = Anchor.Center,
+        pivot = Anchor.Center,
+        anchoredPosition,
+        sizeDelta;
 
     public Node(string name = "", params IEnumerable<Node> children)
     {
@@ -21,6 +27,18 @@ public sealed partial class Node
 
     /// <summary>A top-level node with this set survives a scene load.</summary>
     public bool Persistent { get; set; }
+
+    /// <summary>When off, the buttons in this branch still stop the pointer but do not answer it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The pointer passes through this whole branch.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    /// <summary>The rectangle stops the pointer even with no handler on it, as a mask or a panel does.</summary>
+    public bool BlocksPointer { get; set; }
+
+    /// <summary>How far beyond its rectangle the node still catches the pointer.</summary>
+    public float PointerMargin { get; set; }
 
     /// <summary>The node's own switch; see <see cref="IsLive"/> for its effect.</summary>
     public bool Active

@@ -3,10 +3,6 @@ namespace Grove.Engine;
 // The tweens that the frame loop drives. Those inside a sequence are driven by it instead.
 public abstract partial class Tween
 {
-    static readonly WorldLocal<List<Tween>> running = new(() => []);
-
-    bool isListed;
-
     /// <summary>Kills every tween of <paramref name="target"/>.</summary>
     public static void KillAll(Node target, bool complete = false)
     {

@@ -10,6 +10,8 @@ public abstract partial class Tween
 {
     public const int Forever = -1;
 
+    static readonly WorldLocal<List<Tween>> running = new(() => []);
+
     Func<float, float> curve;
     Action? onUpdate,
         onComplete;
@@ -20,7 +22,8 @@ public abstract partial class Tween
         cycle;
     bool isYoyo,
         isUnscaled,
-        hasBegun;
+        hasBegun,
+        isListed;
 
     private protected Tween(Node? target, Ease ease)
     {

@@ -5,15 +5,6 @@ public sealed partial class RecyclingList
     // A drag let go faster than this, in units a second, is a flick and turns the page.
     const float FlickSpeed = 50;
 
-    /// <summary>Raised with <see cref="NearestIndex"/> whenever it changes, and once when a list with items is shown.</summary>
-    public event Action<int>? NearestChanged;
-
-    /// <summary>The list is a pager: it always comes to rest with an item at the start of the view.</summary>
-    public bool Snaps { get; init; }
-
-    /// <summary>The item nearest to the start of the view, or -1 in an empty list.</summary>
-    public int NearestIndex { get; private set; } = -1;
-
     /// <summary>Glides until an item is at the start of the view.</summary>
     public void SnapTo(int index) => Area.ScrollTo(OffsetOf(index));
 

@@ -15,6 +15,9 @@ public sealed partial class RecyclingList(params IReadOnlyList<Template> templat
     /// <summary>An item has left the view and may be reused.</summary>
     public event Action<Node>? Recycled;
 
+    /// <summary>Raised with <see cref="NearestIndex"/> whenever it changes, and once when a list with items is shown.</summary>
+    public event Action<int>? NearestChanged;
+
     /// <summary>How many items stand side by side across the direction of scrolling.</summary>
     public int Columns { get; init; } = 1;
     public float Spacing { get; init; }
@@ -28,7 +31,14 @@ public sealed partial class RecyclingList(params IReadOnlyList<Template> templat
     /// <summary>The room before the first item and after the last.</summary>
     public float Padding { get; init; }
 
+    /// <summary>The list is a pager: it always comes to rest with an item at the start of the view.</summary>
+    public bool Snaps { get; init; }
+
     public int Count => shelfOfItem.Length;
+
+    /// <summary>The item nearest to the start of the view, or -1 in an empty list.</summary>
+    public int NearestIndex { get; private set; } = -1;
+
     public ScrollArea Area => field ??= Listen(Node.Require<ScrollArea>());
 
     /// <summary>The items that exist now, by index.</summary>

@@ -4,9 +4,6 @@ public sealed partial class AudioManager
 {
     const int PoolCount = 3;
 
-    readonly Queue<AudioSource> unusedSources = new();
-    readonly List<AudioSource> usedSources = [];
-
     /// <inheritdoc cref="PlaySoundAsync"/>
     public Task<AudioSource?> PlaySound(string path, bool loop = false) => PlaySoundAsync(path, loop);
 

@@ -2,9 +2,6 @@ namespace Corvane.Audio;
 
 public sealed partial class AudioManager
 {
-    readonly Track music,
-        ambience;
-
     public void PlayMusic(string path, bool loop = true) => PlayMusicAsync(path, loop).Forget();
 
     /// <summary>The track that was last started starts again from its beginning.</summary>

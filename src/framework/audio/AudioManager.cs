@@ -7,6 +7,11 @@ public sealed partial class AudioManager : ManagerBase<AudioManager>
     readonly Dictionary<string, AudioClip?> audioCaches = [];
     readonly Node hostObject = new("Orvel.AudioManager");
 
+    readonly Track music,
+        ambience;
+    readonly Queue<AudioSource> unusedSources = new();
+    readonly List<AudioSource> usedSources = [];
+
     AudioManager() => (music, ambience) = (new(AddAudioSource()), new(AddAudioSource()));
 
     public float MainVolume

@@ -3,10 +3,6 @@ namespace Corvane;
 // What a page and those who hold it can await.
 public abstract partial class PageBase
 {
-    bool isClosing;
-
-    public bool IsClosed { get; private set; }
-
     /// <summary>Closes at once, without the close clip.</summary>
     public void Close() => Orvel.PageMgr.ClosePage(this);
 

@@ -3,8 +3,6 @@ namespace Corvane;
 // The page manager's side. Hooks are guarded: a page left half open or half closed would block all beneath it.
 public abstract partial class PageBase
 {
-    bool isPaused;
-
     internal bool IsStacked => IsPopup && IsStackPopup;
 
     internal void OnCreate(object?[] objects)

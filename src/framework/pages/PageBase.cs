@@ -3,6 +3,9 @@ namespace Corvane;
 /// <summary>The component on the root of every page and popup: its flags, set in its template, and its hooks.</summary>
 public abstract partial class PageBase : Component
 {
+    bool isClosing,
+        isPaused;
+
     /// <summary>A popup lives on the popup layer, whatever <see cref="UILayer"/> was set to.</summary>
     public bool IsPopup { get; init; }
 
@@ -46,6 +49,8 @@ public abstract partial class PageBase : Component
 
     /// <summary>It is the top page of its layer; only then does it get the back key.</summary>
     public bool IsAppear { get; set; }
+
+    public bool IsClosed { get; private set; }
 
     /// <summary>Once, when the page is made, a frame before it is first opened.</summary>
     protected virtual void OnPageAwake() { }

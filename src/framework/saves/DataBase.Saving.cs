@@ -2,16 +2,6 @@ namespace Corvane;
 
 public abstract partial class DataBase
 {
-    static readonly WorldLocal<Writes> writes = new(() => new());
-
-    double saveTime = double.NegativeInfinity;
-    bool isSaving,
-        hasUnwrittenChanges;
-    string saveStr = "";
-
-    // Each world's records are written out when it pauses and when it quits.
-    readonly Writes world = writes.Value;
-
     /// <summary>Whether every record is on the disk as it now stands.</summary>
     public static bool IsAllWritten => !writes.Value.Due.Any(record => record.hasUnwrittenChanges);
 

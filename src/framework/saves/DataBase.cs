@@ -8,6 +8,16 @@ public abstract partial class DataBase
 
     public static DataSettings Settings => field ??= SettingsBase.GetSettings<DataSettings>() ?? new();
 
+    static readonly WorldLocal<Writes> writes = new(() => new());
+
+    double saveTime = double.NegativeInfinity;
+    bool isSaving,
+        hasUnwrittenChanges;
+    string saveStr = "";
+
+    // Each world's records are written out when it pauses and when it quits.
+    readonly Writes world = writes.Value;
+
     public virtual string DataPath => GetType().Name;
     public string DirectoryPath => Path.Combine(App.DataFolder, Settings.dataRootPath);
     public string BackupDirectoryPath => Path.Combine(App.DataFolder, Settings.backupDataPath);

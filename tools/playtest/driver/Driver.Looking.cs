@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using Corvane;
 using SkiaSharp;
@@ -11,8 +10,6 @@ public readonly record struct ShownText(string Text, int X, int Y);
 public sealed partial class Driver
 {
     const float FaintestVisible = 0.02f;
-
-    static readonly ConcurrentDictionary<Type, ILookup<string, FieldInfo>> fieldsByType = [];
 
     /// <summary>The paths of the open pages, paused ones included, from the back to the front.</summary>
     public IReadOnlyList<string> Pages =>

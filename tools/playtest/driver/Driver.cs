@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Grove.Playtest;
 
@@ -9,6 +11,9 @@ public sealed partial class Driver
 
     // Rounded up, so that sixty frames are never short of a second on the calendar.
     static readonly TimeSpan frame = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FramesPerSecond + 1);
+
+    // The fields of each component type, found once, by name.
+    static readonly ConcurrentDictionary<Type, ILookup<string, FieldInfo>> fieldsByType = [];
 
     readonly VirtualClock clock;
 
