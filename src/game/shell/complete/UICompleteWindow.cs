@@ -86,6 +86,10 @@ public sealed partial class UICompleteWindow : UIWindow
         LetterGrove.BackgroundPage().OnEnterCompleteProcess();
     }
 
+    // The coins that the level brought count in on the bar, but the store does not open over the window.
+    protected override void OnPageCreate(Arguments args) =>
+        LetterGrove.CoinPage().CoverCoinBar(this, CoinBarCover.Locked);
+
     protected override void OnPageEscape()
     {
         if (_isAnimating)
@@ -99,8 +103,6 @@ public sealed partial class UICompleteWindow : UIWindow
     static async Task<int> Show(ActiveLevel level, Func<UICompleteWindow, Task> presentation)
     {
         var window = await Orvel.OpenPageAsync<UICompleteWindow>();
-        // The coins that the level brought count in on the bar, but the store does not open over the window.
-        LetterGrove.CoinPage().CoverCoinBar(window, CoinBarCover.Locked);
         window._level = level;
         window.Present(presentation).Forget();
         await Wait.Until(() => window._close);
