@@ -104,6 +104,24 @@ public class DailyCalendarTests
     }
 
     [Fact]
+    [Trait("Outside", "clock")] // a watched session paints the window's backdrop on a worker, at the pace of real frames
+    public void TheBackKeyIsTakenOnceTheFadeHasRunItsHalfSecondWhileTheBackdropIsStillBeingPainted()
+    {
+        using var session = new Session { Clock = new(2025, 3, 5, 12, 0, 0), Watched = true }
+            .AtLevel(11)
+            .WithPlayer(player => player.removeAds = true);
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            game.Tap("dcButton");
+            game.WaitUntil(() => Stage.Find<UIDailyChallengeWindow>() is not null);
+            game.Wait(0.55);
+            game.Back();
+            Assert.True(Window.IsBack());
+        });
+    }
+
+    [Fact]
     public void TheBackKeyWaitsForTheFadeButNotForTheWateringWhichIsShownOnce()
     {
         using var session = Watering();
