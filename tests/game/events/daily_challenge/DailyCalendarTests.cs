@@ -222,6 +222,34 @@ public class DailyCalendarTests
     }
 
     [Fact]
+    public void AMonthThatTheTableHasNoFlowerForEndsTheGardenThereAsItCame()
+    {
+        var rows = Enumerable
+            .Range(1, 12)
+            .Where(month => month != 2)
+            .Select(month => $$"""{"_id":{{month}},"_name":"F{{month}}","_image":"Flowers/{{month}}/"}""");
+        using var session = Start(save =>
+                save.flowers = [
+                    .. new[] { "202503", "202501", "202502", "202412" }.Select(month => new DcFlowerData
+                    {
+                        monthStr = month,
+                        water = 5,
+                    }),
+                ]
+            )
+            .WithAsset("Orvel/Cfgs/DCFlowerCfg", $$"""{"_entryList":[{{string.Join(',', rows)}}]}""");
+        session.Launch(game =>
+        {
+            game.OpenDailyChallenge();
+            game.OpenPopup("gardenButton");
+            Assert.Equal(
+                ["Mar 2025", "Jan 2025"],
+                Stage.Root.GetAll<UIFlowerListPotItem>().Where(pot => pot.Node.IsLive).Select(pot => pot.time.Text)
+            );
+        });
+    }
+
+    [Fact]
     public void ASpoiltSaveStillPlaysAndHasAnEmptyGarden()
     {
         using var session = Start(save =>
