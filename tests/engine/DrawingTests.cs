@@ -291,6 +291,22 @@ public class DrawingTests
             Bare.Near(Vector2.Zero, ink.Center, within: 3);
         });
 
+    [Theory]
+    [InlineData("<color=#ffffff>Ink</color>", false)]
+    [InlineData("<color=#000000>Ink</color>", true)]
+    [InlineData("<color=#000000ff>Ink</color>", true)]
+    [InlineData("<color=#00000000>Ink</color>", false)]
+    public void AColourTagGivesItsAlphaLast(string text, bool isInked) =>
+        Bare.Play(_ =>
+        {
+            var label = new Label(text, Bare.Ink with { Color = SKColors.White });
+            Stage.Add(Image.Of(new SolidSprite(SKColors.White), new Node().Sized(300, 80).With(label)).Stretched());
+            using var picture = Renderer.Snapshot(720, 1280);
+            using var bitmap = SKBitmap.FromImage(picture);
+            Assert.Equal(isInked, bitmap.Pixels.Any(pixel => pixel.Red < 128));
+            Assert.Equal("Ink", RichText.Plain(text));
+        });
+
     [Fact]
     public void LettersHeavierThanTheirFontAreThickenedAndLighterOnesDrawnAsTheFontIs() =>
         Bare.Play(game =>

@@ -11,7 +11,7 @@ public static class App
     {
         // The reactive operators' defaults are the process's; these read the current world's.
         ObservableSystem.RegisterUnhandledExceptionHandler(Log.Exception);
-        ObservableSystem.DefaultTimeProvider = new FrameTimeProvider();
+        ObservableSystem.DefaultTimeProvider = FrameTimeProvider.Unscaled;
         ObservableSystem.DefaultFrameProvider = new ReactiveFrames.OfWorld();
     }
 

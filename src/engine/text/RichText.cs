@@ -3,10 +3,10 @@ using System.Text.RegularExpressions;
 
 namespace Grove.Engine;
 
-/// <summary>Reads text with the tags <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c>.</summary>
+/// <summary>Reads text with the tags <c>&lt;color=#RRGGBB&gt;</c> (or <c>#RRGGBBAA</c>) and <c>&lt;size=N&gt;</c>.</summary>
 public static partial class RichText
 {
-    [GeneratedRegex(@"<color=#(?<color>[0-9A-Fa-f]{6})>|<size=(?<size>\d{1,3})>|</(?:color|size)>")]
+    [GeneratedRegex(@"<color=#(?<color>[0-9A-Fa-f]{6}(?:[0-9A-Fa-f]{2})?)>|<size=(?<size>\d{1,3})>|</(?:color|size)>")]
     private static partial Regex Tag { get; }
 
     /// <summary>The text as it reads, without its tags.</summary>
@@ -31,7 +31,7 @@ public static partial class RichText
             style = tag.Groups["color"] is { Success: true } color
                 ? style with
                 {
-                    Color = SKColor.Parse(color.Value),
+                    Color = ColorOf(color.Value),
                 }
                 : style with
                 {
@@ -40,4 +40,12 @@ public static partial class RichText
         }
         yield return (text[start..], style);
     }
+
+    // Skia reads eight digits as alpha first; the tag has it last, as on the web.
+    static SKColor ColorOf(string hex) =>
+        hex.Length == 8
+            ? SKColor
+                .Parse(hex[..6])
+                .WithAlpha(byte.Parse(hex[6..], NumberStyles.HexNumber, CultureInfo.InvariantCulture))
+            : SKColor.Parse(hex);
 }

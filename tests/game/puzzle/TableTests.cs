@@ -46,6 +46,45 @@ public class TableTests
     }
 
     [Fact]
+    public void ACompanionInALanguageIsMatchedToTheRowsByPositionAndOnlyItsOwnTableTakesIt() =>
+        NoPages.Play(_ =>
+        {
+            var colours = new ColourCompanion();
+            AssetStore.Provide<object>(path =>
+                path.StartsWith("Orvel/Cfgs/", StringComparison.Ordinal)
+                && path.EndsWith("Cfg_French", StringComparison.Ordinal)
+                    ? colours
+                    : null
+            );
+            var themes = Orvel.GetCfg<ColorCfg>()!;
+            themes.SetLanguage(SystemLanguage.French);
+            Orvel.GetCfg<RewardCfg>()!.SetLanguage(SystemLanguage.French);
+            Assert.Equal(
+                ["load", .. Enumerable.Range(0, themes.GetEntryCount()).Select(index => $"{index}")],
+                colours.Calls
+            );
+        });
+
+    sealed class ColourCompanion : ColorCfgLocalBase
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void OnCfgLoad() => Calls.Add("load");
+
+        public override ColorCfgLocalBaseEntry GetEntryByIndex(int index)
+        {
+            Calls.Add($"{index}");
+            return new Row();
+        }
+
+        public override void AddEntry(EERowData data) { }
+
+        public override int GetEntryCount() => 0;
+
+        sealed class Row : ColorCfgLocalBaseEntry;
+    }
+
+    [Fact]
     public void ARangePaysItsFirstCoinItemAtItsLastLevel()
     {
         using var session = NoPages

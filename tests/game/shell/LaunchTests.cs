@@ -2,6 +2,7 @@ using Ferngate.Look;
 using Ferngate.Puzzle;
 using Ferngate.Services;
 using Ferngate.Shell;
+using Ferngate.Toolkit;
 
 namespace Grove.Tests.Shell;
 
@@ -66,6 +67,20 @@ public class LaunchTests
             game.WaitForLaunch();
             Assert.Contains(game.TakeErrors(), error => error.Contains("Background/IMG/lost"));
             Assert.True(game.CanTap("playButton"));
+        });
+    }
+
+    [Fact]
+    public void ALanguageAssetThatCannotBeReadIsLoggedAndTheGameStarts()
+    {
+        using var session = new Session().AtLevel(2).WithAsset("I18n", """{"languageArray":[{"name":"en","wor""");
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            Assert.Null(I18n.Instance);
+            Assert.StartsWith("'I18n' is no I18n", Assert.Single(game.TakeErrors()));
+            Assert.True(game.CanTap("playButton"));
+            game.Crash();
         });
     }
 

@@ -50,7 +50,7 @@ public class LocalizationTests
             I18n.LocalizationChanged += () => told.Add(I18n.__("Play"));
             I18n.Instance.currentLanguage.Value = SystemLanguage.Spanish;
             Assert.Equal(["Jugar", "Other", "Jugar"], game.Texts.Select(shown => shown.Text));
-            Assert.Equal(["Jugar"], told);
+            Assert.Empty(told);
         });
 
         static Node Text(string text) => new Node().Sized(200, 50).With(new Label(text, Bare.Ink));

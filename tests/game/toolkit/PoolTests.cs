@@ -33,6 +33,8 @@ public class PoolTests
     public void MisuseIsLoggedAndLeavesThePoolsAsTheyWere() =>
         Bare.Play(game =>
         {
+            Assert.Null(PoolManager.Instance);
+            Assert.Equal("Can not find ViewPoolManager instance", Log.Recent[^1].Text);
             var pools = StartPools(new("Coin", 5), new("Coin", 1, fixedSize: true));
             Assert.Null(pools.GetObjectFromPool("Nothing"));
             Assert.Equal(
@@ -49,6 +51,7 @@ public class PoolTests
 
             only!.Node.Destroy();
             pools.ReturnObjectToPool(only);
+            Assert.Equal($"Specified object is not a pooled instance: {only.Node.Name}", Log.Recent[^1].Text);
             Assert.Null(pools.GetObjectFromPool("Coin"));
         });
 

@@ -26,14 +26,7 @@ public sealed class UIWordDetail : UIElementBase
         // The page may have been turned, and reused for another word, while this one loaded.
         if (word != _word)
             return;
-        var headword = $"<size=50>{Text.Stressed(entry?.word ?? word, Tone.Lake)}</size>";
-        text.Text = string.Join('\n', [headword, .. entry?.defines.Select(StressWordClass) ?? [NoEntry]]);
-    }
-
-    // A meaning opens with "(noun)" or the like; in colour, that shows where each one begins.
-    static string StressWordClass(string meaning)
-    {
-        var end = meaning.StartsWith('(') ? meaning.IndexOf(')') + 1 : 0;
-        return Text.Stressed(meaning[..end], Tone.Coral) + meaning[end..];
+        var headword = $"<size=50><color=#000000ff>{entry?.word ?? word}</color></size>";
+        text.Text = string.Concat([headword, .. (entry?.defines ?? [NoEntry]).Select(meaning => "\n" + meaning)]);
     }
 }

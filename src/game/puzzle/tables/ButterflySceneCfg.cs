@@ -1,10 +1,11 @@
 namespace Game.Cfg;
 
 /// <summary>The scenes of the butterfly event, which open in the order of their ids.</summary>
-public sealed class ButterflySceneCfg : CfgTable<ButterflySceneCfgEntry>;
+public sealed class ButterflySceneCfg
+    : CfgTable<ButterflySceneCfgEntry, ButterflySceneCfgLocalBase, ButterflySceneCfgLocalBaseEntry>;
 
 /// <summary>A scene, complete once all its butterflies are collected.</summary>
-public sealed class ButterflySceneCfgEntry : CfgEntry
+public sealed class ButterflySceneCfgEntry : CfgEntry, ILocalizedEntry<ButterflySceneCfgLocalBaseEntry>
 {
     public string scene_image { get; init; } = "";
 
@@ -15,3 +16,9 @@ public sealed class ButterflySceneCfgEntry : CfgEntry
     public int[] butterflies { get; init; } = [];
     public string scene_name { get; init; } = "";
 }
+
+/// <summary>The table's columns in another language; it has none yet.</summary>
+public abstract class ButterflySceneCfgLocalBase : CfgLocalBase<ButterflySceneCfgLocalBaseEntry>;
+
+/// <summary>A row of <see cref="ButterflySceneCfgLocalBase"/>.</summary>
+public abstract class ButterflySceneCfgLocalBaseEntry : EERowData;

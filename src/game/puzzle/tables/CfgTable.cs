@@ -3,8 +3,10 @@ using System.Text.Json.Serialization;
 namespace Game.Cfg;
 
 /// <summary>What every table is: a list of rows that can also be found by id.</summary>
-public abstract class CfgTable<TEntry> : CfgBase
-    where TEntry : CfgEntry
+public abstract class CfgTable<TEntry, TLocalBase, TLocalEntry> : CfgBase
+    where TEntry : CfgEntry, ILocalizedEntry<TLocalEntry>
+    where TLocalBase : CfgLocalBase<TLocalEntry>
+    where TLocalEntry : EERowData
 {
     [JsonInclude]
     protected List<TEntry> _entryList = [];
@@ -35,17 +37,18 @@ public abstract class CfgTable<TEntry> : CfgBase
     public override void SetLanguage(SystemLanguage language)
     {
         var path = $"{Orvel.CfgMgr.Settings.cfgAssetsLoadPath}/{GetType().Name}_{language}";
-        if (Orvel.LoadSync<LocalBase>(path) is not { } companion)
+        if (Orvel.LoadSync<TLocalBase>(path) is not { } companion)
             return;
 
         companion.OnCfgLoad();
         foreach (var (index, entry) in _entryList.Index())
             entry.ChangeLocalProperties(companion.GetEntryByIndex(index));
     }
+}
 
-    /// <summary>The table's columns in another language, matched to its rows by position.</summary>
-    public abstract class LocalBase : LocalizationCfgBase
-    {
-        public abstract EERowData GetEntryByIndex(int index);
-    }
+/// <summary>A table's columns in another language, matched to its rows by position.</summary>
+public abstract class CfgLocalBase<TLocalEntry> : LocalizationCfgBase
+    where TLocalEntry : EERowData
+{
+    public abstract TLocalEntry GetEntryByIndex(int index);
 }

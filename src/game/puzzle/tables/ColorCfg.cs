@@ -1,10 +1,10 @@
 namespace Game.Cfg;
 
 /// <summary>The colour themes of levels and chapters.</summary>
-public sealed class ColorCfg : CfgTable<ColorCfgEntry>;
+public sealed class ColorCfg : CfgTable<ColorCfgEntry, ColorCfgLocalBase, ColorCfgLocalBaseEntry>;
 
 /// <summary>A theme: two colours as RRGGBB or RRGGBBAA, and the names of its sprites.</summary>
-public sealed class ColorCfgEntry : CfgEntry
+public sealed class ColorCfgEntry : CfgEntry, ILocalizedEntry<ColorCfgLocalBaseEntry>
 {
     /// <summary>The banner of a chapter's title.</summary>
     public string JourneyTitle { get; init; } = "";
@@ -27,3 +27,9 @@ public sealed class ColorCfgEntry : CfgEntry
     /// <summary>The frame of the row that the board hint points at.</summary>
     public string BoardHint { get; init; } = "";
 }
+
+/// <summary>The table's columns in another language; it has none yet.</summary>
+public abstract class ColorCfgLocalBase : CfgLocalBase<ColorCfgLocalBaseEntry>;
+
+/// <summary>A row of <see cref="ColorCfgLocalBase"/>.</summary>
+public abstract class ColorCfgLocalBaseEntry : EERowData;

@@ -1,10 +1,10 @@
 namespace Game.Cfg;
 
 /// <summary>The chapters of the journey map.</summary>
-public sealed class JourneyCfg : CfgTable<JourneyCfgEntry>;
+public sealed class JourneyCfg : CfgTable<JourneyCfgEntry, JourneyCfgLocalBase, JourneyCfgLocalBaseEntry>;
 
 /// <summary>A chapter and its levels, both ends included.</summary>
-public sealed class JourneyCfgEntry : CfgEntry
+public sealed class JourneyCfgEntry : CfgEntry, ILocalizedEntry<JourneyCfgLocalBaseEntry>
 {
     public string title { get; init; } = "";
     public string desc { get; init; } = "";
@@ -17,3 +17,9 @@ public sealed class JourneyCfgEntry : CfgEntry
     public int levelMin { get; init; }
     public int levelMax { get; init; }
 }
+
+/// <summary>The table's columns in another language; it has none yet.</summary>
+public abstract class JourneyCfgLocalBase : CfgLocalBase<JourneyCfgLocalBaseEntry>;
+
+/// <summary>A row of <see cref="JourneyCfgLocalBase"/>.</summary>
+public abstract class JourneyCfgLocalBaseEntry : EERowData;

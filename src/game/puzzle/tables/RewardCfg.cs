@@ -1,10 +1,10 @@
 namespace Game.Cfg;
 
 /// <summary>The ranges of levels that share a landscape and end with a reward.</summary>
-public sealed class RewardCfg : CfgTable<RewardCfgEntry>;
+public sealed class RewardCfg : CfgTable<RewardCfgEntry, RewardCfgLocalBase, RewardCfgLocalBaseEntry>;
 
 /// <summary>A range of levels, both ends included.</summary>
-public sealed class RewardCfgEntry : CfgEntry
+public sealed class RewardCfgEntry : CfgEntry, ILocalizedEntry<RewardCfgLocalBaseEntry>
 {
     public int startLevel { get; init; }
     public int targetLevel { get; init; }
@@ -15,3 +15,9 @@ public sealed class RewardCfgEntry : CfgEntry
 
     public bool Holds(int level) => startLevel <= level && level <= targetLevel;
 }
+
+/// <summary>The table's columns in another language; it has none yet.</summary>
+public abstract class RewardCfgLocalBase : CfgLocalBase<RewardCfgLocalBaseEntry>;
+
+/// <summary>A row of <see cref="RewardCfgLocalBase"/>.</summary>
+public abstract class RewardCfgLocalBaseEntry : EERowData;

@@ -1,14 +1,14 @@
 namespace Game.Cfg;
 
 /// <summary>The store's catalogue.</summary>
-public sealed class StoreCfg : CfgTable<StoreCfgEntry>
+public sealed class StoreCfg : CfgTable<StoreCfgEntry, StoreCfgLocalBase, StoreCfgLocalBaseEntry>
 {
     public static StoreCfgEntry? RowOf(string productId) =>
         Orvel.GetCfg<StoreCfg>()?.EntryList.FirstOrDefault(row => row.GooglePlayId == productId);
 }
 
 /// <summary>A product.</summary>
-public sealed class StoreCfgEntry : CfgEntry
+public sealed class StoreCfgEntry : CfgEntry, ILocalizedEntry<StoreCfgLocalBaseEntry>
 {
     public string Name { get; init; } = "";
     public string Desc { get; init; } = "";
@@ -44,3 +44,9 @@ public sealed class StoreCfgEntry : CfgEntry
     /// <summary>0 keeps it out of the store's list.</summary>
     public int Show { get; init; }
 }
+
+/// <summary>The table's columns in another language; it has none yet.</summary>
+public abstract class StoreCfgLocalBase : CfgLocalBase<StoreCfgLocalBaseEntry>;
+
+/// <summary>A row of <see cref="StoreCfgLocalBase"/>.</summary>
+public abstract class StoreCfgLocalBaseEntry : EERowData;

@@ -12,6 +12,7 @@ public sealed partial class UIHomePage
     /// <summary>Shows the daily challenge's window until the player leaves it, for home or for a puzzle.</summary>
     public async Task OnOpenDailyChallenge()
     {
+        UIDailyChallengeWindow.PrepareBackdrop();
         var coins = LetterGrove.CoinPage();
         coins.SetupCoinBarInteractable(false, hidden: true);
         LetterGrove.GamePage().ShouldCloseBanner();
@@ -34,6 +35,8 @@ public sealed partial class UIHomePage
 
     async Task OnDailyChallengeButtonClick()
     {
+        // The hand-over gives the painting a start.
+        UIDailyChallengeWindow.PrepareBackdrop();
         await Leave();
         EventLogManager.Instance.LogPageShow(UIDailyChallengeWindow.ScreenName, "home_scr");
         await OnOpenDailyChallenge();

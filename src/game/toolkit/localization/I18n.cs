@@ -4,12 +4,13 @@ using R3;
 namespace Ferngate.Toolkit;
 
 /// <summary>The game's texts, fonts and pictures by language, answering in the language of the device.</summary>
-public sealed partial class I18n
+public sealed partial class I18n : DataAsset
 {
     const string AssetPath = "I18n";
 
     static readonly WorldLocal<Subject<SystemLanguage>> languageMessages = new(() => new());
     static readonly WorldLocal<I18n?> _instance = new();
+    static readonly WorldLocal<bool> unreadable = new();
 
     readonly Dictionary<string, string> config = [];
 
@@ -25,13 +26,18 @@ public sealed partial class I18n
     /// <summary>The asset folder of the pictures that hold text, each named key_table.</summary>
     public string languageAtlas = "";
 
-    /// <summary>Loaded on first use; none if the asset is missing.</summary>
+    /// <summary>Loaded on first use; none if the asset is missing, or cannot be read, which is logged once.</summary>
     public static I18n? Instance
     {
         get
         {
-            if (_instance.Value is null && Orvel.LoadSync<TextAsset>(AssetPath) is { } asset)
-                (_instance.Value = FieldJson.Parse<I18n>(asset.Text)).Init();
+            if (_instance.Value is null && !unreadable.Value)
+            {
+                if (Orvel.LoadSync<I18n>(AssetPath) is { } asset)
+                    (_instance.Value = asset).Init();
+                else
+                    unreadable.Value = Orvel.LoadSync<TextAsset>(AssetPath) is not null;
+            }
             return _instance.Value;
         }
     }
@@ -39,8 +45,9 @@ public sealed partial class I18n
     /// <summary>Tells of each language as it comes into use.</summary>
     public static Observable<SystemLanguage> LanguageMessages => languageMessages.Value;
 
-    /// <summary>Raised once the tables answer in a new language, as the front's own event is.</summary>
-    static readonly WorldLocal<Action?> localizationChanged = new();
+    /// <summary>Kept for listeners of the tables; the texts follow the language through
+    /// <see cref="LanguageMessages"/> and the front's own event, and nothing raises this one.</summary>
+    static readonly WorldLocal<Action?> localizationChanged = new(() => () => { });
 
     public static event Action? LocalizationChanged
     {
@@ -120,7 +127,6 @@ public sealed partial class I18n
     {
         InitConfig(language);
         languageMessages.Value.OnNext(language);
-        localizationChanged.Value?.Invoke();
         LocalizationManager.FireLocalChangeEvent();
     }
 

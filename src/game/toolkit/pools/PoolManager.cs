@@ -11,7 +11,7 @@ public sealed class PoolManager(params IReadOnlyList<PoolInfo> poolInfo) : Compo
     readonly Dictionary<string, Pool> m_poolMap = [];
 
     public static PoolManager? Instance =>
-        SceneLookup.Find(ref instance.Value, "Can not find ViewPoolManager instance.Value");
+        SceneLookup.Find(ref instance.Value, "Can not find ViewPoolManager instance");
 
     public IReadOnlyDictionary<string, Pool> PoolMap => m_poolMap;
 
@@ -41,7 +41,7 @@ public sealed class PoolManager(params IReadOnlyList<PoolInfo> poolInfo) : Compo
     {
         // A page that is being destroyed hears of it first, while the components beneath it still look alive.
         if (po is null or { IsDestroyed: true } or { Node.IsDestroyed: true })
-            Log.Warning($"Specified object is not a pooled instance.Value: {po?.Node.Name}");
+            Log.Warning($"Specified object is not a pooled instance: {po?.Node.Name}");
         else if (m_poolMap.TryGetValue(po.PoolName, out var pool))
             pool.ReturnObjectToPool(po);
         else

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using R3;
 
 namespace Ferngate.Server;
 
@@ -7,8 +8,6 @@ public abstract class DailyRestoreData : DataBase
 {
     [JsonInclude]
     int _recentRestoreStamp;
-
-    bool isWatchingTheClock;
 
     protected DailyRestoreData() => Begin();
 
@@ -35,8 +34,7 @@ public abstract class DailyRestoreData : DataBase
             Begin();
         else if (TimeUtil.UnixTimeStampToDateTime(_recentRestoreStamp) < SyncTime.Today)
             Restore();
-        if (!isWatchingTheClock)
-            RestoreEveryMidnight().Forget();
+        StartMidnightTimer();
     }
 
     void Begin()
@@ -45,15 +43,14 @@ public abstract class DailyRestoreData : DataBase
         _recentRestoreStamp = SyncTime.NowStamp;
     }
 
-    // No timer, because timers stand still while the window is minimised.
-    async Task RestoreEveryMidnight()
+    // The timer counts real time, which goes on while the window is minimised: a midnight that passes meanwhile
+    // restores on the first frame back. A clock set forward while the game runs waits for the next load.
+    void StartMidnightTimer() =>
+        Observable.Timer(SyncTime.Tomorrow - SyncTime.Now, FrameTimeProvider.RealTime).Subscribe(_ => OnBaseRestore(0));
+
+    void OnBaseRestore(long time)
     {
-        isWatchingTheClock = true;
-        while (true)
-        {
-            var midnight = SyncTime.Tomorrow;
-            await Wait.Until(() => SyncTime.Now >= midnight);
-            Log.Guard(Restore);
-        }
+        Log.Guard(Restore);
+        StartMidnightTimer();
     }
 }

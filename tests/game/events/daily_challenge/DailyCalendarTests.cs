@@ -104,6 +104,24 @@ public class DailyCalendarTests
     }
 
     [Fact]
+    [Trait("Outside", "clock")] // a watched session paints the window's backdrop on a worker, at the pace of real frames
+    public void TheBackKeyIsTakenOnceTheFadeHasRunItsHalfSecondWhileTheBackdropIsStillBeingPainted()
+    {
+        using var session = new Session { Clock = new(2025, 3, 5, 12, 0, 0), Watched = true }
+            .AtLevel(11)
+            .WithPlayer(player => player.removeAds = true);
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            game.Tap("dcButton");
+            game.WaitUntil(() => Stage.Find<UIDailyChallengeWindow>() is not null);
+            game.Wait(0.55);
+            game.Back();
+            Assert.True(Window.IsBack());
+        });
+    }
+
+    [Fact]
     public void TheBackKeyWaitsForTheFadeButNotForTheWateringWhichIsShownOnce()
     {
         using var session = Watering();
@@ -200,6 +218,34 @@ public class DailyCalendarTests
             game.Drag(new(-100, 0), new(100, 0));
             game.Wait(1.5);
             game.AssertShows("1/2");
+        });
+    }
+
+    [Fact]
+    public void AMonthThatTheTableHasNoFlowerForEndsTheGardenThereAsItCame()
+    {
+        var rows = Enumerable
+            .Range(1, 12)
+            .Where(month => month != 2)
+            .Select(month => $$"""{"_id":{{month}},"_name":"F{{month}}","_image":"Flowers/{{month}}/"}""");
+        using var session = Start(save =>
+                save.flowers = [
+                    .. new[] { "202503", "202501", "202502", "202412" }.Select(month => new DcFlowerData
+                    {
+                        monthStr = month,
+                        water = 5,
+                    }),
+                ]
+            )
+            .WithAsset("Orvel/Cfgs/DCFlowerCfg", $$"""{"_entryList":[{{string.Join(',', rows)}}]}""");
+        session.Launch(game =>
+        {
+            game.OpenDailyChallenge();
+            game.OpenPopup("gardenButton");
+            Assert.Equal(
+                ["Mar 2025", "Jan 2025"],
+                Stage.Root.GetAll<UIFlowerListPotItem>().Where(pot => pot.Node.IsLive).Select(pot => pot.time.Text)
+            );
         });
     }
 

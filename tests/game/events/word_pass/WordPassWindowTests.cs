@@ -125,6 +125,10 @@ public class WordPassWindowTests
             game.Tap(Prize("2P").claimButton.Node);
             game.Tap("claimAllButton");
             game.Wait(2);
+            // The third tier's free half holds nothing: it is marked as claimed, but its view is left as it was.
+            Assert.Equal(("3F", "33 33 33 03"), (Offered, Statuses));
+            AssertBalances(new(Coins: 830, Hints: 9, MultHints: 1, Airplanes: 4));
+            game.Tap(Prize("3F").claimButton.Node);
             Assert.Equal(("", "33 33 33 03"), (Offered, Statuses));
             AssertBalances(new(Coins: 830, Hints: 9, MultHints: 1, Airplanes: 4));
         });

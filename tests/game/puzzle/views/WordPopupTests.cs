@@ -109,6 +109,11 @@ public class WordPopupTests
 
                 game.Tap("rightButton");
                 AssertPage("2/3", "RAT\n(noun)");
+                var rat = game.Await(PlayerSystem.Instance.GetWordInfos("RAT"))!.Find("RAT")!;
+                Assert.Contains(
+                    "<size=50><color=#000000ff>RAT</color></size>" + string.Concat(rat.defines.Select(it => "\n" + it)),
+                    Stage.Root.SelfAndDescendants().Select(node => node.Get<UIWordDetail>()?.text.Text)
+                );
                 game.Drag(new(100, 0), new(-40, 0));
                 AssertPage("3/3", "TAG\n(noun)");
                 Assert.False(game.CanTap("rightButton"));

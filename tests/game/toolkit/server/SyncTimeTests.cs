@@ -56,15 +56,27 @@ public class SyncTimeTests
             Assert.Equal((5, 1), (lives.left, lives.restores));
 
             game.Minimise();
-            game.Skip(hours: 24);
+            game.Stall(24 * 3600);
             game.Restore();
             Assert.Equal(2, lives.restores);
-            game.Frames(2);
+
+            // A clock set forward is a day that the timer has not counted: it is restored at the next load.
+            game.Skip(hours: 24);
+            game.Wait(2);
+            Assert.Equal(2, lives.restores);
             game.Crash();
         });
-        Assert.Equal(2, session.Launch(_ => Orvel.LoadData<Lives>().restores));
+        Assert.Equal(
+            3,
+            session.Launch(_ =>
+            {
+                var lives = Orvel.LoadData<Lives>();
+                lives.Save(isNow: true);
+                return lives.restores;
+            })
+        );
         session.Clock += TimeSpan.FromDays(3);
-        Assert.Equal(3, session.Launch(_ => Orvel.LoadData<Lives>().restores));
+        Assert.Equal(4, session.Launch(_ => Orvel.LoadData<Lives>().restores));
     }
 
     public sealed class Lives : DailyRestoreData

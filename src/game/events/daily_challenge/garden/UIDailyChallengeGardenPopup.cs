@@ -34,17 +34,18 @@ public sealed partial class UIDailyChallengeGardenPopup : PageBase
         Setup();
     }
 
+    // A month that the table has no flower for ends the garden there, with what was gathered left as it came.
     void SetupData()
     {
         var challenge = DailyChallengeSystem.Instance;
-        var flowers =
-            from flower in challenge.GetFlowerDatas()
-            where flower.water > 0
-            let month = DcDates.ParseMonth(flower.monthStr).GetValueOrDefault()
-            join row in challenge.FlowerCfg.EntryList on month.Month equals row.Id
-            orderby month
-            select new FlowerViewInfo(month, new FlowerGrowth(flower.water).Picture(row.image));
-        _flowerInfos = [.. flowers];
+        foreach (var flower in challenge.GetFlowerDatas().Where(flower => flower.water > 0))
+        {
+            var month = DcDates.ParseMonth(flower.monthStr).GetValueOrDefault();
+            if (challenge.FlowerCfg.EntryList.FirstOrDefault(row => row.Id == month.Month) is not { } row)
+                return;
+            _flowerInfos.Add(new(month, new FlowerGrowth(flower.water).Picture(row.image)));
+        }
+        _flowerInfos = [.. _flowerInfos.OrderBy(info => info.date)];
     }
 
     void Setup()
@@ -52,7 +53,8 @@ public sealed partial class UIDailyChallengeGardenPopup : PageBase
         _pageCount = (_flowerInfos.Count + UIFlowerList.Pots - 1) / UIFlowerList.Pots;
         listRt.Active = _pageCount > 0;
         nullText.Active = !listRt.Active;
-        UpdateIndex(listRt.Active ? 0 : -1);
+        pageIndexText.Text = "0/0";
+        UpdateIndex(0);
         listView.Show(_pageCount, OnGetItemByIndex);
     }
 
@@ -69,8 +71,14 @@ public sealed partial class UIDailyChallengeGardenPopup : PageBase
         }
     }
 
+    /// <summary>An index outside the pages hides both arrows and leaves the counter.</summary>
     void UpdateIndex(int index)
     {
+        if (index < 0 || index >= _pageCount)
+        {
+            leftButton.Node.Active = rightButton.Node.Active = false;
+            return;
+        }
         _curIndex = index;
         leftButton.Node.Active = index > 0;
         rightButton.Node.Active = index < _pageCount - 1;

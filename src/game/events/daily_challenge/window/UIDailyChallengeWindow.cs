@@ -89,10 +89,12 @@ public sealed partial class UIDailyChallengeWindow : UIWindow
         maskRt.Active = false;
     }
 
+    /// <summary>Has the backdrop painted ahead, so that the window fades in whole.</summary>
+    public static void PrepareBackdrop() => Backdrop.Prepare(Screen.Size).Forget();
+
     async Task OnWindowShow()
     {
         (_windowAnimating, cg.Alpha) = (true, 0);
-        await Backdrop.Prepare(Screen.Size);
         await cg.FadeTo(1, FadeSeconds);
         _windowAnimating = false;
     }

@@ -50,7 +50,7 @@ public sealed partial class UIWordPassWindow
         var prizes = _rows
             .SelectMany(row => (UIWordPassPrize?[])[row.Free, row.Paid])
             .OfType<UIWordPassPrize>()
-            .Where(prize => prize.CanClaim)
+            .Where(prize => prize.CanClaim && prize.Items.Count > 0)
             .ToList();
         prizes.ForEach(prize => prize.ClaimUpdate());
         List<Task> flights = [];

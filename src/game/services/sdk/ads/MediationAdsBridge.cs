@@ -8,8 +8,16 @@ namespace Zelko;
 /// <summary>The ads bridge to the mediation service, which has banners, interstitials, videos and app-open ads.</summary>
 public sealed partial class MediationAdsBridge : AdsBaseBridge
 {
-    readonly HashSet<string> _bannerIsReadyHash = [];
     bool _isInitialized;
+
+    // Header bidding, which the service's stand-in has none of: nothing sets or reads these.
+    internal string _biddingNetBannerId = "",
+        _biddingNetInterId = "",
+        _biddingNetRvId = "";
+    internal bool _isFirstBiddingNetInterRequest = true,
+        _isFirstBiddingNetRVRequest = true;
+
+    readonly HashSet<string> _bannerIsReadyHash = [];
 
     public override bool IsInitialized => _isInitialized;
 
