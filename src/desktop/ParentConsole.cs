@@ -13,7 +13,7 @@ static partial class ParentConsole
         StandardError = -12;
     const uint OfParentProcess = unchecked((uint)-1);
 
-    /// <returns>Whether text written to the standard output or error is seen by anyone.</returns>
+    /// <returns>Whether what is written to the standard output, or error, goes anywhere.</returns>
     public static bool IsReachable(bool forErrors) =>
         !OperatingSystem.IsWindows()
         || IsHandedOver(forErrors ? StandardError : StandardOutput)
