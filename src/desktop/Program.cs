@@ -22,10 +22,30 @@ try
     var given = command.Parse(args);
     if (given.Errors is [var error, ..])
         throw new CannotStartException($"{error.Message.TrimEnd('.')}; --help lists the options.");
-    return given.Invoke(new() { EnableDefaultExceptionHandler = false });
+    var said = new StringWriter();
+    var exitCode = given.Invoke(new() { EnableDefaultExceptionHandler = false, Output = said });
+    Tell(said.ToString(), isRefusal: false);
+    return exitCode;
 }
 catch (CannotStartException refusal)
 {
-    Console.Error.WriteLine(refusal.Message);
+    Tell(refusal.Message + Environment.NewLine, isRefusal: true);
     return 1;
+}
+
+// In the console that the game was started from, or else, as a windowed program that was started from none, in a
+// message box of the system.
+static unsafe void Tell(string text, bool isRefusal)
+{
+    if (text.Length == 0)
+        return;
+    if (ParentConsole.IsReachable(isRefusal))
+        (isRefusal ? Console.Error : Console.Out).Write(text);
+    else
+        _ = SDL_ShowSimpleMessageBox(
+            isRefusal ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
+            "Letter Grove",
+            text.TrimEnd(),
+            null
+        );
 }

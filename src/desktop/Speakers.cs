@@ -8,13 +8,17 @@ sealed class Speakers : IAudioOutput, IDisposable
 
     Speakers(SDL_AudioDeviceID device) => this.device = device;
 
-    /// <returns>None when there is no device; the game then runs silent.</returns>
+    /// <returns>None when there is no device; the game then runs silent, and says why in the log.</returns>
     public static unsafe Speakers? Open()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return null;
-        var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
-        return device == 0 ? null : new(device);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+            if (device != 0)
+                return new(device);
+        }
+        Log.Warning($"The game plays silently, for no sound device could be opened: {SDL_GetError()}");
+        return null;
     }
 
     public IVoice Play(AudioClip clip, bool loop, float volume, float pitch)

@@ -22,7 +22,12 @@ public static class AssetStore
         ]
     );
 
-    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    /// <summary>
+    /// The assets folder: beside the executable, unless its runtime configuration names another place relative to it,
+    /// as an app bundle's does.
+    /// </summary>
+    public static string Folder { get; } =
+        Path.GetFullPath(AppContext.GetData("Grove.Engine.AssetsFolder") as string ?? "assets", AppContext.BaseDirectory);
 
     /// <summary>Adds a source of assets, which answers none for paths it does not know. Later sources are asked first.</summary>
     public static void Provide<T>(Func<string, T?> find)
