@@ -3,10 +3,8 @@ namespace Grove.Desktop;
 /// <summary>The data folder, held against a second copy of the game, with the error log that is kept in it.</summary>
 sealed class DataFolder : IDisposable
 {
-    const int LogBytes = 256 * 1024;
-
     readonly FileStream hold;
-    readonly CappedFile errorLog;
+    readonly ErrorLog errorLog;
 
     public DataFolder(string path)
     {
@@ -29,7 +27,7 @@ sealed class DataFolder : IDisposable
         {
             throw new CannotStartException($"Letter Grove is already running on the data folder '{path}'.");
         }
-        errorLog = new(Path.Combine(FullPath, "errors.log"), LogBytes);
+        errorLog = new(Path.Combine(FullPath, "errors.log"), Console.Error, TimeProvider.System);
     }
 
     public static string Default =>
@@ -43,13 +41,7 @@ sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
-    public void LogError(LogEntry entry)
-    {
-        if (entry.Level != LogLevel.Error)
-            return;
-        Console.Error.WriteLine(entry.Text);
-        errorLog.TryAppend($"{TimeProvider.System.GetLocalNow():O} {entry.Text}");
-    }
+    public void LogError(LogEntry entry) => errorLog.Write(entry);
 
     public void Dispose() => hold.Dispose();
 }
