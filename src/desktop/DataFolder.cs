@@ -3,30 +3,24 @@ namespace Grove.Desktop;
 /// <summary>The data folder, held against a second copy of the game, with the error log that is kept in it.</summary>
 sealed class DataFolder : IDisposable
 {
-    readonly FileStream hold;
+    readonly FolderLock hold;
     readonly ErrorLog errorLog;
 
     public DataFolder(string path)
     {
+        FolderLock? held;
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
             File.Create(Path.Combine(FullPath, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose)
                 .Dispose();
+            held = FolderLock.TryTake(FullPath);
         }
         catch (Exception error) when (error is ArgumentException || error.IsFileFailure())
         {
             throw new CannotStartException($"Letter Grove cannot write to its data folder '{path}'.");
         }
-
-        try
-        {
-            hold = new(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (Exception error) when (error.IsFileFailure())
-        {
-            throw new CannotStartException($"Letter Grove is already running on the data folder '{path}'.");
-        }
+        hold = held ?? throw new CannotStartException($"Letter Grove is already running on the data folder '{path}'.");
         errorLog = new(Path.Combine(FullPath, "errors.log"), Console.Error, TimeProvider.System);
     }
 
@@ -42,6 +36,9 @@ sealed class DataFolder : IDisposable
     public string FullPath { get; }
 
     public void LogError(LogEntry entry) => errorLog.Write(entry);
+
+    /// <inheritdoc cref="FolderLock.KeepStray"/>
+    public void KeepStray() => hold.KeepStray();
 
     public void Dispose() => hold.Dispose();
 }

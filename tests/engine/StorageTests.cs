@@ -70,6 +70,34 @@ public class StorageTests
     }
 
     [Fact]
+    public void OnlyACopyThatRunsHoldsTheDataFolderAndWhatElseStandsInTheLocksPlaceIsKeptAside()
+    {
+        using var session = new Session { Boot = () => { } };
+        var place = Path.Combine(session.DataFolder, FolderLock.FileName);
+        session.Launch(_ =>
+            Assert.Equal(
+                $"Letter Grove is already running on the data folder '{session.DataFolder}'.",
+                Assert.Throws<PlaytestException>(() => session.Launch(_ => { })).Message
+            )
+        );
+        // What a copy that ended left behind.
+        session.Launch(game => Assert.Empty(game.TakeErrors()));
+
+        File.Delete(place);
+        Directory.CreateDirectory(Path.Combine(place, "inside"));
+        File.WriteAllText(Path.Combine(place, "inside", "note"), "kept");
+        var error = session.Launch(game => Assert.Single(game.TakeErrors()));
+        Assert.Contains("'lock' stood where the data folder's lock goes", error);
+        Assert.True(File.Exists(place));
+        var kept = Directory.GetFiles(
+            Path.Combine(session.DataFolder, Unreadable.FolderName),
+            "note",
+            SearchOption.AllDirectories
+        );
+        Assert.Equal("kept", File.ReadAllText(Assert.Single(kept)));
+    }
+
+    [Fact]
     public void AnErrorReachesItsFileFirstAndAConsoleThatCannotBeWrittenCostsNothing()
     {
         using var session = new Session();
