@@ -118,7 +118,7 @@ public sealed partial class RecommendManager
             var file in (string[])[PictureFile(item.image_url), PictureFile(item.icon_url), VideoFile(item.video_url)]
         )
             named.UnionWith([file, $"{file}.tmp", $"{file}.tmp.origin"]);
-        foreach (var file in Directory.EnumerateFiles(_dataPath).Where(file => !named.Contains(file)))
+        foreach (var file in Directory.GetFiles(_dataPath).Where(file => !named.Contains(file)))
             CachedMedia.Discard(file);
     }
 
