@@ -3,33 +3,25 @@ namespace Grove.Desktop;
 /// <summary>The data folder, held against a second copy of the game, with the error log that is kept in it.</summary>
 sealed class DataFolder : IDisposable
 {
-    const int LogBytes = 256 * 1024;
-
-    readonly FileStream hold;
-    readonly CappedFile errorLog;
+    readonly FolderLock hold;
+    readonly ErrorLog errorLog;
 
     public DataFolder(string path)
     {
+        FolderLock? held;
         try
         {
             FullPath = Directory.CreateDirectory(path).FullName;
             File.Create(Path.Combine(FullPath, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose)
                 .Dispose();
+            held = FolderLock.TryTake(FullPath);
         }
         catch (Exception error) when (error is ArgumentException || error.IsFileFailure())
         {
             throw new CannotStartException($"Letter Grove cannot write to its data folder '{path}'.");
         }
-
-        try
-        {
-            hold = new(Path.Combine(FullPath, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (Exception error) when (error.IsFileFailure())
-        {
-            throw new CannotStartException($"Letter Grove is already running on the data folder '{path}'.");
-        }
-        errorLog = new(Path.Combine(FullPath, "errors.log"), LogBytes);
+        hold = held ?? throw new CannotStartException($"Letter Grove is already running on the data folder '{path}'.");
+        errorLog = new(Path.Combine(FullPath, "errors.log"), Console.Error, TimeProvider.System);
     }
 
     public static string Default =>
@@ -43,13 +35,10 @@ sealed class DataFolder : IDisposable
 
     public string FullPath { get; }
 
-    public void LogError(LogEntry entry)
-    {
-        if (entry.Level != LogLevel.Error)
-            return;
-        Console.Error.WriteLine(entry.Text);
-        errorLog.TryAppend($"{TimeProvider.System.GetLocalNow():O} {entry.Text}");
-    }
+    public void LogError(LogEntry entry) => errorLog.Write(entry);
+
+    /// <inheritdoc cref="FolderLock.KeepStray"/>
+    public void KeepStray() => hold.KeepStray();
 
     public void Dispose() => hold.Dispose();
 }

@@ -28,7 +28,7 @@ static class DesktopGame
             OpenLink = OpenLink,
             Audio = speakers,
         };
-        App.Start(outside, GameBoot.Start);
+        App.Start(outside, (Action)data.KeepStray + GameBoot.Start);
         WindowIcon.Show(window).Forget();
         Loop(window, speakers);
         App.Quit();

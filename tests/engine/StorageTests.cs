@@ -68,4 +68,58 @@ public class StorageTests
         Assert.Equal(lines[^kept.Length..], kept);
         Assert.False(new CappedFile(Path.Combine(path, "inside a file"), 200).TryAppend("lost"));
     }
+
+    [Fact]
+    public void OnlyACopyThatRunsHoldsTheDataFolderAndWhatElseStandsInTheLocksPlaceIsKeptAside()
+    {
+        using var session = new Session { Boot = () => { } };
+        var place = Path.Combine(session.DataFolder, FolderLock.FileName);
+        session.Launch(_ =>
+            Assert.Equal(
+                $"Letter Grove is already running on the data folder '{session.DataFolder}'.",
+                Assert.Throws<PlaytestException>(() => session.Launch(_ => { })).Message
+            )
+        );
+        // What a copy that ended left behind.
+        session.Launch(game => Assert.Empty(game.TakeErrors()));
+
+        File.Delete(place);
+        Directory.CreateDirectory(Path.Combine(place, "inside"));
+        File.WriteAllText(Path.Combine(place, "inside", "note"), "kept");
+        var error = session.Launch(game => Assert.Single(game.TakeErrors()));
+        Assert.Contains("'lock' stood where the data folder's lock goes", error);
+        Assert.True(File.Exists(place));
+        var kept = Directory.GetFiles(
+            Path.Combine(session.DataFolder, Unreadable.FolderName),
+            "note",
+            SearchOption.AllDirectories
+        );
+        Assert.Equal("kept", File.ReadAllText(Assert.Single(kept)));
+    }
+
+    [Fact]
+    public void AnErrorReachesItsFileFirstAndAConsoleThatCannotBeWrittenCostsNothing()
+    {
+        using var session = new Session();
+        var path = Path.Combine(session.DataFolder, "errors.log");
+        var closed = new StringWriter();
+        closed.Dispose();
+        TextWriter[] consoles = [new StreamWriter(new FullDisk()) { AutoFlush = true }, closed];
+        foreach (var console in consoles)
+            new ErrorLog(path, console, TimeProvider.System).Write(
+                new(LogLevel.Error, $"lost on {console.GetType().Name}")
+            );
+        new ErrorLog(path, closed, TimeProvider.System).Write(new(LogLevel.Warning, "not an error"));
+        Assert.Equal(
+            ["lost on StreamWriter", "lost on StringWriter"],
+            File.ReadAllLines(path).Select(line => line.Split(' ', 2)[1])
+        );
+    }
+
+    /// <summary>A stream on a disk with no room left.</summary>
+    sealed class FullDisk : MemoryStream
+    {
+        public override void Write(byte[] buffer, int offset, int count) =>
+            throw new IOException("No space left on device");
+    }
 }

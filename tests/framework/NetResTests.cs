@@ -45,6 +45,7 @@ public class NetResTests
                     "/pack" => new(zip),
                     "/cut" => new(zip) { CutAfter = 20 },
                     "/junk" => Reply.Text("no zip"),
+                    "/bomb" => new(Pictures.Bomb20000),
                     _ => Reply.Text("", 404),
                 }
             );
@@ -64,8 +65,9 @@ public class NetResTests
                 Assert.False(Net.CheckHasCache(server.Url + path));
             }
             Assert.Null(game.Await(Net.LoadTexture($"{server.Url}/junk")));
+            Assert.Null(game.Await(Net.LoadTexture($"{server.Url}/bomb")));
             var errors = game.TakeErrors();
-            Assert.Equal(4, errors.Length);
+            Assert.Equal(5, errors.Length);
             Assert.Contains("catlog.json': it could not be read", errors[0]);
             Assert.Equal($"Get HttpError HTTP/1.1 404 X url = {server.Url}/none", errors[2]);
         });

@@ -205,10 +205,12 @@ public class SaveTests
             Assert.Single(game.TakeErrors());
             Assert.Equal(Holding(1), Plain(purse.FilePath));
 
-            // Within the cooldown of the failed write: it is tried again, not dropped.
+            // Within the cooldown of the failed write: it is tried again, not dropped, and the same refusal is not
+            // reported again.
             Set(purse, 3);
             game.Wait(0.4);
-            Assert.Single(game.TakeErrors());
+            Assert.Empty(game.TakeErrors());
+            Assert.False(DataBase.IsAllWritten);
 
             obstacle.Delete();
             game.Minimise();

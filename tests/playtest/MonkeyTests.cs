@@ -22,6 +22,23 @@ public class MonkeyTests
     }
 
     [Fact]
+    public void TheMonkeyTakesTheStepsItIsToldAndNoClockIsSetWhereTimeCannotPass()
+    {
+        // This seed minimises the game on its last step but one.
+        using var session = new Session { Seed = 15 };
+        var run = Monkey.Run(session, steps: 40, seed: 15, start: "fresh");
+        Assert.Null(run.Failure);
+        Assert.Equal(40, run.Steps);
+        Assert.Equal(["restore", "play 1"], run.Script[^2..]);
+
+        foreach (var end in (DateTime[])[DateTime.MaxValue.AddSeconds(-1), DateTime.MinValue])
+            Assert.StartsWith(
+                "The clock cannot be set to",
+                Assert.Throws<PlaytestException>(() => session.Clock = end).Message
+            );
+    }
+
+    [Fact]
     public void ANegativeBalanceFailsTheRunWithAScriptThatFailsTheSameWay()
     {
         // A save in debt is set right as it loads, so the debt is run up in play.

@@ -33,6 +33,9 @@ sealed record Reply(byte[] Body, int Status = 200)
     /// <summary>The connection then stays open, and silent.</summary>
     public bool Stalls { get; init; }
 
+    /// <summary>Sends the body in place of <see cref="Body"/>, for as long as it likes, after the headers of a GET.</summary>
+    public Action<Stream>? Streams { get; init; }
+
     public static Reply Text(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text), status);
 
     /// <summary>The same with an entity tag, which names the version of the file.</summary>
@@ -106,7 +109,9 @@ sealed class LoopbackServer : IDisposable
         stream.Write(
             Encoding.ASCII.GetBytes($"HTTP/1.1 {reply.Status} X\r\nConnection: close\r\n{length}{reply.Headers}\r\n")
         );
-        if (asked.Method != "HEAD")
+        if (asked.Method != "HEAD" && reply.Streams is { } streams)
+            streams(stream);
+        else if (asked.Method != "HEAD")
             stream.Write(reply.Body, 0, Math.Min(reply.CutAfter, reply.Body.Length));
         if (reply.Stalls)
             stream.ReadByte();

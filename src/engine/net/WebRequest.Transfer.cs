@@ -29,9 +29,13 @@ public sealed partial class WebRequest
                 StringComparer.OrdinalIgnoreCase
             );
 
+        var announced = answer.Content.Headers.ContentLength;
+        if (announced > MaxBytes)
+            throw TooLong(announced.Value);
         using var whole = new MemoryStream();
         var take = answer.IsSuccessStatusCode && takeBlock is not null ? takeBlock : whole.Write;
-        await ReadBlocks(await answer.Content.ReadAsStreamAsync(cancel), take, cancel);
+        var limit = Math.Min(MaxBytes, announced ?? long.MaxValue);
+        await ReadBlocks(await answer.Content.ReadAsStreamAsync(cancel), take, limit, cancel);
         Data = whole.ToArray();
         if (!answer.IsSuccessStatusCode)
             throw new Failure(
@@ -56,11 +60,19 @@ public sealed partial class WebRequest
         return message;
     }
 
-    async Task ReadBlocks(Stream body, Action<ReadOnlySpan<byte>> take, CancellationToken cancel)
+    /// <param name="limit">What the body may hold: a server that sends more than it announced is not believed.</param>
+    async Task ReadBlocks(Stream body, Action<ReadOnlySpan<byte>> take, long limit, CancellationToken cancel)
     {
         var buffer = new byte[BlockSize];
         while (await body.ReadAsync(buffer, cancel) is > 0 and var count)
         {
+            if (Received + count > limit)
+                throw limit < MaxBytes
+                    ? new Failure(
+                        WebResult.DataProcessingError,
+                        $"the answer is longer than the {limit} bytes it announced"
+                    )
+                    : TooLong(Received + count);
             try
             {
                 take(buffer.AsSpan(0, count));

@@ -23,6 +23,12 @@ public sealed partial class WebRequest(HttpMethod method, string url)
     /// <summary>A transfer is given up when nothing has arrived for this much frame time.</summary>
     public const double LongestSilence = 30;
 
+    /// <summary>What a request may take in frame time by default, so that a server that trickles holds nothing up for long.</summary>
+    public const double LongestTransfer = 120;
+
+    /// <summary>What an answer may hold by default.</summary>
+    public const long LargestAnswer = 32 << 20;
+
     public const string FileScheme = "file://";
 
     static readonly WorldLocal<int> transfers = new();
@@ -36,6 +42,12 @@ public sealed partial class WebRequest(HttpMethod method, string url)
     public string Url => url;
     public Dictionary<string, string> Headers { get; } = [];
     public byte[]? Body { get; set; }
+
+    /// <summary>The transfer ends as a failure once it has taken this much frame time.</summary>
+    public double Deadline { get; set; } = LongestTransfer;
+
+    /// <summary>The most that the answer may hold; one that would hold more, or more than it announced, is cut off as a failure.</summary>
+    public long MaxBytes { get; set; } = LargestAnswer;
 
     public WebResult Result { get; private set; }
     public bool Succeeded => Result == WebResult.Success;
@@ -69,7 +81,7 @@ public sealed partial class WebRequest(HttpMethod method, string url)
         try
         {
             if (method == HttpMethod.Get && url.StartsWith(FileScheme, StringComparison.Ordinal))
-                Data = await Worker.Run(() => File.ReadAllBytes(url[FileScheme.Length..]));
+                Data = await Worker.Run(() => ReadFile(url[FileScheme.Length..]));
             else
                 await Watch(takeBlock);
             Result = WebResult.Success;
@@ -84,14 +96,14 @@ public sealed partial class WebRequest(HttpMethod method, string url)
     {
         using var giveUp = new CancellationTokenSource();
         var transfer = Task.Run(() => Transfer(takeBlock, giveUp.Token));
-        var (heard, heardAt) = (0L, Time.Unscaled);
+        var (heard, heardAt, began) = (0L, Time.Unscaled, Time.Unscaled);
         transfers.Value++;
         do
         {
             await Wait.NextFrame();
             if (Received != heard)
                 (heard, heardAt) = (Received, Time.Unscaled);
-            else if (Time.Unscaled - heardAt > LongestSilence)
+            if (Time.Unscaled - heardAt > LongestSilence || Time.Unscaled - began > Deadline)
                 giveUp.Cancel();
         } while (!transfer.IsCompleted);
         transfers.Value--;
@@ -99,6 +111,19 @@ public sealed partial class WebRequest(HttpMethod method, string url)
         if (!await transfer.Finishes())
             throw new Failure(WebResult.ConnectionError, "Request timeout");
     }
+
+    byte[] ReadFile(string path)
+    {
+        using var file = File.OpenRead(path);
+        if (file.Length > MaxBytes)
+            throw TooLong(file.Length);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        return bytes;
+    }
+
+    Failure TooLong(long length) =>
+        new(WebResult.DataProcessingError, $"the answer of {length} bytes is longer than the {MaxBytes} it may be");
 
     sealed class Failure(WebResult result, string message) : Exception(message)
     {

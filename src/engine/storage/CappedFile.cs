@@ -3,9 +3,13 @@ namespace Grove.Engine;
 /// <summary>A file of lines that drops its older half whenever it outgrows its limit.</summary>
 public sealed class CappedFile(string path, long maxBytes)
 {
+    /// <summary>Why the last line could not be written, or none when it was.</summary>
+    public string? Failure { get; private set; }
+
     /// <returns>Whether the line could be written.</returns>
     public bool TryAppend(string line)
     {
+        Failure = null;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -16,6 +20,7 @@ public sealed class CappedFile(string path, long maxBytes)
         }
         catch (Exception error) when (error.IsFileFailure())
         {
+            Failure = error.Message;
             return false;
         }
     }

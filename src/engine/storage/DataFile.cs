@@ -12,55 +12,82 @@ public static class DataFile
 {
     static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <inheritdoc cref="Read{T}(string, Func{string, ICollection{string}, T}, Func{T})"/>
-    public static T Read<T>(string path, JsonSerializerOptions options, Func<T> fresh) =>
-        Read(path, (text, unread) => LenientJson.Read<T>(text, options, unread), fresh);
+    /// <inheritdoc cref="Read{T}(string, Func{string, ICollection{string}, T}, Func{T}, Action{T})"/>
+    public static T Read<T>(string path, JsonSerializerOptions options, Func<T> fresh, Action<T>? writeBack = null) =>
+        Read(path, (text, unread) => LenientJson.Read<T>(text, options, unread), fresh, writeBack);
 
     /// <param name="parse">Reads the text, and tells what it could not read; throws a JsonException for text that it cannot read at all.</param>
     /// <param name="fresh">What there is when there is no file, or nothing in it that can be read.</param>
-    public static T Read<T>(string path, Func<string, ICollection<string>, T> parse, Func<T> fresh)
+    /// <param name="writeBack">
+    /// Writes what was read in place of a file that lost something, once its bytes are kept, so that the next start
+    /// neither reports the loss again nor keeps another copy of it.
+    /// </param>
+    public static T Read<T>(
+        string path,
+        Func<string, ICollection<string>, T> parse,
+        Func<T> fresh,
+        Action<T>? writeBack = null
+    )
     {
-        if (ReadText(path) is not { } text || text.Trim() == "")
-            return fresh();
+        var (value, isKept) = ReadLeniently(path, parse, fresh);
+        if (isKept)
+            writeBack?.Invoke(value);
+        return value;
+    }
+
+    /// <returns>What was read, and whether something was lost, and its bytes kept.</returns>
+    static (T Value, bool IsKept) ReadLeniently<T>(
+        string path,
+        Func<string, ICollection<string>, T> parse,
+        Func<T> fresh
+    )
+    {
+        var (text, isKept) = ReadText(path);
+        if (text is null || text.Trim() == "")
+            return (fresh(), isKept);
         List<string> unread = [];
         try
         {
             var value = parse(text, unread);
-            if (unread.Count > 0)
-                Lost(
-                    path,
-                    $"{string.Join(", ", unread.Select(part => $"'{part}'"))} could not be read, and all else was kept"
-                );
-            return value;
+            return (
+                value,
+                unread.Count > 0
+                    && Lost(
+                        path,
+                        $"{string.Join(", ", unread.Select(part => $"'{part}'"))} could not be read, and all else was kept"
+                    )
+            );
         }
         catch (JsonException error)
         {
-            Lost(path, $"it could not be read ({error.Message}) and started afresh");
-            return fresh();
+            return (fresh(), Lost(path, $"it could not be read ({error.Message}) and started afresh"));
         }
     }
 
     /// <summary>Keeps the file <see cref="Unreadable"/>, and logs what was lost and where the file is.</summary>
-    static void Lost(string path, string loss)
+    /// <returns>Whether the file is kept.</returns>
+    static bool Lost(string path, string loss)
     {
         var name = Path.GetFileName(path);
-        var kept = Unreadable.Keep(name, path) is { } folder ? $"; the file is kept in '{folder}'" : "";
+        var folder = Unreadable.Keep(name, path);
+        var kept = folder is not null ? $"; the file is kept in '{folder}'" : "";
         Log.Error($"'{Unreadable.InDataFolder(path)}': {loss}{kept}.");
+        return folder is not null;
     }
 
-    /// <returns>None when the file is missing; when it cannot be read, after telling why.</returns>
-    static string? ReadText(string path)
+    /// <returns>None when the file is missing; when it cannot be read, after telling why, and whether it is kept.</returns>
+    static (string? Text, bool IsKept) ReadText(string path)
     {
         try
         {
             if (Directory.Exists(path))
-                Lost(path, "it is a folder, and the game started afresh without it");
-            else if (File.Exists(path))
-                return strictUtf8.GetString(File.ReadAllBytes(path));
+                return (null, Lost(path, "it is a folder, and the game started afresh without it"));
+            if (File.Exists(path))
+                return (strictUtf8.GetString(File.ReadAllBytes(path)), false);
         }
         catch (DecoderFallbackException)
         {
-            Lost(path, "it is not text, and the game started afresh without it");
+            return (null, Lost(path, "it is not text, and the game started afresh without it"));
         }
         catch (Exception error) when (error.IsFileFailure())
         {
@@ -68,6 +95,6 @@ public static class DataFile
                 $"'{Unreadable.InDataFolder(path)}' could not be read, and the game started afresh without it: {error.Message}"
             );
         }
-        return null;
+        return (null, false);
     }
 }

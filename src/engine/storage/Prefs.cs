@@ -47,10 +47,11 @@ public static class Prefs
         {
             AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(Values, readable));
             S.HasChanges = false;
+            S.Loss.Report(null);
         }
         catch (Exception error) when (error.IsFileFailure())
         {
-            Log.Error($"The preferences could not be written: {error.Message}");
+            S.Loss.Report($"The preferences could not be written: {error.Message}");
         }
     }
 
@@ -65,6 +66,7 @@ public static class Prefs
         public Dictionary<string, string>? Values;
         public bool HasChanges;
         public double NextWrite;
+        public readonly RecurringError Loss = new();
     }
 
     static T Parse<T>(string key, T fallback)

@@ -82,23 +82,30 @@ public abstract partial class DataBase
     bool WriteMain()
     {
         (saveTime, isSaving) = (Time.SinceStartup, false);
-        hasUnwrittenChanges = !TryWrite(FilePath, () => saveStr = CreateSaveString());
+        hasUnwrittenChanges = !TryWrite(FilePath, () => saveStr = CreateSaveString(), mainLoss);
         return !hasUnwrittenChanges;
     }
 
     void WriteBackup()
     {
-        var isBackedUp = !Settings.isBackupData || TryWrite(BackupFilePath, () => saveStr);
+        var isBackedUp = !Settings.isBackupData || TryWrite(BackupFilePath, () => saveStr, backupLoss);
         if (isBackedUp && !hasUnwrittenChanges)
             world.Due.Remove(this);
     }
 
-    static bool TryWrite(string path, Func<string> content)
+    // A disk that refuses a write refuses every retry, so each copy says so once, until its answer changes.
+    static bool TryWrite(string path, Func<string> content, RecurringError loss)
     {
         try
         {
             AtomicFile.WriteAllText(path, content());
+            loss.Report(null);
             return true;
+        }
+        catch (Exception error) when (error.IsFileFailure())
+        {
+            loss.Report($"'{path}' could not be saved: {error.Message}");
+            return false;
         }
         catch (Exception error)
         {

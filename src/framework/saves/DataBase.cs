@@ -14,6 +14,8 @@ public abstract partial class DataBase
     bool isSaving,
         hasUnwrittenChanges;
     string saveStr = "";
+    readonly RecurringError mainLoss = new(),
+        backupLoss = new();
 
     // Each world's records are written out when it pauses and when it quits.
     readonly Writes world = writes.Value;

@@ -18,6 +18,7 @@ public sealed class EventSink(string name)
     static readonly WorldLocal<List<EventSink>> inUse = new(() => []);
 
     readonly List<string> unwritten = [];
+    readonly RecurringError loss = new();
     CappedFile? file;
 
     public string FilePath => Path.Combine(App.DataFolder, "Analytics", $"{name}.jsonl");
@@ -46,12 +47,14 @@ public sealed class EventSink(string name)
     public void Note(string what, string key, object? value) =>
         Add($"#{what}", new Dictionary<string, object?> { [key] = value });
 
-    /// <summary>Writes now what would otherwise go out with the next batch. A batch that the disk refuses is dropped.</summary>
+    /// <summary>Writes now what would otherwise go out with the next batch. A batch that the disk refuses is dropped, and said.</summary>
     public void Flush()
     {
-        if (unwritten.Count > 0)
-            file!.TryAppend(string.Join('\n', unwritten));
+        if (unwritten.Count == 0)
+            return;
+        var isWritten = file!.TryAppend(string.Join('\n', unwritten));
         unwritten.Clear();
+        loss.Report(isWritten ? null : $"'{FilePath}' could not be written, and its events are lost: {file.Failure}");
     }
 
     /// <summary>For when there will be no next batch.</summary>

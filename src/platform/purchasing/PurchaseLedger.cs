@@ -34,11 +34,13 @@ public sealed class PurchaseLedger
     public static string FilePath => Path.Combine(App.DataFolder, "Purchasing", "ledger.json");
 
     /// <returns>Whether the file could be written.</returns>
-    public bool Save()
+    public bool Save() => Write(Orders);
+
+    static bool Write(IEnumerable<Order> orders)
     {
         try
         {
-            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(Orders, format));
+            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(orders, format));
             return true;
         }
         catch (Exception error) when (error.IsFileFailure())
@@ -49,5 +51,6 @@ public sealed class PurchaseLedger
     }
 
     // An order that cannot be read is left out, and the others are kept.
-    static List<Order> Read() => [.. DataFile.Read<Order?[]>(FilePath, format, () => []).OfType<Order>()];
+    static List<Order> Read() =>
+        [.. DataFile.Read<Order?[]>(FilePath, format, () => [], read => Write(read.OfType<Order>())).OfType<Order>()];
 }

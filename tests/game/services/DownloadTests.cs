@@ -82,4 +82,87 @@ public class DownloadTests
             manager.StartDownload();
             Assert.Equal("at once", outcomes[^1]);
         });
+
+    [Fact]
+    public void AServerThatLiesSendsTooMuchOrTricklesCostsOnlyItsOwnDownload() =>
+        Hub.Play(game =>
+        {
+            using var over = new CancellationTokenSource();
+            using var trickle = new SemaphoreSlim(0);
+            using var server = new LoopbackServer(asked =>
+                asked.Path switch
+                {
+                    "/lying" => new(asked.Method == "HEAD" ? content[..100] : content),
+                    "/endless" => new(content[..1000]) { AnnouncesLength = asked.Method == "HEAD", Streams = Endless },
+                    "/huge" => new(new byte[50_000]),
+                    "/trickle" => new(content) { Streams = stream => Trickle(stream, trickle, over.Token) },
+                    _ => Reply.File(asked, content).Tagged("\"1\""),
+                }
+            );
+            // What the temporary file holds before, and of which version.
+            (string Name, int Before, string Outcome)[] cases =
+            [
+                ("lying", 0, "the server sent more than the 100 bytes it announced, DataProcessingError"),
+                ("endless", 0, "the server sent more than the 1000 bytes it announced, DataProcessingError"),
+                ("huge", 0, "the file of 50000 bytes is larger than the 20000 it may be"),
+                ("longer", 12_000, "done"),
+                ("trickle", 0, "Request timeout, ConnectionError"),
+                ("after", 0, "done"),
+            ];
+            var manager = ResourceDownloadManager.GetInstance();
+            string Local(string name) => Path.Combine(App.DataFolder, name);
+            List<string> outcomes = [];
+            var trickled = 0;
+            foreach (var (name, before, _) in cases)
+            {
+                File.WriteAllBytes(Local(name) + ".tmp", content.Concat(content).Take(before).ToArray());
+                File.WriteAllText(Local(name) + ".tmp.origin", FirstVersion);
+                var download = manager.Enqueue($"{server.Url}/{name}", Local(name));
+                (download.MaxBytes, download.Deadline) = (20_000, 5);
+                download.OnCompleted += () => outcomes.Add("done");
+                download.OnError += outcomes.Add;
+                if (name == "trickle")
+                    download.OnProgress += _ => Interlocked.Increment(ref trickled);
+            }
+            manager.StartNext();
+            game.WaitUntil(() => outcomes.Count == 4);
+
+            // One byte for every second of frame time, which never leaves the server silent for long.
+            for (var sent = 1; outcomes.Count == 4; sent++)
+            {
+                trickle.Release();
+                game.WaitUntil(() => trickled == sent || outcomes.Count > 4);
+                game.Wait(1);
+            }
+            game.WaitUntil(() => outcomes.Count == cases.Length);
+            over.Cancel();
+
+            Assert.Equal(cases.Select(it => it.Outcome), outcomes);
+            Assert.All((string[])["longer", "after"], name => Assert.Equal(content, File.ReadAllBytes(Local(name))));
+            // What cannot be the file is gone; what trickled in is kept, to be resumed.
+            long Kept(string name) => new FileInfo(Local(name) + ".tmp").Length;
+            Assert.Equal((0, 0, trickled), (Kept("lying"), Kept("endless"), Kept("trickle")));
+            Assert.InRange(trickled, 5, 7);
+            Assert.DoesNotContain(server.Lines, line => line.StartsWith("GET /huge"));
+        });
+
+    static void Endless(Stream stream)
+    {
+        var block = new byte[4096];
+        while (true)
+            stream.Write(block);
+    }
+
+    static void Trickle(Stream stream, SemaphoreSlim gate, CancellationToken over)
+    {
+        try
+        {
+            while (true)
+            {
+                gate.Wait(over);
+                stream.WriteByte(1);
+            }
+        }
+        catch (OperationCanceledException) { }
+    }
 }

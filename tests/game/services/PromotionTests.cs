@@ -1,6 +1,7 @@
 using Ferngate.Services;
 using Grove.Platform;
 using Zelko;
+using Zelko.Utils;
 
 namespace Grove.Tests.Services;
 
@@ -105,6 +106,7 @@ public class PromotionTests
                     (Config([Campaign(server, 1, AllDay.Replace("20", "1")), second]), "Get 2"),
                     (Config([Campaign(server, 1).Replace("/icon", "/gone"), second]), "Get 2"),
                     (Config([Campaign(server, 1).Replace("/icon", "/page"), second]), "Get 2"),
+                    (Config([Campaign(server, 1).Replace("/image", "/bomb"), second]), "Get 2"),
                     (
                         Config([Campaign(server, 1).Replace("\"id\": 1", "\"id\": \"1\"")])
                             .Replace("data", "click_rate\": [], \"data"),
@@ -122,6 +124,22 @@ public class PromotionTests
                     Prepare(game, config);
                     Assert.Equal((config, shown), (config, ShowAndLeave(game)));
                 }
+
+                // What the cache holds for no campaign, whole or in part, goes when the config is read.
+                var cache = Path.GetDirectoryName(HistoryFile)!;
+                File.WriteAllBytes(Path.Combine(cache, MD5.MD5Encryption("http://old/image.png") + ".tmp"), [1]);
+                Prepare(game, Config([second]));
+                Assert.Equal(
+                    (
+                        (string[])
+                            [
+                                "history.json",
+                                MD5.MD5Encryption($"{server.Url}/icon"),
+                                MD5.MD5Encryption($"{server.Url}/image"),
+                            ]
+                    ).Order(),
+                    Directory.GetFiles(cache).Select(Path.GetFileName).Order()
+                );
             }
         );
 
@@ -155,6 +173,7 @@ public class PromotionTests
             {
                 "/gone" => Reply.Text("", 404),
                 "/page" => Reply.Text("<html>Not found.</html>\r\n"),
+                "/bomb" => Reply.File(asked, Pictures.Bomb20000),
                 "/video" => Reply.File(asked, video),
                 _ => Reply.File(asked, Pictures.Png(asked.Path == "/icon" ? 16 : 64)),
             }

@@ -58,6 +58,9 @@ public class DiskFailureTests
             logged.AddRange(game.TakeErrors());
             Assert.Contains(logged, error => error.Contains("PlayerData' could not be saved"));
             Assert.All(logged, error => Assert.Contains(App.DataFolder, error));
+            // Each loss is said once, as it began, and not at every retry.
+            Assert.Equal(logged.Distinct(), logged);
+            Assert.DoesNotContain(logged, error => error.Contains("   at "));
             recover();
             game.Minimise();
             Assert.True(DataBase.IsAllWritten);

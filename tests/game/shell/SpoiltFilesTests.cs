@@ -40,6 +40,7 @@ public class SpoiltFilesTests
                 "LocalRevenue/data.json",
                 "Purchasing/ledger.json",
                 "RemoteConfig.json",
+                "lock",
                 "notifications.json",
                 "preferences.json",
             ],
@@ -199,6 +200,10 @@ public class SpoiltFilesTests
         Assert.Equal(unread.Count(), kept.Length);
         foreach (var bytes in unread)
             Assert.Contains(kept, copy => copy.AsSpan().SequenceEqual(bytes));
+
+        // What was kept has been written back, so the next start finds nothing more to report or keep.
+        Assert.Empty(session.Launch(game => game.TakeErrors()));
+        Assert.Equal(kept.Length, Directory.Exists(Unreadable(session)) ? Files(Unreadable(session)).Length : 0);
     }
 
     static string Unreadable(Session session) => System.IO.Path.Combine(session.DataFolder, "Unreadable");

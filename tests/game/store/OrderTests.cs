@@ -123,4 +123,22 @@ public class OrderTests
             game.Order(IAPManager.c_vipPerWeek);
             Assert.True(PlayerSystem.Instance.Vip.Value);
         });
+
+    [Fact]
+    public void ALedgerThatCannotBeReadIsKeptOnceAndWrittenBack()
+    {
+        using var session = AtHome.NewSession();
+        var ledger = Path.Combine(session.DataFolder, "Purchasing", "ledger.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(ledger)!);
+        File.WriteAllText(ledger, """[{"Id":"a","ProductId":""");
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            Assert.Contains("'Purchasing/ledger.json'", Assert.Single(game.TakeErrors()));
+        });
+        // A launch fails on an error that it does not take.
+        session.Launch(game => game.WaitForLaunch());
+        Assert.Single(Directory.GetDirectories(Path.Combine(session.DataFolder, "Unreadable")));
+        Assert.Equal("[]", File.ReadAllText(ledger));
+    }
 }

@@ -22,7 +22,7 @@ public sealed partial class Driver
     readonly List<string> errors = [];
     bool hasEnded;
 
-    internal Driver(Session session)
+    internal Driver(Session session, FolderLock hold)
     {
         clock = new(session.Clock);
         if (session.Watched)
@@ -41,7 +41,7 @@ public sealed partial class Driver
             Audio = Audio,
             Headless = !session.Watched,
         };
-        App.Start(outside, session.BeforeEveryLaunch + session.BeforeNextLaunch + session.Boot);
+        App.Start(outside, hold.KeepStray + session.BeforeEveryLaunch + session.BeforeNextLaunch + session.Boot);
         // The launch page shows a frame before it starts the systems.
         Frames(2);
     }

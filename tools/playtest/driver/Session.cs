@@ -12,8 +12,23 @@ public sealed class Session(string? dataFolder = null) : IDisposable
     public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("letter-grove-").FullName;
     public int Seed { get; set; } = 1;
 
+    // A century of calendar on either side, for the clock to run, jump and reckon expiries in.
+    static readonly DateTime earliest = DateTime.MinValue.AddYears(100),
+        latest = DateTime.MaxValue.AddYears(-100);
+
     /// <summary>The local time of the next launch; each launch leaves it where the game stopped.</summary>
-    public DateTime Clock { get; set; } = new(2025, 4, 17, 12, 0, 0);
+    public DateTime Clock
+    {
+        get;
+        set =>
+            field =
+                value >= earliest && value <= latest
+                    ? value
+                    : throw new PlaytestException(
+                        $"The clock cannot be set to {value:s}: it must lie between {earliest:yyyy-MM-dd} and {latest:yyyy-MM-dd}, "
+                            + "so that time can pass."
+                    );
+    } = new(2025, 4, 17, 12, 0, 0);
 
     /// <summary>
     /// As in the window: slow pictures are painted and slow work is done on other threads, which makes launches
@@ -52,9 +67,12 @@ public sealed class Session(string? dataFolder = null) : IDisposable
     public T Launch<T>(Func<Driver, T> body)
     {
         Directory.CreateDirectory(DataFolder);
+        using var hold =
+            FolderLock.TryTake(DataFolder)
+            ?? throw new PlaytestException($"Letter Grove is already running on the data folder '{DataFolder}'.");
         (var result, Clock) = World.Run(() =>
         {
-            var game = new Driver(this);
+            var game = new Driver(this, hold);
             var outcome = body(game);
             game.Quit();
             return (outcome, game.Now);

@@ -53,10 +53,11 @@ public static class Monkey
         {
             while (lines.Count < budget)
             {
-                var step = taken + lines.Count + 1;
-                var isLast = lines.Count == budget - 1;
+                var (step, left) = (taken + lines.Count + 1, budget - lines.Count);
+                // The run ends with a level, in the front: the step before brings the game back, as it may be minimised.
                 IEnumerable<(string, string)> next =
-                    isLast || step % StepsBetweenLevels == 0 ? Calm(("level", "play 1"))
+                    left == 2 ? [("restore", "restore")]
+                    : left == 1 || step % StepsBetweenLevels == 0 ? Calm(("level", "play 1"))
                     : step % StepsBetweenChecks == 0 ? Calm(("check", "check"))
                     : [ideas.Next()];
                 foreach (var (kind, line) in next)

@@ -44,7 +44,10 @@ public sealed partial class RecommendManager
     /// <summary>Downloads the media of every enabled campaign.</summary>
     public void PrepareResource()
     {
-        if (_recommendObject is not { enable: true })
+        if (_recommendObject is null)
+            return;
+        ForgetUnnamedFiles(_recommendObject);
+        if (!_recommendObject.enable)
             return;
 
         foreach (var item in _recommendObject.data.Where(item => item.enable))
@@ -68,6 +71,7 @@ public sealed partial class RecommendManager
         if (url.Length == 0)
             return;
         var download = ResourceDownloadManager.GetInstance().Enqueue(url, file);
+        (download.MaxBytes, download.Deadline) = (kind.MaxBytes, kind.Deadline);
         download.OnCompleted += () => Check().Forget();
         download.OnError += Fail;
 
@@ -103,6 +107,19 @@ public sealed partial class RecommendManager
             .data.Where(item => item.enable)
             .TakeWhile(item => item.limit is { IsTooSoonAfterInstall: false })
             .FirstOrDefault(item => item.HasMedia && item.limit!.Allows(item.history, now));
+    }
+
+    /// <summary>Removes what the cache holds for no campaign of the config, downloaded whole or in part.</summary>
+    void ForgetUnnamedFiles(RecommendObject config)
+    {
+        HashSet<string> named = [HistoryFile];
+        foreach (var item in config.data)
+        foreach (
+            var file in (string[])[PictureFile(item.image_url), PictureFile(item.icon_url), VideoFile(item.video_url)]
+        )
+            named.UnionWith([file, $"{file}.tmp", $"{file}.tmp.origin"]);
+        foreach (var file in Directory.GetFiles(_dataPath).Where(file => !named.Contains(file)))
+            CachedMedia.Discard(file);
     }
 
     string PictureFile(string url) => Path.Combine(_dataPath, MD5.MD5Encryption(url));

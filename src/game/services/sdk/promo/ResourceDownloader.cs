@@ -8,6 +8,12 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
     // Which version of the remote file the temporary one holds the start of.
     readonly string _originFile = localFile + ".tmp.origin";
 
+    /// <summary>The largest file that is fetched; a server that announces more is refused, and one that sends more than it announced is cut off.</summary>
+    public long MaxBytes { get; set; } = WebRequest.LargestAnswer;
+
+    /// <summary>What the transfer may take in frame time; the part that has arrived by then is resumed the next time.</summary>
+    public double Deadline { get; set; } = WebRequest.LongestTransfer;
+
     /// <summary>The fraction that is on the disk. Raised on a worker, after each block.</summary>
     public event Action<float>? OnProgress;
     public event Action? OnCompleted;
@@ -49,6 +55,8 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
         var head = new WebRequest(HttpMethod.Head, remoteFile);
         await head.Send();
         ThrowIfFailed(head);
+        if (head.ContentLength > MaxBytes)
+            throw new IOException($"the file of {head.ContentLength} bytes is larger than the {MaxBytes} it may be");
         return head.ContentLength > 0
             ? new(head.ContentLength, ValidatorOf(head))
             : throw new IOException("remote file content length is zero");
@@ -70,14 +78,15 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
             FileShare.Read,
             bufferSize: 0
         );
-        // The start of another version, or of one that cannot be told apart, would make a file of two halves.
-        if (file.Length > 0 && (remote.Validator.Length == 0 || ReadOrigin() != remote))
+        // The start of another version, or of one that cannot be told apart, would make a file of two halves; one
+        // longer than the file holds something else.
+        if (file.Length > 0 && (remote.Validator.Length == 0 || ReadOrigin() != remote || file.Length > remote.Length))
             file.SetLength(0);
         File.WriteAllText(_originFile, remote.ToString());
-        if (file.Length >= remote.Length)
+        if (file.Length == remote.Length)
             return;
 
-        var rest = WebRequest.Get(remoteFile);
+        var rest = new WebRequest(HttpMethod.Get, remoteFile) { Deadline = Deadline };
         rest.Headers["Range"] = $"bytes={file.Length}-";
         if (file.Length > 0)
             rest.Headers["If-Range"] = remote.Validator;
@@ -87,6 +96,12 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
             if (!hasBegun)
                 ContinueAt(file, rest.RangeStart);
             hasBegun = true;
+            if (file.Position + block.Length > remote.Length)
+            {
+                // What came so far may be no part of the file either.
+                file.SetLength(0);
+                throw new IOException($"the server sent more than the {remote.Length} bytes it announced");
+            }
             file.Write(block);
             OnProgress?.Invoke((float)file.Position / remote.Length);
         });
