@@ -34,13 +34,20 @@ catch (CannotStartException refusal)
 }
 
 // In the console that the game was started from, or else, as a windowed program that was started from none, in a
-// message box of the system.
+// message box of the system. A console that cannot be written, on a full disk or closed, is passed over: the exit code
+// still tells.
 static unsafe void Tell(string text, bool isRefusal)
 {
     if (text.Length == 0)
         return;
     if (ParentConsole.IsReachable(isRefusal))
-        (isRefusal ? Console.Error : Console.Out).Write(text);
+    {
+        try
+        {
+            (isRefusal ? Console.Error : Console.Out).Write(text);
+        }
+        catch (Exception error) when (error.IsFileFailure() || error is ObjectDisposedException) { }
+    }
     else
         _ = SDL_ShowSimpleMessageBox(
             isRefusal ? SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR : SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION,
