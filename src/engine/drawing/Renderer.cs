@@ -64,7 +64,7 @@ public sealed partial class Renderer
         for (var i = FirstShown(); i < placed.Count; i++)
         {
             if (GlassAt(i) is { } glass && !glass.Shows(GroundOf(i)))
-                glass.Take(GroundOf(i), viewport, DrawListed);
+                glass.Take(GroundOf(i), viewport, DrawListed, DrawSpanning);
             var place = placed[i];
             if (place.Node.Get<BranchCache>() is { IsRunning: true } cache && ListBranch(cache, place))
             {
@@ -257,7 +257,7 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Draws what spans the canvas from side to side: scenery, grounds, bands and veils, never a widget. A frosted glass
-    /// gives only its veil, as its still holds the widgets beneath it.
+    /// gives what it makes of the scenery beneath it, as its still holds the widgets too.
     /// </summary>
     void DrawSpanning(SKCanvas canvas)
     {
@@ -267,7 +267,7 @@ public sealed partial class Renderer
             if (!Spans(item, pixels))
                 continue;
             if (item.Graphic is FrostedGlass glass)
-                glass.DrawVeil(canvas, pixels, item.Alpha);
+                glass.DrawSpanning(canvas, pixels, item.Alpha);
             else
                 Draw(canvas, item);
         }

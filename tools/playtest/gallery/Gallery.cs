@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using SkiaSharp;
 
 namespace Grove.Playtest;
 
@@ -10,8 +11,16 @@ public sealed class GallerySceneAttribute : Attribute;
 /// <summary>Where the gallery's pictures go, and how wide they are.</summary>
 public sealed record Album(string Folder, int Width)
 {
+    /// <summary>Windows of other shapes, in which each page is photographed too, into a folder such as "600x1440".</summary>
+    public IReadOnlyList<SKSizeI> Windows { get; init; } = [];
+
     /// <summary>Photographs the screen: name a page by the last part of its path, and a state as "UIHomePage-vip".</summary>
-    public void Add(Driver game, string name) => game.Shot(Path.Combine(Folder, name + ".png"), Width);
+    public void Add(Driver game, string name)
+    {
+        game.Shot(Path.Combine(Folder, name + ".png"), Width);
+        foreach (var window in Windows)
+            game.Shot(Path.Combine(Folder, $"{window.Width}x{window.Height}", name + ".png"), window);
+    }
 }
 
 /// <summary>Finds the gallery's scenes and plays them side by side, each on a fresh install.</summary>
