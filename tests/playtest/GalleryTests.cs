@@ -8,9 +8,10 @@ public class GalleryTests
     public void ShootsOnlyTheScenesAskedForAtTheWidthAndInTheWindowsAskedFor()
     {
         using var session = new Session();
-        var album = new Album(Path.Combine(session.DataFolder, "gallery"), Width: 270) { Windows = [new(600, 1440)] };
+        var album = new Album(Path.Combine(session.DataFolder, "gallery"), Width: 270);
 
         Gallery.Shoot(album, "kitshots.popup", session);
+        Gallery.Shoot(album.In(new(600, 1440)), "kitshots.popup", session);
 
         var file = Assert.Single(Directory.GetFiles(album.Folder));
         var tall = Assert.Single(Directory.GetFiles(Path.Combine(album.Folder, "600x1440")));

@@ -19,11 +19,14 @@ public sealed partial class Renderer
     SKRect unclipped;
     bool isFinal;
 
-    /// <summary>A picture of the stage as it is now, with everything sharp.</summary>
+    /// <summary>A picture of the stage as it is now in a window of this size, with everything sharp.</summary>
+    /// <remarks>The canvas takes the window's shape for the picture, and then its own again.</remarks>
     public static SKImage Snapshot(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, ColorType, SKAlphaType.Premul));
+        var own = Screen.Height;
         new Renderer { isFinal = true }.Draw(surface.Canvas, new(width, height));
+        Screen.Fit(own);
         Screen.Invalidate();
         return surface.Snapshot();
     }
@@ -40,6 +43,7 @@ public sealed partial class Renderer
             return [];
 
         viewport = new(size);
+        Screen.Fit(viewport.CanvasHeight);
         unclipped = Cutout.None.Transformed(viewport.ToPixels).Box.ToRect();
         (Screen.HasChanged, Screen.PixelScale) = (false, viewport.Scale);
         damage.Clear();

@@ -17,7 +17,8 @@ static class GalleryCommand
         };
         var windows = new Option<SKSizeI[]>("--windows")
         {
-            Description = "Window sizes in which each page is photographed too, such as 600x1440 1440x900.",
+            Description =
+                "Windows in which every page is photographed too, each in a folder of its own, such as 600x1440.",
             AllowMultipleArgumentsPerToken = true,
             CustomParser = given => [.. given.Tokens.Select(token => WindowSize(token.Value))],
         };
@@ -29,14 +30,11 @@ static class GalleryCommand
             windows,
         }.Running(
             (session, given) =>
-                Gallery.Shoot(
-                    new(given.GetRequiredValue(folder), given.GetValue(width))
-                    {
-                        Windows = given.GetValue(windows) ?? [],
-                    },
-                    given.GetValue(only) ?? "",
-                    session
-                )
+            {
+                var album = new Album(given.GetRequiredValue(folder), given.GetValue(width));
+                foreach (var each in (Album[])[album, .. (given.GetValue(windows) ?? []).Select(album.In)])
+                    Gallery.Shoot(each, given.GetValue(only) ?? "", session);
+            }
         );
     }
 

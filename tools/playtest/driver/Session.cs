@@ -1,4 +1,5 @@
 using Ferngate;
+using SkiaSharp;
 
 namespace Grove.Playtest;
 
@@ -20,6 +21,9 @@ public sealed class Session(string? dataFolder = null) : IDisposable
     /// unrepeatable. For timing, not for tests.
     /// </summary>
     public bool Watched { get; init; }
+
+    /// <summary>The window that each launch is laid out for; by default one of the canvas's own shape.</summary>
+    public SKSizeI? Window { get; init; }
 
     /// <summary>What starts the game; a test may prepare something first, or start less.</summary>
     public Action Boot { get; set; } = GameBoot.Start;
@@ -54,6 +58,8 @@ public sealed class Session(string? dataFolder = null) : IDisposable
         Directory.CreateDirectory(DataFolder);
         (var result, Clock) = World.Run(() =>
         {
+            if (Window is { } window)
+                Screen.FitTo(window);
             var game = new Driver(this);
             var outcome = body(game);
             game.Quit();
