@@ -73,6 +73,32 @@ public class SurroundingsTests
             }
         });
 
+    // A popup's frosted backdrop over the scenery: beside the canvas the frosted scenery goes on, with no seam.
+    [Fact]
+    public void BesideFrostedGlassTheWindowCarriesOnTheFrostedScenery() =>
+        Bare.Play(game =>
+        {
+            var lake = Image.Of(new SolidSprite(new(0x2A, 0x9F, 0xE0))).Sized(720, 640).At(0, -320);
+            var panel = Bare.Tile(SKColors.White).Sized(600, 1100);
+            Stage.Add(Image.Of(new SolidSprite(new(0xFF, 0xB0, 0x20)), lake, panel).Stretched());
+            var veil = new SolidSprite(new SKColor(0x06, 0x30, 0x3F, 0xB0));
+            Stage.Add(new Node("Backdrop").Stretched().With(new FrostedGlass(veil)));
+            game.Frames(1);
+
+            // The first picture takes the glass's still, and from then on nothing beneath the glass is drawn.
+            Renderer.Snapshot(wide.Width, wide.Height).Dispose();
+            using var image = Renderer.Snapshot(wide.Width, wide.Height);
+            using var pixels = image.PeekPixels();
+            var left = new Viewport(wide).Pixels.Left;
+            foreach (var height in (float[])[0.3f, 0.75f])
+            {
+                var (beside, inside) = (PixelAt(left - 2, height), PixelAt(left + 2, height));
+                Assert.True(IsAlike(beside, inside), $"At {height} of the height, {beside} beside meets {inside}.");
+            }
+
+            SKColor PixelAt(int x, float height) => pixels.GetPixelColor(x, (int)(wide.Height * height));
+        });
+
     // A pale face whose shadow reaches well beyond its rectangle.
     sealed record Shadowed(SKColor Color) : Sprite
     {

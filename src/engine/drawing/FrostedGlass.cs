@@ -11,7 +11,10 @@ public sealed class FrostedGlass(Sprite veil) : Graphic
     // Blurring a miniature and enlarging it costs a fraction of blurring the screen.
     static readonly SKImageInfo miniatureInfo = new(144, 256, Renderer.ColorType, SKAlphaType.Premul);
 
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
     Still? still;
+    SKImage? spanning;
     Node? stillGround;
     Baked? enlarged;
 
@@ -21,21 +24,32 @@ public sealed class FrostedGlass(Sprite veil) : Graphic
     internal bool Shows(Node? ground) => still is not null && stillGround == ground;
 
     /// <param name="drawBeneath">Draws in the pixels of <paramref name="viewport"/>.</param>
-    internal void Take(Node? ground, Viewport viewport, Action<SKCanvas> drawBeneath)
+    /// <param name="drawSpanningBeneath">The same for only what spans the canvas, which the surroundings carry on.</param>
+    internal void Take(
+        Node? ground,
+        Viewport viewport,
+        Action<SKCanvas> drawBeneath,
+        Action<SKCanvas> drawSpanningBeneath
+    )
+    {
+        Drop();
+        (still, stillGround) = (new(Frost(viewport, drawBeneath)), ground);
+        spanning = Frost(viewport, drawSpanningBeneath);
+        Version++;
+    }
+
+    SKImage Frost(Viewport viewport, Action<SKCanvas> draw)
     {
         using var surface = SKSurface.Create(miniatureInfo);
         var canvas = surface.Canvas;
-        Surroundings.DrawShrunk(canvas, miniatureInfo, viewport, drawBeneath);
+        Surroundings.DrawShrunk(canvas, miniatureInfo, viewport, draw);
 
         using var sharp = surface.Snapshot();
         using var blur = SKImageFilter.CreateBlur(Softness, Softness, SKShaderTileMode.Clamp, null, miniatureInfo.Rect);
         using var soft = new SKPaint { ImageFilter = blur };
         canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, soft);
         veil.Paint(canvas, miniatureInfo.Size);
-
-        Drop();
-        (still, stillGround) = (new(surface.Snapshot()), ground);
-        Version++;
+        return surface.Snapshot();
     }
 
     internal override void Prepare(in Pose pose)
@@ -50,14 +64,16 @@ public sealed class FrostedGlass(Sprite veil) : Graphic
     internal override void Draw(SKCanvas canvas, in Matrix3x2 toPixels, float alpha) =>
         enlarged?.Draw(canvas, Node.Box, toPixels, alpha, snap: true);
 
-    /// <summary>Draws the veil alone over the pixels of the canvas, with none of what the still holds.</summary>
-    internal void DrawVeil(SKCanvas canvas, SKRectI pixels, float alpha)
+    /// <summary>
+    /// Draws over the pixels of the canvas what the glass makes of the scenery, grounds and veils beneath it, with none
+    /// of the widgets that its still holds, so that the surroundings carry the frosted scenery on.
+    /// </summary>
+    internal void DrawSpanning(SKCanvas canvas, SKRectI pixels, float alpha)
     {
+        if (spanning is null)
+            return;
         using var fade = new SKPaint { Color = SKColors.White.WithAlpha((byte)(alpha * 255)) };
-        var depth = canvas.SaveLayer(fade);
-        canvas.Translate(pixels.Left, pixels.Top);
-        veil.Paint(canvas, new SKSize(pixels.Width, pixels.Height));
-        canvas.RestoreToCount(depth);
+        canvas.DrawImage(spanning, SKRect.Create(pixels.Left, pixels.Top, pixels.Width, pixels.Height), smooth, fade);
     }
 
     protected override void OnDisable() => Drop();
@@ -65,8 +81,9 @@ public sealed class FrostedGlass(Sprite veil) : Graphic
     void Drop()
     {
         still?.Miniature.Dispose();
+        spanning?.Dispose();
         enlarged?.Dispose();
-        (still, stillGround, enlarged) = (null, null, null);
+        (still, spanning, stillGround, enlarged) = (null, null, null, null);
     }
 
     sealed record Still(SKImage Miniature) : Sprite
@@ -74,6 +91,6 @@ public sealed class FrostedGlass(Sprite veil) : Graphic
         public override bool IsOpaque => true;
 
         public override void Paint(SKCanvas canvas, SKSize size) =>
-            canvas.DrawImage(Miniature, SKRect.Create(size), new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.DrawImage(Miniature, SKRect.Create(size), smooth);
     }
 }

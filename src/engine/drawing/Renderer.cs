@@ -19,11 +19,14 @@ public sealed partial class Renderer
     SKRect unclipped;
     bool isFinal;
 
-    /// <summary>A picture of the stage as it is now, with everything sharp.</summary>
+    /// <summary>A picture of the stage as it is now in a window of this size, with everything sharp.</summary>
+    /// <remarks>The canvas takes the window's shape for the picture, and then its own again.</remarks>
     public static SKImage Snapshot(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, ColorType, SKAlphaType.Premul));
+        var own = Screen.Height;
         new Renderer { isFinal = true }.Draw(surface.Canvas, new(width, height));
+        Screen.Fit(own);
         Screen.Invalidate();
         return surface.Snapshot();
     }
@@ -40,6 +43,7 @@ public sealed partial class Renderer
             return [];
 
         viewport = new(size);
+        Screen.Fit(viewport.CanvasHeight);
         unclipped = Cutout.None.Transformed(viewport.ToPixels).Box.ToRect();
         (Screen.HasChanged, Screen.PixelScale) = (false, viewport.Scale);
         damage.Clear();
@@ -64,7 +68,7 @@ public sealed partial class Renderer
         for (var i = FirstShown(); i < placed.Count; i++)
         {
             if (GlassAt(i) is { } glass && !glass.Shows(GroundOf(i)))
-                glass.Take(GroundOf(i), viewport, DrawListed);
+                glass.Take(GroundOf(i), viewport, DrawListed, DrawSpanning);
             var place = placed[i];
             if (place.Node.Get<BranchCache>() is { IsRunning: true } cache && ListBranch(cache, place))
             {
@@ -257,7 +261,7 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Draws what spans the canvas from side to side: scenery, grounds, bands and veils, never a widget. A frosted glass
-    /// gives only its veil, as its still holds the widgets beneath it.
+    /// gives what it makes of the scenery beneath it, as its still holds the widgets too.
     /// </summary>
     void DrawSpanning(SKCanvas canvas)
     {
@@ -267,7 +271,7 @@ public sealed partial class Renderer
             if (!Spans(item, pixels))
                 continue;
             if (item.Graphic is FrostedGlass glass)
-                glass.DrawVeil(canvas, pixels, item.Alpha);
+                glass.DrawSpanning(canvas, pixels, item.Alpha);
             else
                 Draw(canvas, item);
         }

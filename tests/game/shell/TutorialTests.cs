@@ -1,3 +1,4 @@
+using Ferngate.Look;
 using Ferngate.Puzzle;
 using Ferngate.Shell;
 
@@ -57,6 +58,36 @@ public class TutorialTests
             Assert.True(Stage.Find<GameController>()!.CurrentActiveLevel.IsRowFilled(2));
             Assert.All(LetterGrove.GamePage().Node.SelfAndDescendants(), node => Assert.Null(node.SortingOrder));
         });
+
+    // Between the steps only the light moves: the dimming holds, and the word just found stays lit as it lands.
+    [Fact]
+    public void TheDimmingStaysDownFromTheFirstStepToTheLast() =>
+        PlayFirstLevel(game =>
+        {
+            WaitForStep(game, "AT");
+            game.WaitUntil(() => Dimming() == 1);
+            var firstRow = Stage.Find<GameController>()!.wordBoardList.GetRowContainer(0).Node;
+            game.Swipe("AT");
+            List<(float Dimming, bool IsLit)> frames = [];
+            game.WaitUntil(() =>
+            {
+                frames.Add((Dimming(), firstRow.SortingOrder is not null));
+                return game.Shows("Swipe and connect the word ACT.") && Dimming() == 1;
+            });
+            Assert.All(frames, frame => Assert.Equal((1, true), frame));
+
+            game.Swipe("ACT");
+            game.WaitUntil(() => Dimming() == 0, seconds: 1);
+        });
+
+    static float Dimming() =>
+        Placed
+            .All()
+            .Where(placed => placed.Node.Get<Image>()?.Sprite == GradientSprite.Dusk)
+            .Where(placed => placed.ShownBox.Size == Screen.Size)
+            .Select(placed => placed.Alpha)
+            .DefaultIfEmpty(0)
+            .Max();
 
     static void PlayFirstLevel(Action<Driver> body)
     {

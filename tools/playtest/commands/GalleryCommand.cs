@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkiaSharp;
 
 namespace Grove.Playtest;
 
@@ -14,18 +15,35 @@ static class GalleryCommand
             Description = "The width of each picture.",
             DefaultValueFactory = _ => 540,
         };
+        var windows = new Option<SKSizeI[]>("--windows")
+        {
+            Description =
+                "Windows in which every page is photographed too, each in a folder of its own, such as 600x1440.",
+            AllowMultipleArgumentsPerToken = true,
+            CustomParser = given => [.. given.Tokens.Select(token => WindowSize(token.Value))],
+        };
         return new Command("gallery", "Writes a PNG of every page, with sheets of the kit and the scenery.")
         {
             folder,
             only,
             width,
+            windows,
         }.Running(
             (session, given) =>
-                Gallery.Shoot(
-                    new(given.GetRequiredValue(folder), given.GetValue(width)),
-                    given.GetValue(only) ?? "",
-                    session
-                )
+            {
+                var album = new Album(given.GetRequiredValue(folder), given.GetValue(width));
+                foreach (var each in (Album[])[album, .. (given.GetValue(windows) ?? []).Select(album.In)])
+                    Gallery.Shoot(each, given.GetValue(only) ?? "", session);
+            }
         );
     }
+
+    static SKSizeI WindowSize(string text) =>
+        text.Split('x') is [var width, var height]
+        && int.TryParse(width, out var across)
+        && int.TryParse(height, out var down)
+        && across > 0
+        && down > 0
+            ? new(across, down)
+            : throw new ArgumentException($"'{text}' is not a window size such as 600x1440.");
 }

@@ -47,10 +47,14 @@ public sealed partial class Driver
         return visible.FindLast(held.Contains) ?? visible.FindLast(node => TextOf(node) == name);
     }
 
-    /// <summary>Writes a PNG of the screen.</summary>
-    public void Shot(string file, int width = 540)
+    /// <summary>Writes a PNG of the screen, in a window of the canvas's shape.</summary>
+    public void Shot(string file, int width = 540) =>
+        Shot(file, new SKSizeI(width, (int)(width * Screen.Height / Screen.Width)));
+
+    /// <summary>Writes a PNG of the window, with whatever lies beside the canvas.</summary>
+    public void Shot(string file, SKSizeI window)
     {
-        using var image = Renderer.Snapshot(width, (int)(width * Screen.Height / Screen.Width));
+        using var image = Renderer.Snapshot(window.Width, window.Height);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, png.Span);

@@ -1,4 +1,5 @@
 using Ferngate;
+using SkiaSharp;
 
 namespace Grove.Playtest;
 
@@ -36,6 +37,9 @@ public sealed class Session(string? dataFolder = null) : IDisposable
     /// </summary>
     public bool Watched { get; init; }
 
+    /// <summary>The window that each launch is laid out for; by default one of the canvas's own shape.</summary>
+    public SKSizeI? Window { get; init; }
+
     /// <summary>What starts the game; a test may prepare something first, or start less.</summary>
     public Action Boot { get; set; } = GameBoot.Start;
 
@@ -72,6 +76,8 @@ public sealed class Session(string? dataFolder = null) : IDisposable
             ?? throw new PlaytestException($"Letter Grove is already running on the data folder '{DataFolder}'.");
         (var result, Clock) = World.Run(() =>
         {
+            if (Window is { } window)
+                Screen.FitTo(window);
             var game = new Driver(this, hold);
             var outcome = body(game);
             game.Quit();

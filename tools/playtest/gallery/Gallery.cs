@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using SkiaSharp;
 
 namespace Grove.Playtest;
 
@@ -10,8 +11,26 @@ public sealed class GallerySceneAttribute : Attribute;
 /// <summary>Where the gallery's pictures go, and how wide they are.</summary>
 public sealed record Album(string Folder, int Width)
 {
+    /// <summary>A window of another shape, in which every scene is played and photographed, whatever the width.</summary>
+    public SKSizeI? Window { get; init; }
+
+    /// <summary>The same pictures in a window of this size, in a folder of their own such as "600x1440".</summary>
+    public Album In(SKSizeI window) =>
+        this with
+        {
+            Folder = Path.Combine(Folder, $"{window.Width}x{window.Height}"),
+            Window = window,
+        };
+
     /// <summary>Photographs the screen: name a page by the last part of its path, and a state as "UIHomePage-vip".</summary>
-    public void Add(Driver game, string name) => game.Shot(Path.Combine(Folder, name + ".png"), Width);
+    public void Add(Driver game, string name)
+    {
+        var file = Path.Combine(Folder, name + ".png");
+        if (Window is { } window)
+            game.Shot(file, window);
+        else
+            game.Shot(file, Width);
+    }
 }
 
 /// <summary>Finds the gallery's scenes and plays them side by side, each on a fresh install.</summary>
@@ -33,7 +52,12 @@ public static class Gallery
             new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
             scene =>
             {
-                using var session = new Session { Seed = model.Seed, Clock = model.Clock };
+                using var session = new Session
+                {
+                    Seed = model.Seed,
+                    Clock = model.Clock,
+                    Window = album.Window,
+                };
                 try
                 {
                     scene.CreateDelegate<Action<Session, Album>>()(session, album);

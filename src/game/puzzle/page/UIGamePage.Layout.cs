@@ -155,5 +155,5 @@ public sealed partial class UIGamePage
         ).Hidden();
 
     static Node SideMask(out Node mask) =>
-        mask = new Node("SideMask").Sized(SideMaskWidth, Screen.Height).Blocking().Hidden();
+        mask = new Node("SideMask").Sized(SideMaskWidth, Screen.TallestHeight).Blocking().Hidden();
 }

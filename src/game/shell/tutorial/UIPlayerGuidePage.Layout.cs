@@ -13,7 +13,7 @@ public sealed partial class UIPlayerGuidePage
     [Template(UIConsts.PlayerGuidePage)]
     static Node Build() =>
         Kit.Page(
-                GradientSprite.Dusk,
+                null,
                 Kit.Card(Kit.Label("", Text.Label, out var text, CardWidth - 56).At(0, 3))
                     .Sized(CardWidth, CardHeight)
                     .At(0, CardY)

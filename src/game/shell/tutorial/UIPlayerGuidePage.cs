@@ -12,6 +12,8 @@ public sealed partial class UIPlayerGuidePage : PageBase
         handRt;
     public required Label toastText;
 
+    const int LastStep = 2;
+
     string _targetWord = "";
     int _guideStep;
     bool isComplete;
@@ -57,7 +59,7 @@ public sealed partial class UIPlayerGuidePage : PageBase
         return page;
     }
 
-    /// <param name="rows">Lifted above the dimming, with the wheel.</param>
+    /// <param name="rows">Lit above the dimming, with the wheel, until the next step or the lesson's end.</param>
     async Task Init(IReadOnlyList<Component> rows, WordWheel wheel, string word)
     {
         (Wheel, _targetWord) = (wheel, word);
@@ -65,13 +67,16 @@ public sealed partial class UIPlayerGuidePage : PageBase
         wheel.OnWordSelected += OnWordSelected;
         toastText.Text = $"Swipe and connect the word <color=#D64582>{word}</color>.";
 
-        List<Node> lifted = [.. rows.Select(row => row.Node), wheel.Node.Parent!];
-        var layer = Orvel.GetCanvas(UILayer).SortingOrder;
-        lifted.ForEach(node => node.SortingOrder = layer + 1);
-        toastCanvas.SortingOrder = handRt.SortingOrder = layer + 2;
+        toastCanvas.SortingOrder = handRt.SortingOrder = LessonLight.Light(
+            UILayer,
+            [.. rows.Select(row => row.Node), wheel.Node.Parent!]
+        );
 
         await Wait.Until(() => isComplete || IsClosed);
-        lifted.ForEach(node => node.SortingOrder = null);
+        if (isComplete && _guideStep != LastStep)
+            LessonLight.Rest();
+        else
+            LessonLight.Lift();
         CloseAsyncForget();
     }
 

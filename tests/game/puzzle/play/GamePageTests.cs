@@ -231,7 +231,7 @@ public class GamePageTests
             Tag,
             game =>
             {
-                const float BannerTop = -Screen.Height / 2 + 100;
+                var bannerTop = -Screen.Height / 2 + 100;
                 var drawn = LetterGrove
                     .GamePage()
                     .Node.GetAll<Image>()
@@ -240,7 +240,7 @@ public class GamePageTests
                 Assert.NotEmpty(drawn);
                 Assert.All(
                     drawn,
-                    image => Assert.InRange(image.Node.ToCanvas(image.Node.Box.Min).Y, BannerTop, Screen.Height / 2)
+                    image => Assert.InRange(image.Node.ToCanvas(image.Node.Box.Min).Y, bannerTop, Screen.Height / 2)
                 );
             }
         );

@@ -10,7 +10,8 @@ public sealed record ClearingSprite : Sprite
 
     // The land is lifted, so that its horizon shows above the calendar.
     const float Lift = 420,
-        Middle = Landscape.Width / 2;
+        Middle = Landscape.Width / 2,
+        GrassTop = 860;
 
     static readonly SKColor Grass = Colors.Hex(0x2E7F48),
         DeepGrass = Colors.Hex(0x17503F),
@@ -25,19 +26,27 @@ public sealed record ClearingSprite : Sprite
         using var sheet = canvas.At(0, 0, size.Width / Landscape.Width);
         using (canvas.At(0, -Lift))
             LandscapeCatalog.Gardens[0].Paint(canvas, SceneryDetail.Play);
+        // A screen taller than the landscape's shape has deeper grass, with the ferns still at its foot.
+        var foot = Math.Max(Landscape.Height, size.Height * Landscape.Width / size.Width);
         canvas.Box(0, 0, Landscape.Width, 420, Brush.Down(Sky.Opacity(0.85f), Sky.Lighter(0.4f).Opacity(0)));
-        canvas.Box(0, 860, Landscape.Width, 1060, Brush.Down((0, Grass.Opacity(0)), (0.3f, Grass), (1, DeepGrass)));
+        canvas.Box(
+            0,
+            GrassTop,
+            Landscape.Width,
+            foot - GrassTop,
+            Brush.Down((0, Grass.Opacity(0)), (0.3f, Grass), (1, DeepGrass))
+        );
         canvas.Glow(Middle, 380, 330, 300, Palette.Sunlight, 0.6f);
-        PaintFerns(canvas, flip: 1);
-        PaintFerns(canvas, flip: -1);
+        PaintFerns(canvas, foot, flip: 1);
+        PaintFerns(canvas, foot, flip: -1);
 
         using var _ = canvas.At(Middle, StumpTop * Landscape.Width / Screen.Width);
         PaintStump(canvas);
     }
 
-    static void PaintFerns(SKCanvas canvas, float flip)
+    static void PaintFerns(SKCanvas canvas, float foot, float flip)
     {
-        using var _ = canvas.At(Middle, Landscape.Height, flip: flip);
+        using var _ = canvas.At(Middle, foot, flip: flip);
         canvas.Sprig(new(520, 10), 290, -30, bend: -60, leaves: 14, leafLength: 52, Grass, Grass.Lighter(0.08f));
         canvas.Leaf(540, 20, 230, -62, Shade, Shade.Mix(Grass, 0.5f));
         canvas.Leaf(540, 20, 250, -24, Shade, Shade.Mix(Grass, 0.5f));

@@ -26,7 +26,7 @@ public sealed partial class RecommendAd
                         .Clipped(PictureRadius)
                         .Out(out Image screen)
                         .With(new VideoPlayer(screen), out var player),
-                    Kit.Tag("Ad", Tone.Lake).FromLeft(Kit.Margin, Screen.Height / 2 - Kit.TopBarY),
+                    Kit.Tag("Ad", Tone.Lake).Pivoted(Anchor.Left).At(Anchor.TopLeft, Kit.Margin, -Kit.TopBarY),
                     Kit.RoundButton(Icons.Close, Tone.Coral, out var close)
                         .Named("CloseBtn")
                         .At(Anchor.TopRight, -Kit.Margin - Kit.RoundButtonSize / 2, -Kit.TopBarY),
