@@ -21,8 +21,6 @@ public sealed partial class GameController
 
     void OnSelectedLettersUpdated(string letters)
     {
-        // The next word is spelled where the praise stands.
-        combo2.Cut();
         selectedLetters.SetSelectedLetters(letters, GetSelectWordSprite(CurrentActiveLevel.levelData.color));
         var notes = GameConsts.SOUNDS_SELECT_WORD;
         Orvel.PlaySound(notes[(letters.Length - 1) % notes.Count]);
@@ -95,14 +93,10 @@ public sealed partial class GameController
 
     async Task ShowCombo()
     {
-        ComboCount++;
-        // The next word would be spelled over the praise, or its letters would fly across it.
-        if (selectedLetters.IsInUse)
-            return;
         wordsBeingPraised++;
         try
         {
-            await combo2.Show(ComboCount, praiseCutShort.Token);
+            await combo2.Show(++ComboCount, praiseCutShort.Token);
         }
         finally
         {

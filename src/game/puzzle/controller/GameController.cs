@@ -115,6 +115,7 @@ public sealed partial class GameController : SingletonComponent<GameController>
         wordWheel.Initialize(this);
         wordWheel.OnWordSelected += OnWordSelected;
         wordWheel.OnSelectedLettersUpdated += OnSelectedLettersUpdated;
+        combo2.IsCrossed = () => selectedLetters.IsInUse;
         BindButtons();
         BindPlayer();
         if (SettingSystem.Instance.DebugMode)
