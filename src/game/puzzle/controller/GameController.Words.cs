@@ -48,8 +48,25 @@ public sealed partial class GameController
             await PlaceBonusWord(word);
         else if (row < 0)
             RejectStranger(word);
-        else
+        else if (level.FindRow(word, row) == row)
             await InsertWord(word, row);
+        else
+            Walk(word, row).Forget();
+    }
+
+    // A word whose row is held walks on to the next free row of its length, which its judgement does not wait for,
+    // and so neither do the hints.
+    async Task Walk(string word, int ownRow)
+    {
+        walks++;
+        try
+        {
+            await InsertWord(word, ownRow);
+        }
+        finally
+        {
+            walks--;
+        }
     }
 
     async Task InsertWord(string word, int ownRow)

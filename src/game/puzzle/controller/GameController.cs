@@ -39,8 +39,9 @@ public sealed partial class GameController : SingletonComponent<GameController>
     readonly AdHintTimer _adHintTimer = new() { Pause = true };
     readonly BoardHintTimer _boardHintTimer = new();
 
-    // Words being judged, and a video's letter on its way.
-    int _selectWordAnimatingQueueCount;
+    // Words being judged, and a video's letter on its way; and words walking on to their rows.
+    int _selectWordAnimatingQueueCount,
+        walks;
 
     // A second bonus word may be praised while the first one's guide is still open.
     bool explainingBonusWords;
@@ -77,7 +78,7 @@ public sealed partial class GameController : SingletonComponent<GameController>
     public bool CanLeave =>
         !maskRt.Active
         && starting.IsCompleted
-        && _selectWordAnimatingQueueCount == wordsBeingPraised
+        && _selectWordAnimatingQueueCount + walks == wordsBeingPraised
         && wordWheel.Status != WheelState.Selecting;
 
     /// <summary>The last move has not yet played out to its end.</summary>
