@@ -47,7 +47,10 @@ public sealed partial class GameController
             return;
         WithdrawAdOffer(isTaken: true);
         RecordHint(offer, "RewardWordAdHint");
+        var own = run;
         await InFlight(() => FlyFromHintButton(offer));
+        if (own != run)
+            return;
         _adHintTimer.Reset();
         _adHintTimer.Pause = LevelComplete;
         CheckLevelComplete(CurrentActiveLevel);

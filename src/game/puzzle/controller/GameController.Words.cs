@@ -11,9 +11,15 @@ public sealed partial class GameController
     public void ShowWordOnBoard(FoundWordData wordData) =>
         wordBoardList.ShowLetters(wordData.pos, wordData.word.Select(char.ToString));
 
-    /// <summary>Takes the banner down, and drops whatever was to follow it.</summary>
-    public void StopPraise()
+    /// <summary>
+    /// The player leaves: a word still under the finger is let go unjudged, the praise comes down, and what is still on
+    /// its way ends there once it lands. Every word was saved when it was judged, so nothing is lost.
+    /// </summary>
+    public void Leave()
     {
+        run++;
+        wordWheel.LetGo();
+        selectedLetters.SetAlreadyFound();
         praiseCutShort.Cancel();
         praiseCutShort = new();
         combo2.Stop();
@@ -82,8 +88,10 @@ public sealed partial class GameController
         }
         else
         {
+            var own = run;
             await FillRow(word, row);
-            CheckLevelComplete(CurrentActiveLevel);
+            if (own == run)
+                CheckLevelComplete(CurrentActiveLevel);
         }
     }
 
@@ -91,7 +99,10 @@ public sealed partial class GameController
     {
         if (!OnFoundWord(CurrentActiveLevel, word, row))
             return;
+        var own = run;
         await selectedLetters.SetCorrect(word, CellsOf(row));
+        if (own != run)
+            return;
         _adHintTimer.Reset();
         Orvel.PlaySound(AudioEnumType.WordFind);
         BoardFillCount++;
@@ -101,9 +112,12 @@ public sealed partial class GameController
     async Task PlaceBonusWord(string word)
     {
         OnFoundBonusWord(CurrentActiveLevel, word);
+        var own = run;
         await selectedLetters.SetBonusWord(word, bonusWordsButton.Rt);
-        Orvel.PlaySound(AudioEnumType.BonusWord);
         Player.SynchronizeBonusWordViewCount();
+        if (own != run)
+            return;
+        Orvel.PlaySound(AudioEnumType.BonusWord);
         await ShowCombo();
         await ExplainBonusWords();
     }

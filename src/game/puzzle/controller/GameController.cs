@@ -53,6 +53,10 @@ public sealed partial class GameController : SingletonComponent<GameController>
     int wordsBeingPraised;
     CancellationTokenSource praiseCutShort = new();
 
+    // Counts the boards laid out and the times the player left: a flow that began in an earlier run stops where it
+    // is, since all it did was saved before it set out.
+    int run;
+
     public ActiveLevel CurrentActiveLevel
     {
         get => field ?? throw new InvalidOperationException("No level has been started.");
@@ -74,15 +78,15 @@ public sealed partial class GameController : SingletonComponent<GameController>
     /// <summary>The tutorial is waiting for the player's word.</summary>
     public bool IsGuideWaiting { get; private set; }
 
-    /// <summary>Nothing is under way that would run on against the next level; praise can be cut short.</summary>
-    public bool CanLeave =>
-        !maskRt.Active
-        && starting.IsCompleted
-        && _selectWordAnimatingQueueCount + walks == wordsBeingPraised
-        && wordWheel.Status != WheelState.Selecting;
+    /// <summary>Nothing is covered that must not be interrupted: what flies, praises or is spelled is let go.</summary>
+    public bool CanLeave => !maskRt.Active;
 
     /// <summary>The last move has not yet played out to its end.</summary>
-    public bool IsBusy => !CanLeave || wordsBeingPraised > 0;
+    public bool IsBusy =>
+        !CanLeave
+        || !starting.IsCompleted
+        || _selectWordAnimatingQueueCount + walks > 0
+        || wordWheel.Status == WheelState.Selecting;
 
     static PlayerSystem Player => PlayerSystem.Instance;
     UIGamePage Page => field ??= Node.GetAbove<UIGamePage>()!;
