@@ -49,6 +49,26 @@ public class GamePageTests
         });
     }
 
+    // Back in at once, the board is laid out afresh while the word's coin letters are still on their way to the old
+    // one: they land nowhere, and their coins count on the bar all the same.
+    [Fact]
+    public void CoinLettersStillFlyingWhenThePlayerComesBackCountOnce() =>
+        Play(
+            EightWords with
+            {
+                CoinRows = 8,
+            },
+            game =>
+            {
+                game.Swipe("GARDEN");
+                game.Back();
+                game.OpenLevel();
+                Assert.Equal("$$$ $$$ $$$ $$$$ $$$$ $$$$$ $$$$$ GARDEN", Board);
+                game.AssertCoins(Player.Coin.CurrentValue);
+                Assert.Equal(206, Player.Coin.CurrentValue);
+            }
+        );
+
     // A hint flies under the mask, which the back key waits for too.
     [Fact]
     public void TheBackKeyWaitsForAHintToLand() =>
