@@ -27,17 +27,19 @@ public class StorageTests
     }
 
     [Fact]
-    public void OfWhatCouldNotBeReadTheLatestThreeCopiesAreKept()
+    public void OfWhatCouldNotBeReadTheLatestThreeCopiesAreKeptHoweverTheClockWasSet()
     {
         using var session = new Session { Boot = () => { } };
         var kept = session.Launch(game =>
         {
             var file = Path.Combine(App.DataFolder, "Saves", "Purse");
-            foreach (var copy in Enumerable.Range(1, 5))
+            // Before each copy after the first: the same second, a day back, a second on, an hour back.
+            Action[] turns = [() => { }, () => { }, () => game.Skip(-24), () => game.Wait(1), () => game.Skip(-1)];
+            foreach (var (copy, turn) in turns.Index())
             {
-                AtomicFile.WriteAllText(file, $"spoilt {copy}");
+                turn();
+                AtomicFile.WriteAllText(file, $"spoilt {copy + 1}");
                 Unreadable.Keep("Purse", file);
-                game.Wait(0.6);
             }
             Unreadable.Keep("Other", file);
             return Directory

@@ -121,6 +121,29 @@ public class SaveTests
         });
 
     [Theory]
+    [InlineData("null", 0)]
+    [InlineData("""{"SaveCDMilSeconds":300,"dataRoot""", 1)]
+    public void ASettingsAssetThatCannotBeReadCostsOnlyItself(string settings, int errors)
+    {
+        using var session = Hub.NewSession().WithAsset("Orvel/Settings/DataSettings", settings);
+        session.Launch(game =>
+        {
+            Set(Orvel.LoadData<Purse>(), 7);
+            Assert.Equal(Holding(7), Plain(MainFile(App.DataFolder)));
+            Assert.Equal(errors, game.TakeErrors().Count(error => error.Contains("DataSettings")));
+        });
+        Assert.Equal(
+            7,
+            session.Launch(game =>
+            {
+                var coin = Orvel.LoadData<Purse>().coin;
+                game.TakeErrors();
+                return coin;
+            })
+        );
+    }
+
+    [Theory]
     [InlineData("", 0)]
     [InlineData("""{"coin":null,"title":null,"words":null,"owner":null,"friends":null,"retired":1}""", 0)]
     [InlineData("""{"owner":{"name":null,"avatar":null},"friends":[null,{"retired":2}]}""", 2)]

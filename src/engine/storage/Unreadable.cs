@@ -25,7 +25,8 @@ public static class Unreadable
     {
         try
         {
-            var folder = NewFolder(name);
+            var earlier = KeptBefore(name);
+            var folder = NewFolder(name, earlier is [var latest, ..] ? latest.Number + 1 : 1);
             foreach (var path in paths)
             {
                 var target = Path.Combine(folder, InDataFolder(path));
@@ -37,7 +38,8 @@ public static class Unreadable
                 else if (File.Exists(path))
                     AtomicFile.WriteAllBytes(target, File.ReadAllBytes(path));
             }
-            ForgetAllButTheLatest(name);
+            foreach (var old in earlier.Skip(KeptPerName - 1))
+                Directory.Delete(old.Path, recursive: true);
             return folder;
         }
         catch (Exception error) when (error.IsFileFailure())
@@ -53,27 +55,29 @@ public static class Unreadable
             ? relative
             : Path.GetFileName(path);
 
-    static string NewFolder(string name)
+    // The folders of a name are numbered in the order they were kept, the first with none, so that the latest are
+    // known however the clock was set when each was made.
+    static string NewFolder(string name, int number)
     {
-        var stem = Path.Combine(Folder, $"{name}-{Clock.Now.ToString(TimeFormat, CultureInfo.InvariantCulture)}");
-        var folder = stem;
-        for (var copy = 2; Directory.Exists(folder); copy++)
-            folder = $"{stem}-{copy}";
+        var time = Clock.Now.ToString(TimeFormat, CultureInfo.InvariantCulture);
+        var folder = Path.Combine(Folder, number == 1 ? $"{name}-{time}" : $"{name}-{time}-{number}");
         return Directory.CreateDirectory(folder).FullName;
     }
 
-    static void ForgetAllButTheLatest(string name)
+    /// <summary>The folders kept of a name so far, the latest first.</summary>
+    static (string Path, int Number)[] KeptBefore(string name)
     {
-        var ofName = new Regex($@"^{Regex.Escape(name)}-(\d{{8}}-\d{{6}})(?:-(\d+))?$");
-        var kept =
-            from folder in Directory.GetDirectories(Folder)
+        if (!Directory.Exists(Folder))
+            return [];
+        var ofName = new Regex($@"^{Regex.Escape(name)}-(\d{{8}}-\d{{6}})(?:-(\d{{1,9}}))?$");
+        return
+        [
+            .. from folder in Directory.GetDirectories(Folder)
             let match = ofName.Match(Path.GetFileName(folder))
             where match.Success
-            orderby match.Groups[1].Value descending, match.Groups[2].Success
-                ? int.Parse(match.Groups[2].Value)
-                : 1 descending
-            select folder;
-        foreach (var old in kept.Skip(KeptPerName))
-            Directory.Delete(old, recursive: true);
+            let number = match.Groups[2].Success ? int.Parse(match.Groups[2].Value) : 1
+            orderby number descending, match.Groups[1].Value descending
+            select (folder, number),
+        ];
     }
 }

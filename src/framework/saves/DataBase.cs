@@ -6,7 +6,10 @@ public abstract partial class DataBase
     /// <summary>Published, with its message, for each copy of a record that could not be read.</summary>
     public const string LoadLocalDataEvent = nameof(LoadLocalDataEvent);
 
-    public static DataSettings Settings => field ??= SettingsBase.GetSettings<DataSettings>() ?? new();
+    /// <summary>The asset, read once in each world; its defaults when it is missing or cannot be read.</summary>
+    public static DataSettings Settings => settings.Value;
+
+    static readonly WorldLocal<DataSettings> settings = new(() => SettingsBase.GetSettings<DataSettings>() ?? new());
 
     static readonly WorldLocal<Writes> writes = new(() => new());
 

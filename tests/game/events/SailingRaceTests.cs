@@ -4,6 +4,7 @@ using Ferngate.Puzzle;
 using Ferngate.SailingRace;
 using Ferngate.Shell;
 using Game.Cfg;
+using R3;
 
 namespace Grove.Tests.Events;
 
@@ -109,6 +110,25 @@ public class SailingRaceTests
         });
     }
 
+    // The player crosses the line in the very second that the fastest rival would, and so wins alone, since a rival
+    // needs time to spare: the time is the level's end, and not the window's opening after the entrance's "+1".
+    [Fact]
+    public void ThePlayersTimeIsTakenAsTheLastLevelEnds()
+    {
+        using var session = Racing(levels: 4).WithPlayer(player => player.removeAds = true);
+        session.Launch(game =>
+        {
+            var tie = FinishingTime(game, rivalId: 0);
+            using var finish = Race
+                .Progress.Where(levels => levels == SailingRaceSystem.Levels)
+                .Subscribe(_ => Race.Data.roundStartTime = TimeUtil.DateTimeToLocalTimeStamp(Clock.Now) - tie);
+
+            new Bot(game).PlayUntil("rewardMaskButton");
+            Assert.True(game.Shows("x50"));
+            Assert.Equal([$"race_end level={StartLevel + 5} rank=1 count=1"], RaceEnds());
+        });
+    }
+
     [Fact]
     public void WithTwoRivalsHomeTheRaceGoesOnAndBoatsSailOnlyOnce()
     {
@@ -160,7 +180,9 @@ public class SailingRaceTests
         static void TurnBackAndOpen(Driver game)
         {
             game.Skip(-2);
-            var window = OpenWindow(game, seconds: -3600);
+            game.Tap("sailingRaceEntrance");
+            game.Frames(4);
+            var window = Stage.Find<UISailingRaceWindow>()!;
             Assert.All(window.players, lane => Assert.True(lane.Node.Active));
             Assert.Equal(Coins, Player.Coin.CurrentValue);
             Assert.Equal([$"race_end level={StartLevel + 5} rank=5 count=1"], RaceEnds());

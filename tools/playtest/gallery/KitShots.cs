@@ -118,12 +118,7 @@ static class KitShots
                                 Enum.GetValues<CellLook>()
                                     .Select(look =>
                                         CellSample(
-                                            Kit.Cell(
-                                                look,
-                                                Tone.Coral,
-                                                80,
-                                                look is CellLook.Found or CellLook.Hinted ? "A" : ""
-                                            ),
+                                            Kit.Cell(look, Tone.Coral, 80, look == CellLook.Found ? "A" : ""),
                                             look == CellLook.Marked ? "Row hint" : $"{look}"
                                         )
                                     )

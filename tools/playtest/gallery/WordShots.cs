@@ -27,8 +27,8 @@ static class WordShots
                 game.Wait(0.3);
                 album.Add(game, "UIGamePage-praise");
                 game.Trace("GRA");
-                game.Wait(0.1);
-                album.Add(game, "UIGamePage-praise-cut");
+                game.Wait(0.2);
+                album.Add(game, "UIGamePage-praise-behind");
             }
         );
 

@@ -23,7 +23,9 @@ public sealed class SailingRaceEntrance : EventEntrance
     }
 
     protected override Task OnButtonClick() =>
-        SailingRaceSystem.Instance.IsRacing ? UISailingRaceWindow.Show(Clock.Now) : UISailingRacePopup.Show();
+        SailingRaceSystem.Instance is { IsRacing: true } race
+            ? UISailingRaceWindow.Show(race.Now())
+            : UISailingRacePopup.Show();
 
     void OnProgressChange(int levels) => progress.FillAmount = (float)levels / SailingRaceSystem.Levels;
 }

@@ -71,7 +71,19 @@ public sealed partial class SailingRaceSystem
     public bool RoundComplete() => GetCompletePlayerCount() >= PaidPlaces || SelfProgress == Levels;
 
     public int GetCompletePlayerCount() =>
-        Data.roundUsers.Count(rival => GetPlayerCompleteStatus(rival, SecondsAt(Clock.Now)));
+        Data.roundUsers.Count(rival => GetPlayerCompleteStatus(rival, SecondsAt(Now())));
+
+    /// <summary>
+    /// The race's present: the clock's, or, with the clock turned back, the latest moment seen. The race's clock never
+    /// runs back: were it to, the rivals would lose their progress, and a player who finished while the clock lay
+    /// before the start would win alone. A moment taken from it stands as it was taken.
+    /// </summary>
+    public DateTime Now()
+    {
+        var now = TimeUtil.DateTimeToLocalTimeStamp(Clock.Now);
+        Data.roundSeenTime = Math.Max(Math.Max(now, Data.roundSeenTime), Data.roundStartTime);
+        return TimeUtil.LocalTimeStampToDateTime(Data.roundSeenTime);
+    }
 
     /// <summary>The player's standing, which from then on counts as shown.</summary>
     public SailingRaceResult GetSelfRaceResult(DateTime time)
@@ -119,14 +131,7 @@ public sealed partial class SailingRaceSystem
 
     static int OnCourse(int progress) => Math.Clamp(progress, 0, Levels);
 
-    // The race's clock never runs back: were it to, the rivals would lose their progress, and a player who finished
-    // while the clock lay before the start would win alone.
-    int SecondsAt(DateTime time)
-    {
-        var seen = Math.Max(TimeUtil.DateTimeToLocalTimeStamp(time), Data.roundSeenTime);
-        Data.roundSeenTime = Math.Max(seen, Data.roundStartTime);
-        return Data.roundSeenTime - Data.roundStartTime;
-    }
+    int SecondsAt(DateTime time) => TimeUtil.DateTimeToLocalTimeStamp(time) - Data.roundStartTime;
 
     /// <summary>The levels that a rival completes with time to spare, and the seconds they take.</summary>
     static (int Progress, int Used) Sail(SailingRaceUser rival, int seconds)

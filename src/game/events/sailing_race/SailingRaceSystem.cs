@@ -43,7 +43,7 @@ public sealed partial class SailingRaceSystem : SavedSystem<SailingRaceSystem, S
             Open.Value = false;
         // Goes with the record's next save; the launch saves it at once.
         if (IsRacing)
-            SecondsAt(now);
+            Now();
     }
 
     /// <summary>Whether the invitation to a race is still to be given once after a level; asking gives it.</summary>

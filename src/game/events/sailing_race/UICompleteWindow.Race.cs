@@ -14,7 +14,7 @@ public sealed partial class UICompleteWindow
         if (race.IsRacing)
         {
             race.MoveOn();
-            var finishedAt = Clock.Now;
+            var finishedAt = race.Now();
             await entrances.sailingRaceEntrance.PlayCollectAnimation(1);
             if (race.RoundComplete())
                 await UISailingRaceWindow.Show(finishedAt);

@@ -8,7 +8,6 @@ public enum CellLook
 {
     Empty,
     Found,
-    Hinted,
 
     /// <summary>Empty, and ringed in the tone to draw the eye.</summary>
     Marked,
@@ -64,10 +63,6 @@ public sealed record CellSprite(CellLook Look, Tone Tone) : Sprite
                 canvas.Box(0, lip, size.Width, side - lip, FoundLip, radius);
                 canvas.Box(0, 0, size.Width, side - lip, Brush.Down(Tone.Shade(FaceTop), Tone.Shade(FaceFoot)), radius);
                 canvas.Box(side * 0.1f, side * 0.05f, size.Width - side * 0.2f, side * 0.05f, Shine(0.35f), Capsule);
-                break;
-            case CellLook.Hinted:
-                canvas.Plate(size, radius, Colors.Hex(0xFFF0B8));
-                canvas.Rim(size, radius, Tone.Sun.Base, 2.7f);
                 break;
             default:
                 canvas.Hollow(size, radius, Colors.Hex(0xE3DCC8), Palette.Ivory, lip * 0.8f);

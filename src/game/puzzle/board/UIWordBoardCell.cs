@@ -41,10 +41,6 @@ public sealed partial class UIWordBoardCell : UIElementBase
 
     public Action? ClickAction { get; set; }
 
-    // A found word stands on raised tiles; a letter given by a hint or a plane lies flat until its word is found.
-    CellSprite _foundLook = null!,
-        _revealedLook = null!;
-
     public string Letter => letterText.Text;
     public Node CoinRt => coinRt;
     public Node HintRt => hintRt;
@@ -56,8 +52,9 @@ public sealed partial class UIWordBoardCell : UIElementBase
         ClickAction = null;
         DisableButtonInteractable();
         letterText.Node.Scale = coinRt.Scale = hintRt.Scale = new(cellScale);
-        (_foundLook, _revealedLook) = (backgroundSprite, backgroundSprite with { Look = CellLook.Hinted });
-        ShowLook(_foundLook);
+        // A letter given by a hint or a plane stands on the same raised tile as a found word's.
+        letterBackground.Sprite = backgroundSprite;
+        letterText.Style = backgroundSprite.Letter(WordBoardList.c_cellMaxWidth);
     }
 
     public void SetBoardSprite(Sprite boardSprite) => bg.Sprite = boardSprite;
@@ -65,7 +62,6 @@ public sealed partial class UIWordBoardCell : UIElementBase
     /// <summary>Sets all that the cell shows and holds.</summary>
     /// <param name="show">Raise the tile and the letter on it.</param>
     /// <param name="hint">Show the video offer, over any other mark.</param>
-    /// <param name="revealed">The letter was given, not found: it lies on a flat tile.</param>
     public void SetText(
         string text,
         bool show,
@@ -73,11 +69,9 @@ public sealed partial class UIWordBoardCell : UIElementBase
         bool coin = false,
         bool hint = false,
         bool cocoon = false,
-        int cocoonPos = NoCocoon,
-        bool revealed = false
+        int cocoonPos = NoCocoon
     )
     {
-        ShowLook(revealed ? _revealedLook : _foundLook);
         coinRt.LocalPosition = hintRt.LocalPosition = Vector2.Zero;
         hintRt.Active = hint;
         coinRt.Active = !hint && coin && !cocoon;
@@ -88,8 +82,7 @@ public sealed partial class UIWordBoardCell : UIElementBase
         (CoinCell, CoinCellCollect, CocoonCell, CocoonPos) = (coin, false, cocoon, cocoonPos);
 
         var opacity = show ? 1 : 0;
-        if (!revealed)
-            letterText.Color = show ? foundTextColor : normalTextColor;
+        letterText.Color = show ? foundTextColor : normalTextColor;
         letterText.Node.Alpha = opacity;
         letterBackground.Node.KillTweens();
         if (animate)
@@ -99,12 +92,6 @@ public sealed partial class UIWordBoardCell : UIElementBase
         }
         else
             letterBackground.Node.Alpha = opacity;
-    }
-
-    void ShowLook(CellSprite look)
-    {
-        letterBackground.Sprite = look;
-        letterText.Style = look.Letter(WordBoardList.c_cellMaxWidth);
     }
 
     /// <summary>Claims the cell for a letter that is still in the air, without showing it.</summary>

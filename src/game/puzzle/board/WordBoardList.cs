@@ -30,7 +30,7 @@ public sealed partial class WordBoardList : UIElementBase
         await CreateWordList(level);
         level.levelSaveData.foundWords.ForEach(ShowWord);
         foreach (var (slot, hints) in level.levelSaveData.hintDatas.Index())
-            ShowLetters(slot, hints.indexs, revealed: true);
+            ShowLetters(slot, hints.indexs);
     }
 
     /// <summary>Tints the plate to suit the sky behind it.</summary>
@@ -65,10 +65,9 @@ public sealed partial class WordBoardList : UIElementBase
     public void ShakeWord(int position) => GetRowContainer(position).Shake();
 
     /// <summary>Writes letters into a row from its first cell on, at once.</summary>
-    /// <param name="revealed">They were given by hints, and the word is still to be found.</param>
-    public void ShowLetters(int slot, IEnumerable<string> letters, bool revealed = false)
+    public void ShowLetters(int slot, IEnumerable<string> letters)
     {
         foreach (var (cell, letter) in (GetWordCells(slot) ?? []).Zip(letters))
-            cell.SetText(letter, show: true, revealed: revealed);
+            cell.SetText(letter, show: true);
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class GameController
             if (CurrentActiveLevel.IsRowFilled(row))
                 return;
             if (cell == cells[0])
-                cell.SetText(CurrentActiveLevel.GetTargetWord(row)[..1], show: true, revealed: true);
+                cell.SetText(CurrentActiveLevel.GetTargetWord(row)[..1], show: true);
             else
                 cell.SetText("", show: false, coin: true);
             await Wait.Seconds(PlaneCrossingSeconds / cells.Count);

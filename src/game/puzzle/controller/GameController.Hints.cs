@@ -125,16 +125,7 @@ public sealed partial class GameController
             .Eased(Ease.Linear);
 
         cell.PlayBoom(spark).Forget();
-        cell.SetText(LetterOf(hint), show: true, revealed: true);
+        cell.SetText(LetterOf(hint), show: true);
         cell.ReleasePrize(hadCoin, hadCocoon);
-        if (CurrentActiveLevel.IsRowFilled(hint.pos))
-            RaiseLetters(hint.pos);
-    }
-
-    // The row's word is found, so the letters given to it stand up like those of any other word.
-    void RaiseLetters(int row)
-    {
-        foreach (var cell in CellsOf(row).Where(cell => cell.Fill))
-            cell.SetText(cell.Letter, show: true);
     }
 }

@@ -29,6 +29,8 @@ public sealed partial class GameController
     // A newer start cancels the board's set-up, and with it the rest of this one.
     Task LayOut(ActiveLevel level)
     {
+        run++;
+        selectedLetters.ForgetBoard();
         CurrentActiveLevel = level;
         (LevelComplete, IsGuideWaiting, adOffer) = (false, false, null);
         (BoardFillCount, ComboCount) = (Progress.foundWords.Count, 0);
@@ -42,13 +44,16 @@ public sealed partial class GameController
     {
         if (CheckLevelComplete(level))
             return;
+        var own = run;
         await Wait.While(() => Page.ContentAnimating);
-        if (level.isNewGame)
+        if (level.isNewGame && own == run)
             await ShowAirplane();
     }
 
+    // A player who leaves while the level fades in, or between its guides and offers, is spared the rest of them.
     async Task BeginLevel(ActiveLevel level)
     {
+        var own = run;
         Player.LevelStart(level.levelData.id);
         await TeachFirstWord();
         await TeachSecondWord();
@@ -56,6 +61,8 @@ public sealed partial class GameController
         {
             await ExplainRules();
             await Wait.While(() => Page.ContentAnimating);
+            if (own != run)
+                return;
             if (level.isNewGame)
             {
                 await ShowAirplane();
@@ -63,6 +70,8 @@ public sealed partial class GameController
             }
             await ExplainProps();
         }
+        if (own != run)
+            return;
         AskForRating();
         StartRemoveAdsSale();
         await OfferVip();

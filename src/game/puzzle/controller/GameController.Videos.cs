@@ -19,20 +19,21 @@ public sealed partial class GameController
         ShowOfferMark(offer.cell, true);
     }
 
-    void WithdrawAdOffer()
+    /// <param name="isTaken">The video was watched: the tile stands ready for the letter that will fly to it.</param>
+    void WithdrawAdOffer(bool isTaken = false)
     {
         if (adOffer is not { cell: var cell })
             return;
         adOffer = null;
         cell.ClickAction = null;
         cell.DisableButtonInteractable();
-        ShowOfferMark(cell, false);
+        ShowOfferMark(cell, false, show: isTaken);
     }
 
-    static void ShowOfferMark(UIWordBoardCell cell, bool isOffered) =>
+    static void ShowOfferMark(UIWordBoardCell cell, bool isOffered, bool show = false) =>
         cell.SetText(
             "",
-            show: false,
+            show,
             coin: cell.CoinCell,
             hint: isOffered,
             cocoon: cell.CocoonCell,
@@ -44,8 +45,12 @@ public sealed partial class GameController
         // The cell may have been filled while the video was playing.
         if (!await RewardVideo.Watch("hint_cell_rv_btn") || adOffer != offer)
             return;
+        WithdrawAdOffer(isTaken: true);
         RecordHint(offer, "RewardWordAdHint");
+        var own = run;
         await InFlight(() => FlyFromHintButton(offer));
+        if (own != run)
+            return;
         _adHintTimer.Reset();
         _adHintTimer.Pause = LevelComplete;
         CheckLevelComplete(CurrentActiveLevel);

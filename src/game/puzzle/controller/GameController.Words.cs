@@ -11,9 +11,15 @@ public sealed partial class GameController
     public void ShowWordOnBoard(FoundWordData wordData) =>
         wordBoardList.ShowLetters(wordData.pos, wordData.word.Select(char.ToString));
 
-    /// <summary>Takes the banner down, and drops whatever was to follow it.</summary>
-    public void StopPraise()
+    /// <summary>
+    /// The player leaves: a word still under the finger is let go unjudged, the praise comes down, and what is still on
+    /// its way ends there once it lands. Every word was saved when it was judged, so nothing is lost.
+    /// </summary>
+    public void Leave()
     {
+        run++;
+        wordWheel.LetGo();
+        selectedLetters.SetAlreadyFound();
         praiseCutShort.Cancel();
         praiseCutShort = new();
         combo2.Stop();
@@ -21,8 +27,6 @@ public sealed partial class GameController
 
     void OnSelectedLettersUpdated(string letters)
     {
-        // The next word is spelled where the praise stands.
-        combo2.Cut();
         selectedLetters.SetSelectedLetters(letters, GetSelectWordSprite(CurrentActiveLevel.levelData.color));
         var notes = GameConsts.SOUNDS_SELECT_WORD;
         Orvel.PlaySound(notes[(letters.Length - 1) % notes.Count]);
@@ -50,8 +54,25 @@ public sealed partial class GameController
             await PlaceBonusWord(word);
         else if (row < 0)
             RejectStranger(word);
-        else
+        else if (level.FindRow(word, row) == row)
             await InsertWord(word, row);
+        else
+            Walk(word, row).Forget();
+    }
+
+    // A word whose row is held walks on to the next free row of its length, which its judgement does not wait for,
+    // and so neither do the hints.
+    async Task Walk(string word, int ownRow)
+    {
+        walks++;
+        try
+        {
+            await InsertWord(word, ownRow);
+        }
+        finally
+        {
+            walks--;
+        }
     }
 
     async Task InsertWord(string word, int ownRow)
@@ -67,8 +88,10 @@ public sealed partial class GameController
         }
         else
         {
+            var own = run;
             await FillRow(word, row);
-            CheckLevelComplete(CurrentActiveLevel);
+            if (own == run)
+                CheckLevelComplete(CurrentActiveLevel);
         }
     }
 
@@ -76,7 +99,10 @@ public sealed partial class GameController
     {
         if (!OnFoundWord(CurrentActiveLevel, word, row))
             return;
+        var own = run;
         await selectedLetters.SetCorrect(word, CellsOf(row));
+        if (own != run)
+            return;
         _adHintTimer.Reset();
         Orvel.PlaySound(AudioEnumType.WordFind);
         BoardFillCount++;
@@ -86,23 +112,22 @@ public sealed partial class GameController
     async Task PlaceBonusWord(string word)
     {
         OnFoundBonusWord(CurrentActiveLevel, word);
+        var own = run;
         await selectedLetters.SetBonusWord(word, bonusWordsButton.Rt);
-        Orvel.PlaySound(AudioEnumType.BonusWord);
         Player.SynchronizeBonusWordViewCount();
+        if (own != run)
+            return;
+        Orvel.PlaySound(AudioEnumType.BonusWord);
         await ShowCombo();
         await ExplainBonusWords();
     }
 
     async Task ShowCombo()
     {
-        ComboCount++;
-        // The next word would be spelled over the praise, or its letters would fly across it.
-        if (selectedLetters.IsInUse)
-            return;
         wordsBeingPraised++;
         try
         {
-            await combo2.Show(ComboCount, praiseCutShort.Token);
+            await combo2.Show(++ComboCount, praiseCutShort.Token);
         }
         finally
         {

@@ -39,8 +39,9 @@ public sealed partial class GameController : SingletonComponent<GameController>
     readonly AdHintTimer _adHintTimer = new() { Pause = true };
     readonly BoardHintTimer _boardHintTimer = new();
 
-    // Words being judged, and a video's letter on its way.
-    int _selectWordAnimatingQueueCount;
+    // Words being judged, and a video's letter on its way; and words walking on to their rows.
+    int _selectWordAnimatingQueueCount,
+        walks;
 
     // A second bonus word may be praised while the first one's guide is still open.
     bool explainingBonusWords;
@@ -51,6 +52,10 @@ public sealed partial class GameController : SingletonComponent<GameController>
 
     int wordsBeingPraised;
     CancellationTokenSource praiseCutShort = new();
+
+    // Counts the boards laid out and the times the player left: a flow that began in an earlier run stops where it
+    // is, since all it did was saved before it set out.
+    int run;
 
     public ActiveLevel CurrentActiveLevel
     {
@@ -73,15 +78,15 @@ public sealed partial class GameController : SingletonComponent<GameController>
     /// <summary>The tutorial is waiting for the player's word.</summary>
     public bool IsGuideWaiting { get; private set; }
 
-    /// <summary>Nothing is under way that would run on against the next level; praise can be cut short.</summary>
-    public bool CanLeave =>
-        !maskRt.Active
-        && starting.IsCompleted
-        && _selectWordAnimatingQueueCount == wordsBeingPraised
-        && wordWheel.Status != WheelState.Selecting;
+    /// <summary>Nothing is covered that must not be interrupted: what flies, praises or is spelled is let go.</summary>
+    public bool CanLeave => !maskRt.Active;
 
     /// <summary>The last move has not yet played out to its end.</summary>
-    public bool IsBusy => !CanLeave || wordsBeingPraised > 0;
+    public bool IsBusy =>
+        !CanLeave
+        || !starting.IsCompleted
+        || _selectWordAnimatingQueueCount + walks > 0
+        || wordWheel.Status == WheelState.Selecting;
 
     static PlayerSystem Player => PlayerSystem.Instance;
     UIGamePage Page => field ??= Node.GetAbove<UIGamePage>()!;
@@ -115,6 +120,7 @@ public sealed partial class GameController : SingletonComponent<GameController>
         wordWheel.Initialize(this);
         wordWheel.OnWordSelected += OnWordSelected;
         wordWheel.OnSelectedLettersUpdated += OnSelectedLettersUpdated;
+        combo2.IsCrossed = () => selectedLetters.IsInUse;
         BindButtons();
         BindPlayer();
         if (SettingSystem.Instance.DebugMode)

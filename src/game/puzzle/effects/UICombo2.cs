@@ -1,17 +1,24 @@
 namespace Ferngate.Puzzle;
 
-/// <summary>The praise that springs up between two sprigs when words are found in a row.</summary>
+/// <summary>
+/// The praise that springs up between two sprigs when words are found in a row. It stands where the next word is
+/// spelled, beneath the bubble and the letters that fly from it, and steps back while they cross it.
+/// </summary>
 public sealed class UICombo2 : UIElementBase
 {
     const float ShowSeconds = 1.5f,
-        LeaveSeconds = 0.25f;
+        LeaveSeconds = 0.25f,
+        SteppedBackAlpha = 0.2f,
+        StepSeconds = 0.12f;
 
     public required ClipPlayer anim;
     public required ParticleEmitter particle;
     public required Label text;
 
-    // Cancelled when the praise is cut, which ends every display that is up.
-    CancellationTokenSource _cut = new();
+    /// <summary>Whether a word is spelled or flies across the praise's place.</summary>
+    public Func<bool> IsCrossed { get; set; } = () => false;
+
+    float Presence => IsCrossed() ? SteppedBackAlpha : 1;
 
     static ParticleStyle Shower { get; } =
         Particles.Confetti with
@@ -32,11 +39,15 @@ public sealed class UICombo2 : UIElementBase
                     .Append(banner.At(0, 0).Scaled(0.3f).ScaleTo(1, 0.35f).Eased(Ease.OutBack))
                     .Join(banner.Faded(0).FadeTo(1, 0.1f))
                     .Join(banner.Turned(-7).RotateTo(0, 0.5f).Eased(Ease.OutBack))
-                    .Insert(
-                        ShowSeconds - LeaveSeconds,
-                        banner.MoveAnchoredTo(new(0, 24), LeaveSeconds).Eased(Ease.InQuad)
-                    )
-                    .Insert(ShowSeconds - LeaveSeconds, banner.FadeTo(0, LeaveSeconds).Eased(Ease.InQuad))
+        );
+
+    static Clip Leave { get; } =
+        new(
+            nameof(Leave),
+            banner =>
+                new Sequence(banner)
+                    .Append(banner.MoveAnchoredTo(new(0, 24), LeaveSeconds).Eased(Ease.InQuad))
+                    .Join(banner.FadeTo(0, LeaveSeconds).Eased(Ease.InQuad))
         );
 
     /// <summary>The banner, hidden until it has something to praise.</summary>
@@ -61,34 +72,23 @@ public sealed class UICombo2 : UIElementBase
 
     public static string GetMessage(int count) => Praise.For(count).Word;
 
-    /// <summary>Praises a streak of <paramref name="count"/> words, and ends when the banner has gone.</summary>
+    /// <summary>
+    /// Praises a streak of <paramref name="count"/> words, and ends when the banner has gone. A newer praise takes the
+    /// banner over, but this one still takes it down when its time is up.
+    /// </summary>
     public async Task Show(int count, CancellationToken cancel = default)
     {
         if (count < Praise.FirstStreak)
             return;
+        if (!Rt.Active)
+            Rt.Alpha = Presence;
         Rt.Active = true;
         (text.Text, text.Style) = (GetMessage(count), Praise.For(count).Lettering);
         _ = anim.Play(Cheer);
         PlayParticle();
-        using var shown = CancellationTokenSource.CreateLinkedTokenSource(cancel, _cut.Token);
-        try
-        {
-            await Wait.Seconds(ShowSeconds, shown.Token);
-        }
-        catch (OperationCanceledException) when (!cancel.IsCancellationRequested)
-        {
-            return;
-        }
-        Stop();
-    }
-
-    /// <summary>Takes the praise down at once, and lets whoever waits for it go on as if it had ended.</summary>
-    public void Cut()
-    {
-        if (!Rt.Active)
-            return;
-        _cut.Cancel();
-        _cut = new();
+        await Wait.Seconds(ShowSeconds - LeaveSeconds, cancel);
+        _ = anim.Play(Leave);
+        await Wait.Seconds(LeaveSeconds, cancel);
         Stop();
     }
 
@@ -96,6 +96,12 @@ public sealed class UICombo2 : UIElementBase
     {
         Rt.Active = false;
         StopParticle();
+    }
+
+    protected override void OnUpdate()
+    {
+        var step = Time.Delta / StepSeconds;
+        Rt.Alpha = Math.Clamp(Presence, Rt.Alpha - step, Rt.Alpha + step);
     }
 
     public void PlayParticle() => particle.Play();

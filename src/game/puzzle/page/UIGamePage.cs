@@ -87,9 +87,10 @@ public sealed partial class UIGamePage : PageBase
 
     void OnClose()
     {
-        if (ContentAnimating || !controller.CanLeave)
+        // Once the content is on its way out, the player is leaving already.
+        if (Node.IgnoresPointer || !controller.CanLeave)
             return;
-        controller.StopPraise();
+        controller.Leave();
         if (controller.IsDcGame())
         {
             EventLogManager.Instance.LogPageShow("dc_scr", "game_scr");

@@ -11,14 +11,23 @@ public sealed partial class SelectedLetters
     const float DiveSeconds = 0.5f,
         DiveEndScale = 0.3f;
 
+    /// <summary>The board is laid out afresh, from the record: the letters on their way to the old one land nowhere.</summary>
+    public void ForgetBoard() => _board++;
+
     // The word is in place when its last letter lands; an earlier one on a longer flight still fills its cell.
     async Task DoDismissLetterTo(string word, IReadOnlyList<UIWordBoardCell> cells)
     {
-        var last = Task.CompletedTask;
+        var (last, board) = (Task.CompletedTask, _board);
         foreach (var (letter, cell) in CreateFlyLetters(word).Zip(cells))
         {
+            if (board != _board)
+            {
+                _lettersInFlight--;
+                LandNowhere(letter, cell.CoinCell && !cell.CocoonCell);
+                continue;
+            }
             last.Forget();
-            last = FlyIntoCell(letter, cell);
+            last = FlyIntoCell(letter, cell, board);
             await Wait.Seconds(SecondsBetweenLetters, Lifetime);
         }
         await last;
@@ -52,9 +61,9 @@ public sealed partial class SelectedLetters
         return letter;
     }
 
-    async Task FlyIntoCell(UIFlyLetter letter, UIWordBoardCell cell)
+    async Task FlyIntoCell(UIFlyLetter letter, UIWordBoardCell cell, int board)
     {
-        var (node, text) = (letter.Rt, letter.text.Text);
+        var (node, text, coin, cocoon) = (letter.Rt, letter.text.Text, cell.CoinCell, cell.CocoonCell);
         var seconds = Math.Clamp(
             Math.Abs(node.Position.Y - cell.Rt.Position.Y) / WorldUnitsPerSecond,
             ShortestFlight,
@@ -67,8 +76,12 @@ public sealed partial class SelectedLetters
                 .Join(letter.tile.Node.ScaleTo(1, seconds / 2))
                 .Join(node.ScaleTo(cell.GetFontSize() / letter.GetFontSize(), seconds))
         );
+        if (board != _board)
+        {
+            LandNowhere(letter, coin && !cocoon);
+            return;
+        }
 
-        var (coin, cocoon) = (cell.CoinCell, cell.CocoonCell);
         cell.SetText(text, show: true, animate: true);
         cell.ReleasePrize(coin, cocoon);
         Kit.Burst(animationLayer, cell.Rt.Position, Glints);
@@ -94,6 +107,14 @@ public sealed partial class SelectedLetters
                 .Join(node.ScaleTo(DiveEndScale, DiveSeconds).Eased(Ease.InQuad))
         );
         letter.ReturnToPool();
+    }
+
+    // The coin that a letter was to send from its cell goes straight onto the bar.
+    static void LandNowhere(UIFlyLetter letter, bool hadCoin)
+    {
+        letter.ReturnToPool();
+        if (hadCoin)
+            PlayerSystem.Instance.AddViewCoin(1);
     }
 
     // A letter counts from the moment it lines up in the bubble until it lands.

@@ -24,6 +24,9 @@ public sealed partial class SelectedLetters : UIElementBase
 
     int _lettersInFlight;
 
+    // Counts the boards laid out: a letter on its way to an earlier one lands nowhere.
+    int _board;
+
     /// <summary>The bubble shows a word, or letters of one are still on their way out of it.</summary>
     public bool IsInUse => containerCg.Alpha > 0 || _lettersInFlight > 0;
 

@@ -51,6 +51,13 @@ public sealed partial class WordWheel : IPressHandler, IDragHandler
         ClearSelection();
     }
 
+    /// <summary>Drops the chain under a finger that is still down, which then spells nothing when it lifts.</summary>
+    public void LetGo()
+    {
+        Status = WheelState.Idle;
+        ClearSelection();
+    }
+
     // A quick finger crosses a whole letter between two reports, so the way counts and not only its end.
     List<UILetter> LettersBetween(Vector2 start, Vector2 end)
     {

@@ -64,6 +64,35 @@ public class ButterflyEventTests
         });
     }
 
+    // Whether it is entered from home or after a level, the garden's tokens take the coin bar's place.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGardenPutsItsTokensInTheCoinBarsPlaceAndGivesItBack(bool afterALevel)
+    {
+        using var session = new Session().WithButterflies([1]).WithLevel(61, shortLevel);
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            var bar = LetterGrove.CoinPage().coinBar;
+            if (afterALevel)
+            {
+                game.OpenLevel();
+                game.Solve();
+                game.DismissPopupsUntil(() => game.CanTap("butterflyScapesEntrance"));
+            }
+            game.EnterGarden();
+            game.WaitForCalm();
+            Assert.Equal((0f, false), (bar.cg.Alpha, game.CanTap(bar.Node)));
+            Assert.True(game.Shows($"{Scapes.ButterflyViewCoin.Value}"));
+
+            game.Tap("backButton");
+            game.WaitUntil(() => bar.cg.Alpha == 1, seconds: 2);
+            game.Wait(0.5);
+            Assert.Equal(!afterALevel, game.CanTap(bar.Node));
+        });
+    }
+
     [Fact]
     public void CocoonsSurviveAQuitDuringTheCelebrationAndCountOnce()
     {

@@ -11,11 +11,11 @@ public class AirplaneTests
     public void ANewLevelUsesPlanesByItsSizeAndResumingFliesNone(int words, int planes, int left, string board)
     {
         using var session = NewSession(words == 7 ? SevenWords : EightWords, player => player.airplane = planes);
-        session.InLevel(_ => Assert.Equal((board, left), (Board, Player.Airplane.CurrentValue)));
+        session.InLevel(_ => Assert.Equal((board, left, ""), (Board, Player.Airplane.CurrentValue, Unlike)));
         session.WithPlayer(player => player.airplane = 5);
         session.InLevel(game =>
         {
-            Assert.Equal((board, 5), (Board, Player.Airplane.CurrentValue));
+            Assert.Equal((board, 5, ""), (Board, Player.Airplane.CurrentValue, Unlike));
             game.Enter("GARDEN");
             game.AssertCoins(205);
         });

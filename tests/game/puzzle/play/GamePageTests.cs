@@ -8,38 +8,81 @@ public class GamePageTests
 {
     const int LastLevel = 2000;
 
-    [Fact]
-    public void LeavingWaitsForFadesSwipesWordsAndHints()
+    // Everything is saved before it flies, so the player may leave at any moment when no guide waits: with a finger
+    // on the wheel, which judges nothing, or with a word in the air, going or walking, by the key or the button.
+    // Coming straight back, the board is as saved, and the level still completes.
+    [Theory]
+    [InlineData("", "TAG", false, false, "... ... ....")]
+    [InlineData("", "TAG", true, false, "TAG ... ....")]
+    [InlineData("", "TAG", true, true, "TAG ... ....")]
+    [InlineData("ART", "RAT", true, false, "ART RAT ....")]
+    [InlineData("ART", "RAT", true, true, "ART RAT ....")]
+    public void ThePlayerLeavesAtOnceAndComesBackToTheBoardAsSaved(
+        string before,
+        string word,
+        bool isReleased,
+        bool byButton,
+        string board
+    )
     {
         using var session = NewSession(Tag);
-        session.Launch(game =>
+        session.InLevel(game =>
         {
-            game.TapWhenReady("playButton");
-            game.WaitUntil(() => game.CanSwipe);
-            StaysDespite(game.Back);
-            game.Trace("TAG");
-            game.Back();
-            game.Release();
-            StaysDespite(game.Back);
-            game.Swipe("TAR");
-            StaysDespite(() => game.Tap("backButton"));
-            game.Tap("hintButton");
-            StaysDespite(game.Back);
+            if (before != "")
+                game.Enter(before);
+            game.Trace(word);
+            if (isReleased)
+                game.Release();
+            game.Frames(1);
+            if (byButton)
+                game.Tap("backButton");
+            else
+                game.Back();
+            if (!isReleased)
+                game.Release();
+            game.WaitUntil(LetterGrove.IsHomePageOnTop, seconds: 2);
 
-            game.Back();
-            Assert.False(game.CanSwipe);
-            game.WaitUntil(LetterGrove.IsHomePageOnTop);
             game.OpenLevel();
-            Assert.Equal("TAG TAR P...", Board);
-
-            void StaysDespite(Action leave)
-            {
-                leave();
-                game.Settle();
-                Assert.True(LetterGrove.IsGamePageOnTop());
-            }
+            Assert.Equal(board, Board);
+            game.Solve();
+            game.WaitFor<UICompleteWindow>();
         });
     }
+
+    // Back in at once, the board is laid out afresh while the word's coin letters are still on their way to the old
+    // one: they land nowhere, and their coins count on the bar all the same.
+    [Fact]
+    public void CoinLettersStillFlyingWhenThePlayerComesBackCountOnce() =>
+        Play(
+            EightWords with
+            {
+                CoinRows = 8,
+            },
+            game =>
+            {
+                game.Swipe("GARDEN");
+                game.Back();
+                game.OpenLevel();
+                Assert.Equal("$$$ $$$ $$$ $$$$ $$$$ $$$$$ $$$$$ GARDEN", Board);
+                game.AssertCoins(Player.Coin.CurrentValue);
+                Assert.Equal(206, Player.Coin.CurrentValue);
+            }
+        );
+
+    // A hint flies under the mask, which the back key waits for too.
+    [Fact]
+    public void TheBackKeyWaitsForAHintToLand() =>
+        Play(
+            Tag,
+            game =>
+            {
+                game.Tap("hintButton");
+                game.Back();
+                game.Settle();
+                Assert.True(LetterGrove.IsGamePageOnTop());
+                Assert.Equal("T.. ... ....", Board);
+            }
+        );
 
     [Fact]
     public void LeavingCutsThePraiseShortAndNothingFollowsThePlayerHome() =>

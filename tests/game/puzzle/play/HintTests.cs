@@ -19,13 +19,12 @@ public class HintTests
                 Assert.Equal(board, Board);
                 Assert.True(game.Shows("80"));
             }
-            Assert.Equal("T T P", Given);
+            Assert.Equal("", Unlike);
             game.Enter("TAP");
-            Assert.Equal("T  P", Given);
         });
         session.InLevel(game =>
         {
-            Assert.Equal(("T.. TAP P...", "T  P"), (Board, Given));
+            Assert.Equal(("T.. TAP P...", ""), (Board, Unlike));
             Assert.Equal((0, 3), (Player.Hint.CurrentValue, Progress.hintUseCount));
             game.Tap("hintButton");
             game.AssertCoins(40);
@@ -57,12 +56,12 @@ public class HintTests
             {
                 game.Use("hintMultiButton");
                 Assert.Matches(@"^T[A.]\. T[A.]\. P[A.]\.\.$", Board);
-                Assert.Equal(5, Board.Count(char.IsLetter));
+                Assert.Equal((5, ""), (Board.Count(char.IsLetter), Unlike));
 
                 game.Enter("TAG");
                 game.Tap("hintMultiButton");
                 game.WaitFor<UICompleteWindow>();
-                Assert.Equal(("TAG TAR PART", "  "), (Board, Given));
+                Assert.Equal(("TAG TAR PART", ""), (Board, Unlike));
             }
         );
 

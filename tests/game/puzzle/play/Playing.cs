@@ -20,13 +20,10 @@ static class Playing
     /// <summary>The rows as they look: a letter, or . for an empty cell, $ a coin, @ a cocoon and ? a video offer.</summary>
     public static string Board => string.Join(' ', Rows.Select(cells => string.Concat(cells.Select(Look))));
 
-    /// <summary>The letters that lie flat, given by a hint or a plane to a word that is still to be found.</summary>
-    public static string Given =>
-        string.Join(
-            ' ',
-            Rows.Select(cells =>
-                string.Concat(cells.Where(cell => cell.Fill && IsFlat(cell)).Select(cell => cell.Letter))
-            )
+    /// <summary>The letters on the board that stand on anything but a found word's tile: a given letter shows as found.</summary>
+    public static string Unlike =>
+        string.Concat(
+            Rows.SelectMany(cells => cells.Where(cell => cell.Fill && !LooksFound(cell)).Select(cell => cell.Letter))
         );
 
     /// <summary>The rows that are pointed out.</summary>
@@ -92,7 +89,9 @@ static class Playing
         }
     }
 
-    static bool IsFlat(UIWordBoardCell cell) => cell.letterBackground.Sprite is CellSprite { Look: CellLook.Hinted };
+    static bool LooksFound(UIWordBoardCell cell) =>
+        cell.letterBackground.Sprite is CellSprite { Look: CellLook.Found } found
+        && cell.letterText.Style == found.Letter(WordBoardList.c_cellMaxWidth);
 
     static string Look(UIWordBoardCell cell) =>
         cell.hintRt.Active ? "?"

@@ -39,48 +39,80 @@ public class PraiseTests
         });
     }
 
+    // The next word is spelled while the last still flies, and lands while its praise stands: each word is praised,
+    // and the banner goes when the first praise has had its time, as a quick player's banners do.
     [Fact]
-    public void ThePraiseGivesWayToTheNextWordAndToItsLetters() =>
+    public void EveryWordIsPraisedAndTheBannerGoesWhenTheFirstPraiseHasHadItsTime() =>
         Play(
             SevenWords,
             game =>
             {
+                game.Enter("AGE");
+                game.Swipe("END");
+                game.Wait(0.3);
+                game.Swipe("RED");
+                var banner = Controller.combo2;
+                List<string?> frames = [];
+                for (var frame = 0; frame < 4 * 60; frame++, game.Frames(1))
+                    frames.Add(banner.Rt.IsLive ? banner.text.Text : null);
+
+                var (great, fantastic) = (frames.IndexOf("GREAT"), frames.IndexOf("FANTASTIC"));
+                Assert.True(great >= 0 && fantastic > great, string.Join(' ', frames));
+                Assert.InRange(frames.FindLastIndex(word => word is not null) + 1 - great, 89, 91);
+            }
+        );
+
+    // A quick player spells over the praise and sends letters across it: they are drawn over it, and it stands back
+    // until they have gone.
+    [Fact]
+    public void ThePraiseStepsBackBehindTheNextWordAndItsLetters() =>
+        Play(
+            SevenWords,
+            game =>
+            {
+                const int stepFrames = 8;
                 var banner = Controller.combo2.anim.Node;
                 var preview = Controller.selectedLetters;
-                var praisedFrames = 0;
+                var (crossedFor, steppedBack, inFull) = (0, 0, 0);
                 void Watch(double seconds)
                 {
                     for (var frame = 0; frame < seconds * 60; frame++, game.Frames(1))
                     {
-                        var shown = Placed.All().Where(placed => placed.Alpha > 0.01f).ToList();
-                        if (shown.Find(placed => placed.Node == banner) is not { Node: not null } praise)
+                        var shown = Placed.All().Index().Where(placed => placed.Item.Alpha > 0.01f).ToList();
+                        if (shown.Find(placed => placed.Item.Node == banner) is not { Item.Node: not null } praise)
                             continue;
-                        praisedFrames++;
-                        var crossed = shown
+                        var crossing = shown
                             .Where(placed =>
-                                placed.Node == preview.containerCg || placed.Node.Get<UIFlyLetter>() is not null
+                                placed.Item.Node == preview.containerCg
+                                || placed.Item.Node.Get<UIFlyLetter>() is not null
                             )
-                            .Where(placed => !placed.ShownBox.Intersect(praise.ShownBox).IsEmpty)
-                            .Select(placed => placed.Node.Name);
-                        Assert.Empty(crossed);
+                            .Where(placed => !placed.Item.ShownBox.Intersect(praise.Item.ShownBox).IsEmpty)
+                            .ToList();
+                        crossedFor = crossing.Count > 0 ? crossedFor + 1 : 0;
+                        Assert.All(crossing, placed => Assert.True(placed.Index > praise.Index, placed.Item.Node.Name));
+                        if (crossedFor > stepFrames)
+                        {
+                            Assert.InRange(praise.Item.Alpha, 0, 0.21f);
+                            steppedBack++;
+                        }
+                        if (praise.Item.Alpha > 0.99f)
+                            inFull++;
                     }
                 }
 
                 game.Swipe("AGE");
                 game.Swipe("END");
                 Watch(0.9);
-                // Spelled while the last two are still landing, and praised in their place.
+                // Spelled while the last two are still landing.
                 game.Swipe("RED");
                 Watch(2);
-                Assert.True(praisedFrames > 0);
-                Assert.Equal(3, Controller.ComboCount);
-
                 game.Trace("DEAR");
-                Assert.False(banner.IsLive);
+                Watch(0.5);
                 game.Release();
                 Watch(2);
                 game.Settle();
                 Assert.Equal(4, Controller.ComboCount);
+                Assert.True(steppedBack > 0 && inFull > 0, $"{steppedBack} frames stepped back, {inFull} in full");
             }
         );
 }

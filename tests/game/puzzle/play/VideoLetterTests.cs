@@ -34,8 +34,14 @@ public class VideoLetterTests
             game =>
             {
                 game.Wait(61);
+                var cell = Controller.FindHintCell()!.cell;
                 game.Tap(OfferedCell);
                 game.WatchAd();
+                // The tile stands ready, with its coin back, for the letter on its way.
+                Assert.Equal(
+                    (1f, true, false, ""),
+                    (cell.letterBackground.Node.Alpha, cell.coinRt.Active, cell.hintRt.Active, cell.Letter)
+                );
                 game.Use("hintButton");
                 Assert.Equal(("T$$ $$$ $$$$", 1, 0), (Board, Player.Hint.CurrentValue, Progress.hintUseCount));
                 game.AssertCoins(201);

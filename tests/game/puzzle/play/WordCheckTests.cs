@@ -147,16 +147,26 @@ public class WordCheckTests
             }
         );
 
-    [Fact]
-    public void AHintWaitsForAWalkingWord() =>
+    // A word on its way to its own row holds the hints back; one that walks on to the next free row does not.
+    [Theory]
+    [InlineData(null, "TAG", "TAG ... ....", 1)]
+    [InlineData("ART", "RAT", "ART RAT P...", 0)]
+    public void AHintWaitsForAWordInItsRowButNotForOneThatWalksOn(
+        string? before,
+        string word,
+        string board,
+        int hintsLeft
+    ) =>
         Play(
             Tag,
             game =>
             {
-                game.Enter("ART");
-                game.Swipe("RAT");
+                if (before is not null)
+                    game.Enter(before);
+                game.Swipe(word);
                 game.Use("hintButton");
-                Assert.Equal(("ART RAT ....", 1), (Board, Player.Hint.CurrentValue));
+                game.Settle();
+                Assert.Equal((board, hintsLeft), (Board, Player.Hint.CurrentValue));
             }
         );
 

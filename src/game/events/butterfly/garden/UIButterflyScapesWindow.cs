@@ -47,16 +47,19 @@ public sealed partial class UIButterflyScapesWindow : UIWindow
         Scapes.TimeLeftStr2.SubscribeToLabel(nextTimeText, "The event will start on {0}").AddTo(this);
     }
 
+    // The tokens take the coin bar's place for as long as the window is open, over whatever page it was opened from.
     protected override void OnPageCreate(Arguments args)
     {
-        SwapBars(showsTokens: true);
+        var bars = LetterGrove.CoinPage();
+        bars.CoverCoinBar(this, CoinBarCover.Hidden);
+        ShowTokens(bars, shown: true);
         ShowCocoons();
         Enter().Forget();
     }
 
     protected override void OnPageClose()
     {
-        SwapBars(showsTokens: false);
+        ShowTokens(LetterGrove.CoinPage(), shown: false);
         container.ReturnPool();
     }
 
@@ -66,12 +69,10 @@ public sealed partial class UIButterflyScapesWindow : UIWindow
             base.OnPageEscape();
     }
 
-    static void SwapBars(bool showsTokens)
+    static void ShowTokens(UICoinPage bars, bool shown)
     {
-        var bars = LetterGrove.CoinPage();
-        bars.SetupButterflyBarHidden(!showsTokens);
-        bars.SetupButterflyBarInteractable(showsTokens);
-        bars.SetupCoinBarInteractable(!showsTokens, hidden: showsTokens);
+        bars.SetupButterflyBarHidden(!shown);
+        bars.SetupButterflyBarInteractable(shown);
     }
 
     static Task<Sprite?> GetBackgroundSprite(string sceneName) =>
