@@ -23,6 +23,13 @@ public abstract class Graphic : Component
     /// <summary>Where it hides whatever lies beneath, in its node's units; nowhere by default.</summary>
     internal virtual Box Solid => default;
 
+    /// <summary>
+    /// It is an effect that may cross the canvas's edges, like rays or confetti. Where the window goes on beside the
+    /// canvas it fades out toward the canvas's edges there, and is left out of what the window carries on beside them,
+    /// which softens such detail away and would leave it cut off at the edge.
+    /// </summary>
+    protected internal virtual bool FadesAtCanvasEdges => false;
+
     /// <summary>Call when the picture has changed.</summary>
     protected virtual void Redraw()
     {

@@ -260,15 +260,16 @@ public sealed partial class Renderer
     void DrawListed(SKCanvas canvas) => items.ForEach(item => Draw(canvas, item));
 
     /// <summary>
-    /// Draws what spans the canvas from side to side: scenery, grounds, bands and veils, never a widget. A frosted glass
-    /// gives what it makes of the scenery beneath it, as its still holds the widgets too.
+    /// Draws what spans the canvas from side to side: scenery, grounds, bands and veils, never a widget nor an effect that
+    /// fades at the canvas's edges. A frosted glass gives what it makes of the scenery beneath it, as its still holds the
+    /// widgets too.
     /// </summary>
     void DrawSpanning(SKCanvas canvas)
     {
         var pixels = viewport.Pixels;
         foreach (var item in items)
         {
-            if (!Spans(item, pixels))
+            if (!Spans(item, pixels) || item.Graphic.FadesAtCanvasEdges)
                 continue;
             if (item.Graphic is FrostedGlass glass)
                 glass.DrawSpanning(canvas, pixels, item.Alpha);
@@ -287,7 +288,16 @@ public sealed partial class Renderer
             && Math.Max(one.X, other.X) >= pixels.Right - Rounding;
     }
 
-    void Draw(SKCanvas canvas, in RenderItem item) => Draw(canvas, item, unclipped);
+    void Draw(SKCanvas canvas, in RenderItem item)
+    {
+        if (!item.Graphic.FadesAtCanvasEdges)
+        {
+            Draw(canvas, item, unclipped);
+            return;
+        }
+        var (effect, uncut) = (item, unclipped);
+        Surroundings.DrawFading(canvas, viewport, item.Pieces ?? [item.Bounds], faded => Draw(faded, effect, uncut));
+    }
 
     /// <param name="uncut">Where the canvas ends: a cutout that holds it all cuts nothing.</param>
     static void Draw(SKCanvas canvas, RenderItem item, SKRect uncut)

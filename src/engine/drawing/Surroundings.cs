@@ -29,6 +29,9 @@ sealed class Surroundings
     // The strip along each edge that every page keeps free of buttons and panels, in canvas units.
     const float Margin = 24;
 
+    // How far inside the canvas's edges an effect fades out, where the window goes on beside them, in canvas units.
+    const float Fading = 120;
+
     // Nothing sharp lies beside the canvas, so a few pixels of the window can share one.
     const float BackdropShrink = 3;
 
@@ -66,6 +69,66 @@ sealed class Surroundings
             return false;
         Paint(canvas, viewport);
         return true;
+    }
+
+    /// <summary>
+    /// Draws an effect so that it fades out toward the canvas's edges wherever the window goes on beside them, as the
+    /// softened margins there carry no beam nor speck on. Only where it reaches those edges does it take a layer.
+    /// </summary>
+    /// <param name="pieces">Where it paints, in the window's pixels.</param>
+    /// <param name="draw">Draws the effect whole.</param>
+    internal static void DrawFading(SKCanvas canvas, Viewport viewport, SKRect[] pieces, Action<SKCanvas> draw)
+    {
+        var pixels = viewport.Pixels;
+        if (pixels.Size == viewport.Window)
+        {
+            draw(canvas);
+            return;
+        }
+
+        var isWide = pixels.Left > 0;
+        var depth = Fading * (isWide ? viewport.Scale.X : viewport.Scale.Y);
+        var (near, far, middle) = isWide
+            ? (
+                new SKRect(pixels.Left, pixels.Top, pixels.Left + depth, pixels.Bottom),
+                new SKRect(pixels.Right - depth, pixels.Top, pixels.Right, pixels.Bottom),
+                new SKRect(pixels.Left + depth, pixels.Top, pixels.Right - depth, pixels.Bottom)
+            )
+            : (
+                new SKRect(pixels.Left, pixels.Top, pixels.Right, pixels.Top + depth),
+                new SKRect(pixels.Left, pixels.Bottom - depth, pixels.Right, pixels.Bottom),
+                new SKRect(pixels.Left, pixels.Top + depth, pixels.Right, pixels.Bottom - depth)
+            );
+        var saved = canvas.Save();
+        canvas.ClipRect(middle);
+        draw(canvas);
+        canvas.RestoreToCount(saved);
+        FadeOut(near, isWide ? new(near.Left, 0) : new(0, near.Top), isWide ? new(near.Right, 0) : new(0, near.Bottom));
+        FadeOut(far, isWide ? new(far.Right, 0) : new(0, far.Bottom), isWide ? new(far.Left, 0) : new(0, far.Top));
+
+        // Drawn in a layer of its own and faded from nothing at the edge to whole inside.
+        void FadeOut(SKRect strip, SKPoint edge, SKPoint inside)
+        {
+            var shown = SKRect.Empty;
+            foreach (var piece in pieces)
+                if (SKRect.Intersect(strip, piece) is { IsEmpty: false } part)
+                    shown = shown.IsEmpty ? part : SKRect.Union(shown, part);
+            if (shown.IsEmpty)
+                return;
+            var layered = canvas.Save();
+            canvas.ClipRect(shown);
+            canvas.SaveLayer(shown, null);
+            draw(canvas);
+            using var fade = SKShader.CreateLinearGradient(
+                edge,
+                inside,
+                [SKColors.Transparent, SKColors.Black],
+                SKShaderTileMode.Clamp
+            );
+            using var paint = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+            canvas.DrawRect(shown, paint);
+            canvas.RestoreToCount(layered);
+        }
     }
 
     /// <summary>Draws what the canvas shows, over dusk, shrunk to fill <paramref name="info"/>.</summary>

@@ -28,6 +28,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     internal override IEnumerable<Box> Pieces =>
         particles.Select(it => new Box(it.Position, default).Grown(it.Size * Math.Max(1, style.EndScale)));
 
+    protected internal override bool FadesAtCanvasEdges => true;
+
     public void Play()
     {
         IsEmitting = style.Rate > 0;

@@ -144,6 +144,58 @@ public class KitTests
             }
         );
 
+    // Rays wider than the canvas: in a wide window they fade out toward its sides, so that no beam is cut off where
+    // the softened window beside it begins, and turn without repainting that; in a phone's they reach its edges.
+    [Fact]
+    public void RaysFadeIntoTheWindowBesideTheCanvasAndReachAPhonesEdges() =>
+        Session.Play(
+            GameBoot.StartHub,
+            game =>
+            {
+                Stage.Add(Image.Of(new SolidSprite(SKColors.Black)).Stretched());
+                Stage.Add(Kit.Rays(1000));
+                game.Frames(1);
+
+                var wide = new SKSizeI(1600, 900);
+                var (seam, _) = AcrossTheLeftEdge(wide);
+                Assert.True(seam < 16, $"Beside the canvas the light steps by {seam} where the rays meet it.");
+                var (_, beams) = AcrossTheLeftEdge(new(720, 1280));
+                Assert.True(beams > 60, $"Along a phone's edge the beams differ by only {beams}.");
+
+                // As they turn, only the canvas is repainted, give or take the pixels that its edges round to: the
+                // window beside it is left alone.
+                using var surface = SKSurface.Create(new SKImageInfo(wide.Width, wide.Height, Renderer.ColorType));
+                var renderer = new Renderer();
+                renderer.Draw(surface.Canvas, wide);
+                List<SKRectI> repainted = [];
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    game.Frames(1);
+                    repainted.AddRange(renderer.Draw(surface.Canvas, wide));
+                }
+                Assert.NotEmpty(repainted);
+                var canvas = SKRectI.Inflate(new Viewport(wide).Pixels, 4, 0);
+                Assert.All(repainted, rect => Assert.True(canvas.Contains(rect), $"{rect} was repainted."));
+
+                // Over the middle third of the canvas's height, where beams cross its left edge: the largest step in
+                // brightness from just inside the edge to just outside, and that between the brightest and the
+                // darkest just inside.
+                static (int Seam, int Beams) AcrossTheLeftEdge(SKSizeI window)
+                {
+                    using var shot = SKBitmap.FromImage(Renderer.Snapshot(window.Width, window.Height));
+                    var pixels = new Viewport(window).Pixels;
+                    var heights = Enumerable.Range(pixels.Top + pixels.Height / 3, pixels.Height / 3).ToArray();
+                    int Brightness(int x, int y) => shot.GetPixel(x, y) is var p ? p.Red + p.Green + p.Blue : 0;
+                    var inside = heights.Select(y => Brightness(pixels.Left + 2, y)).ToArray();
+                    var seam =
+                        pixels.Left > 2
+                            ? heights.Select((y, i) => Math.Abs(inside[i] - Brightness(pixels.Left - 2, y))).Max()
+                            : 0;
+                    return (seam, inside.Max() - inside.Min());
+                }
+            }
+        );
+
     [Fact]
     public void AToggleOpensAsItWasSetAndReportsOnlyThePlayersChange() =>
         Session.Play(

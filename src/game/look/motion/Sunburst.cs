@@ -21,6 +21,8 @@ public sealed class Sunburst(SKColor color, float strength) : PaintedGraphic
 
     protected override bool AppliesFade => true;
 
+    protected override bool FadesAtCanvasEdges => true;
+
     protected override void OnUpdate() =>
         Change(
             ref angle,
