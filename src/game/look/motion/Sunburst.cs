@@ -16,16 +16,20 @@ public sealed class Sunburst(SKColor color, float strength) : PaintedGraphic
     // in one frame of six.
     const float StepsPerSecond = 10;
 
-    float angle;
+    float angle,
+        nextAngle;
     RayFan? fan;
 
     protected override bool AppliesFade => true;
 
-    protected override void OnUpdate() =>
-        Change(
-            ref angle,
-            (float)(Math.Floor(Time.Unscaled * StepsPerSecond) / StepsPerSecond * DegreesPerSecond % 360)
-        );
+    protected override void OnUpdate()
+    {
+        var step = Math.Floor(Time.Unscaled * StepsPerSecond);
+        nextAngle = AngleAt(step + 1);
+        Change(ref angle, AngleAt(step));
+    }
+
+    static float AngleAt(double step) => (float)(step / StepsPerSecond * DegreesPerSecond % 360);
 
     protected override void OnDisable()
     {
@@ -47,7 +51,7 @@ public sealed class Sunburst(SKColor color, float strength) : PaintedGraphic
             fan?.Dispose();
             fan = new RayFan(side, PaintLight);
         }
-        var rays = fan.Cut(Rays, RayShare, angle);
+        var rays = fan.Cut(Rays, RayShare, angle, nextAngle);
 
         // The light is painted in whole pixels, and copied without filtering.
         canvas.ResetMatrix();
