@@ -172,8 +172,16 @@ public sealed partial class Renderer
     static SKRect ToPixels(Box box, in Matrix3x2 toPixels) =>
         box.IsEmpty ? SKRect.Empty : box.Transformed(toPixels).Grown(2).ToRect();
 
-    static SKRect[]? PiecesOf(Graphic graphic, Matrix3x2 matrix, Box cutout, Matrix3x2 toPixels) =>
-        graphic.Pieces?.Select(piece => ToPixels(piece.Transformed(matrix).Intersect(cutout), toPixels)).ToArray();
+    // A loop, not a query: a query's closure would be made for every graphic, pieces or none.
+    static SKRect[]? PiecesOf(Graphic graphic, in Matrix3x2 matrix, Box cutout, in Matrix3x2 toPixels)
+    {
+        if (graphic.Pieces is not { } pieces)
+            return null;
+        List<SKRect> shown = [];
+        foreach (var piece in pieces)
+            shown.Add(ToPixels(piece.Transformed(matrix).Intersect(cutout), toPixels));
+        return [.. shown];
+    }
 
     // The whole pixels that it paints opaque, within what its cutout lets show.
     static SKRectI SolidOf(Graphic graphic, in Placed place, in Matrix3x2 toPixels)
