@@ -11,31 +11,49 @@ namespace Ferngate.Look;
 sealed class RayFan : IDisposable
 {
     readonly SKBitmap light;
+    readonly Task painting;
     SKBitmap cut,
         ahead;
     SKImage? shown;
     Fan shownFor;
     (Fan For, Task Work)? cutting;
 
+    /// <summary>Paints the light, and cuts the first fan from it.</summary>
     /// <param name="paintLight">Paints the light on a clear square of <paramref name="side"/> pixels.</param>
-    public RayFan(int side, Action<SKCanvas> paintLight)
+    /// <param name="degrees">Where the first ray of the first cut starts.</param>
+    /// <param name="onWorker">Whether a worker does it: a picture so large takes longer than a frame.</param>
+    public RayFan(int side, Action<SKCanvas> paintLight, int rays, float share, float degrees, bool onWorker)
     {
         Side = side;
         var info = new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
         (light, cut, ahead) = (new SKBitmap(info), new SKBitmap(info), new SKBitmap(info));
-        using var canvas = new SKCanvas(light);
-        canvas.Clear();
-        paintLight(canvas);
+        var (first, into) = (shownFor = new Fan(rays, share, degrees), cut);
+        painting = onWorker ? Worker.Run(Paint) : Task.FromResult(Paint());
+
+        bool Paint()
+        {
+            using (var canvas = new SKCanvas(light))
+            {
+                canvas.Clear();
+                paintLight(canvas);
+            }
+            return first.CutInto(light, into);
+        }
     }
 
     public int Side { get; }
 
+    /// <summary>The light is painted, and the first cut made.</summary>
+    public bool IsReady => painting.IsCompletedSuccessfully;
+
     /// <summary>The light seen through <paramref name="rays"/> rays, each <paramref name="share"/> of its pitch wide.</summary>
     /// <param name="degrees">Where the first ray starts, clockwise from the right.</param>
     /// <param name="nextDegrees">Where it is likely to start in the next cut, which a worker makes ready meanwhile.</param>
-    /// <returns>A picture that holds until the next cut.</returns>
-    public SKImage Cut(int rays, float share, float degrees, float nextDegrees)
+    /// <returns>A picture that holds until the next cut; none until the light is ready.</returns>
+    public SKImage? Cut(int rays, float share, float degrees, float nextDegrees)
     {
+        if (!IsReady)
+            return null;
         var fan = new Fan(rays, share, degrees);
         if (shown is not null && shownFor == fan)
             return shown;
@@ -43,7 +61,8 @@ sealed class RayFan : IDisposable
         shown?.Dispose();
         if (cutting is { Work.IsCompletedSuccessfully: true } done && done.For == fan)
             (cut, ahead, cutting) = (ahead, cut, null);
-        else
+        // The first cut is already made, unless the fan has turned since.
+        else if (shown is not null || shownFor != fan)
             fan.CutInto(light, cut);
         shownFor = fan;
         using (var pixmap = cut.PeekPixels())
@@ -62,16 +81,18 @@ sealed class RayFan : IDisposable
     public void Dispose()
     {
         shown?.Dispose();
-        cut.Dispose();
-        if (cutting?.Work is { IsCompleted: false } work)
-            work.ContinueWith(_ => Free(), TaskScheduler.Default);
-        else
+        // The pictures that a worker paints or cuts are its own until it is done.
+        var working = Task.WhenAll(painting, cutting?.Work ?? Task.CompletedTask);
+        if (working.IsCompleted)
             Free();
+        else
+            working.ContinueWith(_ => Free(), TaskScheduler.Default);
     }
 
     void Free()
     {
         light.Dispose();
+        cut.Dispose();
         ahead.Dispose();
     }
 

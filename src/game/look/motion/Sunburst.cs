@@ -19,6 +19,7 @@ public sealed class Sunburst(SKColor color, float strength) : PaintedGraphic
     float angle,
         nextAngle;
     RayFan? fan;
+    bool isWaiting;
 
     protected override bool AppliesFade => true;
 
@@ -27,6 +28,11 @@ public sealed class Sunburst(SKColor color, float strength) : PaintedGraphic
         var step = Math.Floor(Time.Unscaled * StepsPerSecond);
         nextAngle = AngleAt(step + 1);
         Change(ref angle, AngleAt(step));
+        if (isWaiting && fan is { IsReady: true })
+        {
+            isWaiting = false;
+            Redraw();
+        }
     }
 
     static float AngleAt(double step) => (float)(step / StepsPerSecond * DegreesPerSecond % 360);
@@ -49,9 +55,14 @@ public sealed class Sunburst(SKColor color, float strength) : PaintedGraphic
         if (fan?.Side != side)
         {
             fan?.Dispose();
-            fan = new RayFan(side, PaintLight);
+            fan = new RayFan(side, PaintLight, Rays, RayShare, angle, onWorker: MayWait);
         }
-        var rays = fan.Cut(Rays, RayShare, angle, nextAngle);
+        // Until a worker has painted the light, there are no rays; they show from the frame after.
+        if (fan.Cut(Rays, RayShare, angle, nextAngle) is not { } rays)
+        {
+            isWaiting = true;
+            return;
+        }
 
         // The light is painted in whole pixels, and copied without filtering.
         canvas.ResetMatrix();
