@@ -19,6 +19,8 @@ public sealed partial class Renderer
     SKRect unclipped;
     bool isFinal;
 
+    public Renderer() => Turned.CompileAhead();
+
     /// <summary>A picture of the stage as it is now, with everything sharp.</summary>
     public static SKImage Snapshot(int width, int height)
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
@@ -14,6 +15,27 @@ static class Turned
 {
     [ThreadStatic]
     static SKBitmap? scratch;
+
+    static int isCompiled;
+
+    /// <summary>
+    /// Has a worker compile the filter, once for the process: being optimised from its first call, it is compiled as
+    /// the game runs, and the first frame with a turned picture would otherwise wait for the compiler.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        if (Interlocked.Exchange(ref isCompiled, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(
+                static _ =>
+                {
+                    foreach (var name in (string[])[nameof(Filter), nameof(Eights)])
+                        RuntimeHelpers.PrepareMethod(
+                            typeof(Turned).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!.MethodHandle
+                        );
+                },
+                null
+            );
+    }
 
     /// <param name="toCanvas">From the image's pixels to the canvas's units.</param>
     public static void Draw(SKCanvas canvas, SKImage image, in Matrix3x2 toCanvas, SKPaint paint)
