@@ -28,7 +28,7 @@ public sealed partial class Node
     public T Require<T>()
         where T : class =>
         Get<T>()
-        ?? GetAll<T>(includeInactive: true).FirstOrDefault()
+        ?? First<T>(includeInactive: true)
         ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
 
     public T GetOrAttach<T>()
@@ -47,6 +47,18 @@ public sealed partial class Node
                     .Where(child => includeInactive || child.Active)
                     .SelectMany(child => child.GetAll<T>(includeInactive))
             );
+
+    /// <summary>The first of <see cref="GetAll{T}"/>, found without a query, which would make garbage at every node.</summary>
+    internal T? First<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (Get<T>() is { } own)
+            return own;
+        foreach (var child in children)
+            if ((includeInactive || child.Active) && child.First<T>(includeInactive) is { } found)
+                return found;
+        return null;
+    }
 
     internal void Detach(Component component)
     {
