@@ -60,6 +60,20 @@ public sealed partial class Node
         return null;
     }
 
+    /// <summary>
+    /// Has workers bake the sprites of this branch that lie on the screen, as they would show now, so that they show
+    /// from the branch's first frame: for a page that is about to open.
+    /// </summary>
+    public void PrepareSprites()
+    {
+        foreach (var component in components)
+            if (component is SpriteGraphic graphic)
+                graphic.PrepareAhead();
+        foreach (var child in children)
+            if (child.Active)
+                child.PrepareSprites();
+    }
+
     internal void Detach(Component component)
     {
         components.Remove(component);
