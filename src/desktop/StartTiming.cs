@@ -1,16 +1,20 @@
 using System.Diagnostics;
 using Ferngate.Puzzle;
+using Ferngate.Shell;
 
 namespace Grove.Desktop;
 
 /// <summary>
 /// With LETTERGROVE_TIMING set, says on standard error how long the start took: to the first frame on the screen, to
-/// the first level that would take a swiped word, and to that level at rest with its fade-in over.
+/// the launch bar's last frame, to the home page whose Play button would take a tap, to the first level that would
+/// take a swiped word, and to that level at rest with its fade-in over; the last three also from the end of the bar.
 /// </summary>
 static class StartTiming
 {
     static readonly bool isOn = Environment.GetEnvironmentVariable("LETTERGROVE_TIMING") is not null;
+    static TimeSpan? barFull;
     static bool hasShown,
+        isHomeReady,
         isPlayable,
         isAtRest;
 
@@ -20,6 +24,10 @@ static class StartTiming
             return;
         if (painted && !hasShown)
             Say("first frame", out hasShown);
+        if (barFull is null && Stage.Find<UILaunchPage>() is { IsFull: true })
+            barFull = Say("launch bar full", out _);
+        if (!isHomeReady && IsHomeReady)
+            Say("home page playable", out isHomeReady);
         if (Level is not { } page)
             return;
         if (!isPlayable)
@@ -27,6 +35,12 @@ static class StartTiming
         if (!page.ContentAnimating)
             Say("level at rest", out isAtRest);
     }
+
+    /// <summary>The home page is open, at rest, and its Play button takes the pointer.</summary>
+    static bool IsHomeReady =>
+        Stage.Find<UIHomePage>() is { IsAppear: true, playButton.Node: var play } home
+        && home.IsOpenAnimClose()
+        && Pointer.HitTest(play.CanvasPosition)?.IsWithin(play) == true;
 
     /// <summary>The level on the screen, if the wheel takes the pointer and a word would count.</summary>
     static UIGamePage? Level =>
@@ -37,10 +51,12 @@ static class StartTiming
             ? page
             : null;
 
-    static void Say(string what, out bool said)
+    static TimeSpan Say(string what, out bool said)
     {
         var since = TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        Console.Error.WriteLine($"{what}: {since.TotalSeconds:F3} s after the start");
+        var afterBar = barFull is { } bar ? $", {(since - bar).TotalSeconds:F3} s after the bar" : "";
+        Console.Error.WriteLine($"{what}: {since.TotalSeconds:F3} s after the start{afterBar}");
         said = true;
+        return since;
     }
 }

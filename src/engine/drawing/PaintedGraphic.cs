@@ -15,7 +15,15 @@ public abstract class PaintedGraphic : Graphic
     /// <summary>How opaque the painting under way is to be, when it <see cref="AppliesFade"/>; 1 otherwise.</summary>
     protected float Fade { get; private set; } = 1;
 
+    /// <summary>
+    /// Whether the painting under way may leave what is slow to a worker, and show it in a later drawing: not in a still
+    /// of the screen, nor in a run with no window.
+    /// </summary>
+    protected bool MayWait { get; private set; }
+
     internal sealed override Box Reach => Ink;
+
+    internal override void Prepare(in Pose pose) => MayWait = !pose.Final && !App.Outside.Headless;
 
     /// <summary>Paints in the node's own units, around its pivot, with y up.</summary>
     protected abstract void Paint(SKCanvas canvas);

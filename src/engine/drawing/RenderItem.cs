@@ -38,10 +38,19 @@ readonly record struct RenderItem(
             Alpha,
             outside.Within(Cutout.Shifted(shift)),
             bounds,
-            Pieces?.Select(piece => Cut(piece, by, box)).ToArray(),
+            Pieces is null ? null : Cut(Pieces, by, box),
             solid,
             beneath
         );
+    }
+
+    // A loop, not a query, whose closure would be made for every item, pieces or none.
+    static SKRect[] Cut(SKRect[] pieces, SKPointI by, SKRect box)
+    {
+        var cut = new SKRect[pieces.Length];
+        for (var i = 0; i < pieces.Length; i++)
+            cut[i] = Cut(pieces[i], by, box);
+        return cut;
     }
 
     static SKRect Cut(SKRect rect, SKPointI by, SKRect box)

@@ -19,6 +19,8 @@ public sealed partial class Renderer
     SKRect unclipped;
     bool isFinal;
 
+    public Renderer() => Turned.CompileAhead();
+
     /// <summary>A picture of the stage as it is now in a window of this size, with everything sharp.</summary>
     /// <remarks>The canvas takes the window's shape for the picture, and then its own again.</remarks>
     public static SKImage Snapshot(int width, int height)
@@ -176,8 +178,16 @@ public sealed partial class Renderer
     static SKRect ToPixels(Box box, in Matrix3x2 toPixels) =>
         box.IsEmpty ? SKRect.Empty : box.Transformed(toPixels).Grown(2).ToRect();
 
-    static SKRect[]? PiecesOf(Graphic graphic, Matrix3x2 matrix, Box cutout, Matrix3x2 toPixels) =>
-        graphic.Pieces?.Select(piece => ToPixels(piece.Transformed(matrix).Intersect(cutout), toPixels)).ToArray();
+    // A loop, not a query: a query's closure would be made for every graphic, pieces or none.
+    static SKRect[]? PiecesOf(Graphic graphic, in Matrix3x2 matrix, Box cutout, in Matrix3x2 toPixels)
+    {
+        if (graphic.Pieces is not { } pieces)
+            return null;
+        List<SKRect> shown = [];
+        foreach (var piece in pieces)
+            shown.Add(ToPixels(piece.Transformed(matrix).Intersect(cutout), toPixels));
+        return [.. shown];
+    }
 
     // The whole pixels that it paints opaque, within what its cutout lets show.
     static SKRectI SolidOf(Graphic graphic, in Placed place, in Matrix3x2 toPixels)

@@ -68,6 +68,17 @@ public abstract class SpriteGraphic : Graphic
             Version++;
     }
 
+    /// <summary>Has a worker bake its sprite as it would show now, if its rectangle lies on the screen.</summary>
+    internal void PrepareAhead()
+    {
+        var box = Node.Box;
+        if (box.IsEmpty || Shown is not { } sprite)
+            return;
+        var (one, other) = (Node.ToCanvas(box.Min), Node.ToCanvas(box.Max));
+        if (!Box.Between(Vector2.Min(one, other), Vector2.Max(one, other)).Intersect(Screen.Box).IsEmpty)
+            sprite.Prepare(Node.Size).Forget();
+    }
+
     internal override void Draw(SKCanvas canvas, in Matrix3x2 toPixels, float alpha) =>
         baked?.Draw(canvas, Node.Box, toPixels, alpha, snaps);
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
@@ -14,6 +15,27 @@ static class Turned
 {
     [ThreadStatic]
     static SKBitmap? scratch;
+
+    static int isCompiled;
+
+    /// <summary>
+    /// Has a worker compile the filter, once for the process: being optimised from its first call, it is compiled as
+    /// the game runs, and the first frame with a turned picture would otherwise wait for the compiler.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        if (Interlocked.Exchange(ref isCompiled, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(
+                static _ =>
+                {
+                    foreach (var name in (string[])[nameof(Filter), nameof(Eights)])
+                        RuntimeHelpers.PrepareMethod(
+                            typeof(Turned).GetMethod(name, BindingFlags.Static | BindingFlags.NonPublic)!.MethodHandle
+                        );
+                },
+                null
+            );
+    }
 
     /// <param name="toCanvas">From the image's pixels to the canvas's units.</param>
     public static void Draw(SKCanvas canvas, SKImage image, in Matrix3x2 toCanvas, SKPaint paint)
@@ -73,10 +95,41 @@ static class Turned
             var start = Vector2.Transform(new(area.Left + 0.5f, area.Top + row + 0.5f), fromDevice) - new Vector2(0.5f);
             var (u, v) = ((int)(start.X * one), (int)(start.Y * one));
             var line = pixels.Slice(row * rowLength, area.Width);
-            var x = Avx2.IsSupported && image.Width > 1 && image.Height > 1 ? Eights(image, line, u, v, du, dv) : 0;
-            for ((u, v) = (u + x * du, v + x * dv); x < line.Length; x++, u += du, v += dv)
-                line[x] = Sample(image, u, v);
+
+            // Only the stretch of the row that the image or its edge reaches is sampled; the rest is clear.
+            var (from, to) = Reached(u, du, image.Width, line.Length);
+            var (fromV, toV) = Reached(v, dv, image.Height, line.Length);
+            (from, to) = (Math.Max(from, fromV), Math.Min(to, toV));
+            if (from >= to)
+            {
+                line.Clear();
+                continue;
+            }
+            line[..from].Clear();
+            line[to..].Clear();
+            (u, v) = (u + from * du, v + from * dv);
+            var reached = line[from..to];
+            var x = Avx2.IsSupported && image.Width > 1 && image.Height > 1 ? Eights(image, reached, u, v, du, dv) : 0;
+            for ((u, v) = (u + x * du, v + x * dv); x < reached.Length; x++, u += du, v += dv)
+                reached[x] = Sample(image, u, v);
         }
+    }
+
+    /// <summary>
+    /// The pixels of a row, from the first to just after the last, at which a coordinate that starts at
+    /// <paramref name="start"/> and moves by <paramref name="step"/> is within a texel of an image
+    /// <paramref name="size"/> texels across; a pixel to spare on either side.
+    /// </summary>
+    static (int From, int To) Reached(int start, int step, int size, int length)
+    {
+        const double one = 65536;
+        var (low, high) = (-one - start, size * one - start);
+        if (step == 0)
+            return low <= 0 && high > 0 ? (0, length) : (0, 0);
+        var (first, last) = (low / step, high / step);
+        if (first > last)
+            (first, last) = (last, first);
+        return ((int)Math.Clamp(Math.Floor(first) - 1, 0, length), (int)Math.Clamp(Math.Ceiling(last) + 1, 0, length));
     }
 
     /// <summary>The texels of an image, by rows of <see cref="Stride"/>.</summary>
@@ -149,6 +202,7 @@ static class Turned
     }
 
     /// <summary>Eight at a time, as <see cref="Mix(uint, uint, uint)"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<int> Mix(Vector256<int> from, Vector256<int> to, Vector256<int> share)
     {
         var (stay, pairs) = (Vector256.Create(256) - share, Vector256.Create(0x00FF00FF));

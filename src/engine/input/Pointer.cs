@@ -13,7 +13,15 @@ public static class Pointer
     public static bool IsDown => S.IsDown;
 
     /// <summary>The topmost node that catches the pointer at a point of the canvas.</summary>
-    public static Node? HitTest(Vector2 point) => Placed.All().FindLast(placed => Catches(placed, point)).Node;
+    public static Node? HitTest(Vector2 point)
+    {
+        // A list kept for the next test, and emptied after each, so that it holds on to no node.
+        var all = S.Placed;
+        Placed.Collect(all);
+        var hit = all.FindLastIndex(placed => Catches(placed, point)) is var at and >= 0 ? all[at].Node : null;
+        all.Clear();
+        return hit;
+    }
 
     internal static void Press(Vector2 point)
     {
@@ -101,5 +109,6 @@ public static class Pointer
             PressPosition;
         public bool IsDown,
             IsDragging;
+        public readonly List<Placed> Placed = [];
     }
 }

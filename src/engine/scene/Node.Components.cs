@@ -28,7 +28,7 @@ public sealed partial class Node
     public T Require<T>()
         where T : class =>
         Get<T>()
-        ?? GetAll<T>(includeInactive: true).FirstOrDefault()
+        ?? First<T>(includeInactive: true)
         ?? throw new InvalidOperationException($"'{this}' has no {typeof(T).Name}.");
 
     public T GetOrAttach<T>()
@@ -47,6 +47,32 @@ public sealed partial class Node
                     .Where(child => includeInactive || child.Active)
                     .SelectMany(child => child.GetAll<T>(includeInactive))
             );
+
+    /// <summary>The first of <see cref="GetAll{T}"/>, found without a query, which would make garbage at every node.</summary>
+    internal T? First<T>(bool includeInactive = false)
+        where T : class
+    {
+        if (Get<T>() is { } own)
+            return own;
+        foreach (var child in children)
+            if ((includeInactive || child.Active) && child.First<T>(includeInactive) is { } found)
+                return found;
+        return null;
+    }
+
+    /// <summary>
+    /// Has workers bake the sprites of this branch that lie on the screen, as they would show now, so that they show
+    /// from the branch's first frame: for a page that is about to open.
+    /// </summary>
+    public void PrepareSprites()
+    {
+        foreach (var component in components)
+            if (component is SpriteGraphic graphic)
+                graphic.PrepareAhead();
+        foreach (var child in children)
+            if (child.Active)
+                child.PrepareSprites();
+    }
 
     internal void Detach(Component component)
     {

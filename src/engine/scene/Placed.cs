@@ -32,17 +32,25 @@ public readonly record struct Placed(Node Node, Matrix3x2 Matrix, float Alpha, C
     internal static int FirstUncovered(List<Placed> all) =>
         Math.Max(0, all.FindLastIndex(placed => placed.CoversScreen));
 
+    // The branches with an order of their own, kept for the next collection on the same thread: one runs every frame.
+    [ThreadStatic]
+    static List<(int Order, int Found, Placed Branch)>? lifted;
+
     internal static void Collect(List<Placed> into)
     {
-        List<(int Order, Placed Branch)> lifted = [];
+        var branches = lifted ??= [];
+        branches.Clear();
         FindLifted(new(Stage.Root, Matrix3x2.Identity, 1, Cutout.None, false), 0);
-        foreach (var (_, branch) in lifted.OrderBy(entry => entry.Order))
+        // In their order, and those of the same order as they were found.
+        branches.Sort(static (one, other) => (one.Order, one.Found).CompareTo((other.Order, other.Found)));
+        foreach (var (_, _, branch) in branches)
             branch.Flatten(into);
+        branches.Clear();
 
         void FindLifted(in Placed placed, int? order)
         {
             if (order is { } own)
-                lifted.Add((own, placed));
+                branches.Add((own, branches.Count, placed));
             var children = placed.Node.Children;
             for (var i = 0; i < children.Count; i++)
                 if (

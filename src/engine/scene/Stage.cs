@@ -17,7 +17,7 @@ public static class Stage
 
     /// <summary>The first component of this type on a live node.</summary>
     public static T? Find<T>()
-        where T : class => Root.GetAll<T>().FirstOrDefault();
+        where T : class => Root.First<T>();
 
     internal static void QueueStart(Component component) => state.Value.Starting.Enqueue(component);
 

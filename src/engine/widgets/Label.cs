@@ -19,6 +19,8 @@ public enum TextFit
 /// <summary>Shows <see cref="RichText"/>, which never spills out of its node.</summary>
 public sealed class Label(string text, TextStyle style, TextFit fit = TextFit.Shrink) : SpriteGraphic
 {
+    TextSprite? shown;
+
     public string Text
     {
         get;
@@ -53,12 +55,15 @@ public sealed class Label(string text, TextStyle style, TextFit fit = TextFit.Sh
     /// <summary>The room that the text takes up as it is shown.</summary>
     public Vector2 TextSize => Measure(Node.Size);
 
-    private protected override Sprite? Shown => Text.Length > 0 ? new TextSprite(Text, Style, Alignment, Wraps) : null;
+    // Kept until the text changes: the renderer asks for it several times a frame.
+    private protected override Sprite? Shown =>
+        Text.Length == 0 ? null : shown ??= new TextSprite(Text, Style, Alignment, Wraps);
 
     bool Wraps => fit is TextFit.Wrap or TextFit.Grow;
 
     protected override void Redraw()
     {
+        shown = null;
         base.Redraw();
         if (!IsAttached)
             return;

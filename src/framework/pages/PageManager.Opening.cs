@@ -22,6 +22,8 @@ public sealed partial class PageManager
         // Another open of the path may have been registered during the wait; the newer one stays.
         CheckIsSinglePage(parent, page);
         OnPageCreate(page, parent, objects);
+        // Filled in, it is baked by workers in the frame before it shows.
+        page.Node.PrepareSprites();
         await Wait.NextFrame();
         page.TryShow();
         return page;

@@ -2,15 +2,38 @@ using System.Text.Json;
 
 namespace Grove.Playtest;
 
-/// <summary>The median and the 99th percentile of a scene's frames, in milliseconds.</summary>
-public sealed record ScenePace(double P50Ms, double P99Ms);
+/// <summary>
+/// The pace of a scene, in milliseconds: the frames that open it, to the first that shows it, and then the frames after
+/// them, with the collections and the compiling that ran in those.
+/// </summary>
+/// <param name="FirstMs">The longest of the frames that open the scene.</param>
+/// <param name="P50Ms">The median of the frames after the opening.</param>
+/// <param name="SteadyP99Ms">The 99th percentile of the frames after the opening that neither collected nor compiled.</param>
+/// <param name="OverBudget">How many frames after the opening took longer than a frame of a 60 Hz screen.</param>
+public sealed record ScenePace(
+    int Frames,
+    int Opening,
+    double FirstMs,
+    double P50Ms,
+    double P99Ms,
+    double MaxMs,
+    double SteadyP99Ms,
+    int OverBudget,
+    Collections Collections,
+    int CompilingFrames
+);
+
+/// <summary>The collections of a scene's frames after the opening, by the oldest generation that each frame reached.</summary>
+public sealed record Collections(int Gen0, int Gen1, int Gen2, double MaxPauseMs);
 
 /// <summary>What a benchmark measured: the yardstick copy, and the pace of each scene.</summary>
-public sealed record BenchResult(double CopyMs, Dictionary<string, ScenePace> Scenes);
+public sealed record BenchResult(double CopyMs, BenchRuntime Runtime, Dictionary<string, ScenePace> Scenes);
 
 /// <summary>Times the update and the drawing of the game's busiest screens at a phone's resolution.</summary>
 public static class Bench
 {
+    const double FrameBudgetMs = 1000.0 / 60;
+
     static readonly JsonSerializerOptions snakeCase = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     /// <param name="model">Gives every scene its seed and clock; each plays on a fresh install, as the window would.</param>
@@ -18,6 +41,8 @@ public static class Bench
     /// <param name="output">Gets a line for each scene as it ends, and the whole result as the last line, in JSON.</param>
     public static BenchResult Run(Session model, int frames, TextWriter output)
     {
+        var runtime = BenchRuntime.Current;
+        output.WriteLine($"runtime: {runtime}");
         var copy = Median(FrameMeter.Copies(Math.Max(frames, 100)));
         output.WriteLine(
             $"copy: {copy:F3} ms, one full-screen image at {FrameMeter.Size.Width} x {FrameMeter.Size.Height}"
@@ -32,26 +57,58 @@ public static class Bench
                 Clock = model.Clock,
                 Watched = true,
             };
-            var times = play(session, frames);
-            var pace = scenes[name] = new(Round(Median(times)), Round(Percentile(times, 0.99)));
-            output.WriteLine(
-                $"{name}: {times.Length} frames, median {pace.P50Ms:F3} ms ({pace.P50Ms / copy:F1} copies), "
-                    + $"99th percentile {pace.P99Ms:F3} ms ({pace.P99Ms / copy:F1} copies)"
-            );
+            var pace = scenes[name] = Pace(play(session, frames));
+            output.WriteLine(Describe(name, pace, copy));
         }
 
-        var result = new BenchResult(Round(copy), scenes);
+        var result = new BenchResult(Round(copy), runtime, scenes);
         output.WriteLine(JsonSerializer.Serialize(result, snakeCase));
         return result;
     }
+
+    static ScenePace Pace(SceneFrames scene)
+    {
+        var (frames, opening) = (scene.Frames, scene.Opening);
+        if (frames.Length == 0)
+            throw new PlaytestException("A scene ended before it was timed.");
+        // A scene that has only opened is paced by its opening.
+        var later = frames.Length > opening ? frames[opening..] : frames;
+        var times = later.Select(frame => frame.Ms).ToArray();
+        var steady = later.Where(frame => frame.IsSteady).Select(frame => frame.Ms).DefaultIfEmpty(0).ToArray();
+        var collecting = later.Where(frame => frame.Collections > 0).ToList();
+        return new(
+            frames.Length,
+            opening,
+            Round(frames[..opening].Max(frame => frame.Ms)),
+            Round(Median(times)),
+            Round(Percentile(times, 0.99)),
+            Round(times.Max()),
+            Round(Percentile(steady, 0.99)),
+            times.Count(ms => ms > FrameBudgetMs),
+            new(
+                collecting.Count(frame => frame.Generation == 0),
+                collecting.Count(frame => frame.Generation == 1),
+                collecting.Count(frame => frame.Generation == 2),
+                Round(collecting.Select(frame => frame.PauseMs).DefaultIfEmpty(0).Max())
+            ),
+            later.Count(frame => frame.Compiled > 0)
+        );
+    }
+
+    static string Describe(string name, ScenePace pace, double copy) =>
+        $"{name}: {pace.Frames} frames, opening {pace.Opening} of them at worst {pace.FirstMs:F1} ms; then median {pace.P50Ms:F3} ms "
+        + $"({pace.P50Ms / copy:F1} copies), 99th percentile {pace.P99Ms:F3} ms ({pace.P99Ms / copy:F1} copies), "
+        + $"worst {pace.MaxMs:F1} ms, {pace.OverBudget} over {FrameBudgetMs:F1} ms; "
+        + $"without collections or compiling 99th percentile {pace.SteadyP99Ms:F3} ms; "
+        + $"collections in {pace.Collections.Gen0} + {pace.Collections.Gen1} + {pace.Collections.Gen2} frames "
+        + $"(generations 0, 1, 2), longest pause {pace.Collections.MaxPauseMs:F1} ms; "
+        + $"compiling in {pace.CompilingFrames} frames";
 
     static double Median(double[] times) => Percentile(times, 0.5);
 
     /// <summary>The nearest rank: the smallest time that this share of the times does not exceed.</summary>
     static double Percentile(double[] times, double share)
     {
-        if (times.Length == 0)
-            throw new PlaytestException("A scene ended before it was timed.");
         var sorted = times.Order().ToArray();
         return sorted[Math.Clamp((int)Math.Ceiling(share * sorted.Length) - 1, 0, sorted.Length - 1)];
     }

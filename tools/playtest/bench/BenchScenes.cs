@@ -13,7 +13,7 @@ static class BenchScenes
         CoastFrames = 36;
     const float StrokeLength = 420;
 
-    public static readonly (string Name, Func<Session, int, double[]> Play)[] All =
+    public static readonly (string Name, Func<Session, int, SceneFrames> Play)[] All =
     [
         ("board", Board),
         ("complete", Complete),
@@ -23,7 +23,7 @@ static class BenchScenes
     ];
 
     /// <summary>The shipped level with the most letters on its board, swiped word after word with no pause.</summary>
-    static double[] Board(Session session, int frames) =>
+    static SceneFrames Board(Session session, int frames) =>
         session
             .AtLevel(1)
             .WithPlayer(player => (player.level, player.removeAds, player.vipAutoShow) = (LargestBoard(), true, true))
@@ -42,24 +42,33 @@ static class BenchScenes
             });
 
     /// <summary>The window that crowns a level, from its first frame.</summary>
-    static double[] Complete(Session session, int frames) =>
+    static SceneFrames Complete(Session session, int frames) =>
         session
             .AtLevel(5)
             .Launch(game =>
             {
                 game.WaitForLaunch();
                 using var meter = new FrameMeter(game);
-                LetterGrove.HomePage().DismissContent(0, LetterGrove.HomePageWillDismiss).Forget();
-                PlayerSystem.Instance.Level.Value++;
-                UICompleteWindow
-                    .Show(new(LetterGrove.Instance.GetLevelCfgEntry(5)!, true), GameController.GetLevelReward(5))
-                    .Forget();
+                meter.Open(
+                    () =>
+                    {
+                        LetterGrove.HomePage().DismissContent(0, LetterGrove.HomePageWillDismiss).Forget();
+                        PlayerSystem.Instance.Level.Value++;
+                        UICompleteWindow
+                            .Show(
+                                new(LetterGrove.Instance.GetLevelCfgEntry(5)!, true),
+                                GameController.GetLevelReward(5)
+                            )
+                            .Forget();
+                    },
+                    () => Stage.Find<UICompleteWindow>() is { IsAppear: true }
+                );
                 while (meter.Count < frames)
                     meter.Time(() => game.Frames(1));
                 return meter.Times;
             });
 
-    static double[] Store(Session session, int frames) =>
+    static SceneFrames Store(Session session, int frames) =>
         session
             .AtLevel(2)
             .Launch(game =>
@@ -69,7 +78,7 @@ static class BenchScenes
             });
 
     /// <summary>The map of a player well on the way, with chapters behind and ahead.</summary>
-    static double[] Journey(Session session, int frames) =>
+    static SceneFrames Journey(Session session, int frames) =>
         session
             .AtLevel(500)
             .Launch(game =>
@@ -81,7 +90,7 @@ static class BenchScenes
             });
 
     /// <summary>A full garden, its butterflies in the air.</summary>
-    static double[] Butterflies(Session session, int frames) =>
+    static SceneFrames Butterflies(Session session, int frames) =>
         session
             .WithButterflies([1, 2, 3, 4, 5])
             .Launch(game =>
@@ -128,7 +137,7 @@ static class BenchScenes
     }
 
     /// <summary>Flings a list one way and lets it coast, again and again, turning back at either end.</summary>
-    static double[] Scroll(Driver game, ScrollArea list, int frames)
+    static SceneFrames Scroll(Driver game, ScrollArea list, int frames)
     {
         using var meter = new FrameMeter(game);
         var middle = list.Node.CanvasPosition;

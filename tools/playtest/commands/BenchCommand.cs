@@ -15,10 +15,22 @@ static class BenchCommand
         return new Command(
             "bench",
             "Times update and drawing at 1080 x 1920 for the busiest screens and for one plain full-screen copy, "
-                + "and prints the medians and 99th percentiles, last as one line of JSON."
+                + "and prints each scene's first frame, the median, 99th percentile and worst of the frames after it, "
+                + "and the collections and compiling among them, last as one line of JSON. It times the game as it "
+                + "ships, so it runs only from the published playtest: dotnet publish tools/playtest -c Release."
         )
         {
             frames,
-        }.Running((session, given) => Bench.Run(session, Math.Max(1, given.GetValue(frames)), Console.Out));
+        }.Running(
+            (session, given) =>
+            {
+                if (BenchRuntime.Current is { IsShipped: false } runtime)
+                    throw new PlaytestException(
+                        $"The bench times the game as it ships, and this is not it ({runtime}): "
+                            + "run it from dotnet publish tools/playtest -c Release."
+                    );
+                Bench.Run(session, Math.Max(1, given.GetValue(frames)), Console.Out);
+            }
+        );
     }
 }

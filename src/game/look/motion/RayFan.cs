@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -7,66 +6,120 @@ namespace Ferngate.Look;
 /// <summary>
 /// A fan of rays cut from a square picture of light, row by row. Inside a ray the light is copied as it is, between
 /// the rays the picture is clear, and only the pixels an edge crosses are weighed: far cheaper than drawing through a
-/// smooth clip.
+/// smooth clip. While one cut shows, a worker cuts the next into a second picture.
 /// </summary>
 sealed class RayFan : IDisposable
 {
-    readonly SKBitmap light,
-        cut;
+    readonly SKBitmap light;
+    readonly Task painting;
+    SKBitmap cut,
+        ahead;
     SKImage? shown;
-    (int Rays, float Share, float Degrees) shownFor;
+    Fan shownFor;
+    (Fan For, Task Work)? cutting;
 
+    /// <summary>Paints the light, and cuts the first fan from it.</summary>
     /// <param name="paintLight">Paints the light on a clear square of <paramref name="side"/> pixels.</param>
-    public RayFan(int side, Action<SKCanvas> paintLight)
+    /// <param name="degrees">Where the first ray of the first cut starts.</param>
+    /// <param name="onWorker">Whether a worker does it: a picture so large takes longer than a frame.</param>
+    public RayFan(int side, Action<SKCanvas> paintLight, int rays, float share, float degrees, bool onWorker)
     {
         Side = side;
         var info = new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
-        (light, cut) = (new SKBitmap(info), new SKBitmap(info));
-        using var canvas = new SKCanvas(light);
-        canvas.Clear();
-        paintLight(canvas);
+        (light, cut, ahead) = (new SKBitmap(info), new SKBitmap(info), new SKBitmap(info));
+        var (first, into) = (shownFor = new Fan(rays, share, degrees), cut);
+        painting = onWorker ? Worker.Run(Paint) : Task.FromResult(Paint());
+
+        bool Paint()
+        {
+            using (var canvas = new SKCanvas(light))
+            {
+                canvas.Clear();
+                paintLight(canvas);
+            }
+            return first.CutInto(light, into);
+        }
     }
 
     public int Side { get; }
 
+    /// <summary>The light is painted, and the first cut made.</summary>
+    public bool IsReady => painting.IsCompletedSuccessfully;
+
     /// <summary>The light seen through <paramref name="rays"/> rays, each <paramref name="share"/> of its pitch wide.</summary>
     /// <param name="degrees">Where the first ray starts, clockwise from the right.</param>
-    /// <returns>A picture that holds until the next cut.</returns>
-    public SKImage Cut(int rays, float share, float degrees)
+    /// <param name="nextDegrees">Where it is likely to start in the next cut, which a worker makes ready meanwhile.</param>
+    /// <returns>A picture that holds until the next cut; none until the light is ready.</returns>
+    public SKImage? Cut(int rays, float share, float degrees, float nextDegrees)
     {
-        if (shown is not null && shownFor == (rays, share, degrees))
+        if (!IsReady)
+            return null;
+        var fan = new Fan(rays, share, degrees);
+        if (shown is not null && shownFor == fan)
             return shown;
 
-        var pitch = 360f / rays;
-        var wedges = new Wedge[rays];
-        for (var ray = 0; ray < rays; ray++)
-        {
-            var from = float.DegreesToRadians(degrees + ray * pitch);
-            wedges[ray] = new(MathF.SinCos(from), MathF.SinCos(from + float.DegreesToRadians(pitch * share)), Side);
-        }
-
-        var lit = MemoryMarshal.Cast<byte, uint>(light.GetPixelSpan());
-        var pixels = MemoryMarshal.Cast<byte, uint>(cut.GetPixelSpan());
-        var crossings = new Crossing[rays];
-        for (var row = 0; row < Side; row++)
-            CutRow(wedges, row, crossings, lit.Slice(row * Side, Side), pixels.Slice(row * Side, Side));
-
         shown?.Dispose();
-        shownFor = (rays, share, degrees);
-        using var pixmap = cut.PeekPixels();
-        return shown = SKImage.FromPixels(pixmap);
+        if (cutting is { Work.IsCompletedSuccessfully: true } done && done.For == fan)
+            (cut, ahead, cutting) = (ahead, cut, null);
+        // The first cut is already made, unless the fan has turned since.
+        else if (shown is not null || shownFor != fan)
+            fan.CutInto(light, cut);
+        shownFor = fan;
+        using (var pixmap = cut.PeekPixels())
+            shown = SKImage.FromPixels(pixmap);
+
+        // The picture that is not shown is the worker's until it is done.
+        if (cutting is not { Work.IsCompleted: false })
+        {
+            var next = fan with { Degrees = nextDegrees };
+            var (from, into) = (light, ahead);
+            cutting = (next, Worker.Run(() => next.CutInto(from, into)));
+        }
+        return shown;
     }
 
     public void Dispose()
     {
         shown?.Dispose();
+        // The pictures that a worker paints or cuts are its own until it is done.
+        var working = Task.WhenAll(painting, cutting?.Work ?? Task.CompletedTask);
+        if (working.IsCompleted)
+            Free();
+        else
+            working.ContinueWith(_ => Free(), TaskScheduler.Default);
+    }
+
+    void Free()
+    {
         light.Dispose();
         cut.Dispose();
+        ahead.Dispose();
+    }
+
+    /// <summary>Where a fan's rays lie.</summary>
+    readonly record struct Fan(int Rays, float Share, float Degrees)
+    {
+        public bool CutInto(SKBitmap light, SKBitmap into)
+        {
+            var pitch = 360f / Rays;
+            var side = light.Width;
+            var wedges = new Wedge[Rays];
+            for (var ray = 0; ray < Rays; ray++)
+            {
+                var from = float.DegreesToRadians(Degrees + ray * pitch);
+                wedges[ray] = new(MathF.SinCos(from), MathF.SinCos(from + float.DegreesToRadians(pitch * Share)), side);
+            }
+
+            var lit = MemoryMarshal.Cast<byte, uint>(light.GetPixelSpan());
+            var pixels = MemoryMarshal.Cast<byte, uint>(into.GetPixelSpan());
+            var crossings = new Crossing[Rays];
+            for (var row = 0; row < side; row++)
+                CutRow(wedges, row, crossings, lit.Slice(row * side, side), pixels.Slice(row * side, side));
+            return true;
+        }
     }
 
     /// <summary>Writes every pixel of the row once, from left to right.</summary>
-    // The cut runs a few times a second, too seldom to be optimised soon: these are, from their first call.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void CutRow(Wedge[] wedges, int row, Crossing[] crossings, ReadOnlySpan<uint> lit, Span<uint> pixels)
     {
         var count = 0;
@@ -109,7 +162,6 @@ sealed class RayFan : IDisposable
         float Y
     )
     {
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public uint Weighed(uint pixel, int x)
         {
             var inside = MathF.Min(From.Inside(x, Y), To.Inside(x, Y));
@@ -133,7 +185,6 @@ sealed class RayFan : IDisposable
         public float Inside(int x, float y) => Slope * x + PerRow * y + Start;
 
         /// <summary>The columns in which a pixel's centre lies more than <paramref name="depth"/> inside.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public (int From, int To) Beyond(float y, float depth, int width)
         {
             var intercept = PerRow * y + Start;
@@ -159,7 +210,6 @@ sealed class RayFan : IDisposable
             this.to = new(to.Sin, -to.Cos, -to.Sin * (middle - 0.5f));
         }
 
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public bool Across(int row, int width, out Crossing crossing)
         {
             var y = row + 0.5f - middle;
@@ -176,7 +226,6 @@ sealed class RayFan : IDisposable
             return true;
         }
 
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         (int From, int To) Where(float y, float depth, int width)
         {
             var (fromA, toA) = from.Beyond(y, depth, width);

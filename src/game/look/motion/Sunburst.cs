@@ -16,18 +16,28 @@ public sealed class Sunburst(SKColor color, float strength) : PaintedGraphic
     // in one frame of six.
     const float StepsPerSecond = 10;
 
-    float angle;
+    float angle,
+        nextAngle;
     RayFan? fan;
+    bool isWaiting;
 
     protected override bool AppliesFade => true;
 
     protected override bool FadesAtCanvasEdges => true;
 
-    protected override void OnUpdate() =>
-        Change(
-            ref angle,
-            (float)(Math.Floor(Time.Unscaled * StepsPerSecond) / StepsPerSecond * DegreesPerSecond % 360)
-        );
+    protected override void OnUpdate()
+    {
+        var step = Math.Floor(Time.Unscaled * StepsPerSecond);
+        nextAngle = AngleAt(step + 1);
+        Change(ref angle, AngleAt(step));
+        if (isWaiting && fan is { IsReady: true })
+        {
+            isWaiting = false;
+            Redraw();
+        }
+    }
+
+    static float AngleAt(double step) => (float)(step / StepsPerSecond * DegreesPerSecond % 360);
 
     protected override void OnDisable()
     {
@@ -47,9 +57,14 @@ public sealed class Sunburst(SKColor color, float strength) : PaintedGraphic
         if (fan?.Side != side)
         {
             fan?.Dispose();
-            fan = new RayFan(side, PaintLight);
+            fan = new RayFan(side, PaintLight, Rays, RayShare, angle, onWorker: MayWait);
         }
-        var rays = fan.Cut(Rays, RayShare, angle);
+        // Until a worker has painted the light, there are no rays; they show from the frame after.
+        if (fan.Cut(Rays, RayShare, angle, nextAngle) is not { } rays)
+        {
+            isWaiting = true;
+            return;
+        }
 
         // The light is painted in whole pixels, and copied without filtering.
         canvas.ResetMatrix();

@@ -5,6 +5,9 @@ namespace Ferngate.Look;
 /// <summary>A soft pool of light.</summary>
 public sealed record GlowSprite(SKColor Color, float Strength = 0.6f) : Sprite
 {
+    // A glow as large as a window is a gradient over most of a million pixels: half a frame, or more.
+    public override bool IsSlow => true;
+
     public override void Paint(SKCanvas canvas, SKSize size) =>
         canvas.Glow(size.Width / 2, size.Height / 2, size.Width / 2, size.Height / 2, Color, Strength);
 }
@@ -12,6 +15,9 @@ public sealed record GlowSprite(SKColor Color, float Strength = 0.6f) : Sprite
 /// <summary>A wide glow round a heart of sunlight.</summary>
 public sealed record HaloSprite(SKColor Color) : Sprite
 {
+    // Two such glows, one over the other.
+    public override bool IsSlow => true;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var (x, y) = (size.Width / 2, size.Height / 2);

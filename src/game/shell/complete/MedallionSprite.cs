@@ -11,6 +11,9 @@ public sealed record MedallionSprite : Sprite
 
     public override float Bleed => 70;
 
+    // Its shadow is blurred, and its laurels are many leaves: most of a frame.
+    public override bool IsSlow => true;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         using var _ = canvas.At(size.Width / 2, size.Height / 2, size.Width / (2 * Radius));

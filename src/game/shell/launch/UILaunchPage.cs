@@ -22,6 +22,9 @@ public sealed partial class UILaunchPage : Component
     bool _progressComplete,
         _trackingShowing;
 
+    /// <summary>The bar has filled, and the main scene may follow.</summary>
+    public bool IsFull => _progressComplete;
+
     /// <summary>Shows the note on tracking, and ends when the player has dismissed it.</summary>
     public Task RequestTracking()
     {
