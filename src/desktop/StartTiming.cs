@@ -36,9 +36,11 @@ static class StartTiming
             Say("level at rest", out isAtRest);
     }
 
-    /// <summary>The home page is open, at rest, and its Play button takes the pointer.</summary>
+    /// <summary>The home page is shown, at rest, and its Play button takes the pointer.</summary>
+    // Not by the page's IsAppear: the game page, opened after it on the same layer, stays the top page even while hidden.
     static bool IsHomeReady =>
-        Stage.Find<UIHomePage>() is { IsAppear: true, playButton.Node: var play } home
+        Stage.Find<UIHomePage>() is { playButton.Node: var play } home
+        && LetterGrove.IsHomePageOnTop()
         && home.IsOpenAnimClose()
         && Pointer.HitTest(play.CanvasPosition)?.IsWithin(play) == true;
 
