@@ -81,6 +81,7 @@ public sealed partial class UILaunchPage : Component
         IAPManager.Instance.Init();
         SettingSystem.Instance.ApplyVolumes();
 
+        LetterGrove.PrepareFirstPages().Forget();
         await Wait.Until(() => _progressComplete);
         await Orvel.LoadSceneAsync(LetterGrove.ScenePath);
         await Wait.Until(() => LetterGrove.Instance is { Initialized: true, IsDestroyed: false });
