@@ -7,12 +7,14 @@ namespace Grove.Desktop;
 /// <summary>
 /// With LETTERGROVE_TIMING set, says on standard error how long the start took: to the first frame on the screen, to
 /// the launch bar's last frame, to the home page whose Play button would take a tap, to the first level that would
-/// take a swiped word, and to that level at rest with its fade-in over; the last three also from the end of the bar.
+/// take a swiped word, and to that level at rest with its fade-in over; the bar also from the first frame, and the
+/// last three from the end of the bar.
 /// </summary>
 static class StartTiming
 {
     static readonly bool isOn = Environment.GetEnvironmentVariable("LETTERGROVE_TIMING") is not null;
-    static TimeSpan? barFull;
+    static TimeSpan? firstFrame,
+        barFull;
     static bool hasShown,
         isHomeReady,
         isPlayable,
@@ -23,7 +25,7 @@ static class StartTiming
         if (!isOn || isAtRest)
             return;
         if (painted && !hasShown)
-            Say("first frame", out hasShown);
+            firstFrame = Say("first frame", out hasShown);
         if (barFull is null && Stage.Find<UILaunchPage>() is { IsFull: true })
             barFull = Say("launch bar full", out _);
         if (!isHomeReady && IsHomeReady)
@@ -36,9 +38,11 @@ static class StartTiming
             Say("level at rest", out isAtRest);
     }
 
-    /// <summary>The home page is open, at rest, and its Play button takes the pointer.</summary>
+    /// <summary>The home page is shown, at rest, and its Play button takes the pointer.</summary>
+    // Not by the page's IsAppear: the game page, opened after it on the same layer, stays the top page even while hidden.
     static bool IsHomeReady =>
-        Stage.Find<UIHomePage>() is { IsAppear: true, playButton.Node: var play } home
+        Stage.Find<UIHomePage>() is { playButton.Node: var play } home
+        && LetterGrove.IsHomePageOnTop()
         && home.IsOpenAnimClose()
         && Pointer.HitTest(play.CanvasPosition)?.IsWithin(play) == true;
 
@@ -54,8 +58,12 @@ static class StartTiming
     static TimeSpan Say(string what, out bool said)
     {
         var since = TimeProvider.System.GetUtcNow() - Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        var afterBar = barFull is { } bar ? $", {(since - bar).TotalSeconds:F3} s after the bar" : "";
-        Console.Error.WriteLine($"{what}: {since.TotalSeconds:F3} s after the start{afterBar}");
+        // The bar's frames are timed from the first, which shows it.
+        var after =
+            barFull is { } bar ? $", {(since - bar).TotalSeconds:F3} s after the bar"
+            : firstFrame is { } first ? $", {(since - first).TotalSeconds:F3} s after the first frame"
+            : "";
+        Console.Error.WriteLine($"{what}: {since.TotalSeconds:F3} s after the start{after}");
         said = true;
         return since;
     }

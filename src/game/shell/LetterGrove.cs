@@ -112,4 +112,17 @@ public sealed partial class LetterGrove : Component
     }
 
     static Task PreloadUI() => Orvel.LoadAsync<Template>(UIConsts.CompleteWindow);
+
+    /// <summary>
+    /// Loads the templates of the four lasting pages, and of the first lesson for a player who has not had it, and
+    /// paints the first landscape, while the launch bar fills: each page then opens as soon as the one before it, without
+    /// a frame's wait for its template or its picture.
+    /// </summary>
+    public static Task PrepareFirstPages()
+    {
+        List<string> templates = [UIConsts.BackgroundPage, UIConsts.CoinPage, UIConsts.HomePage, UIConsts.GamePage];
+        if (!PlayerSystem.Instance.PlayerGuideStep1Show)
+            templates.Add(UIConsts.PlayerGuidePage);
+        return Task.WhenAll(Orvel.PageMgr.PreloadUI(templates), UIBackgroundPage.PaintFirstAhead());
+    }
 }

@@ -34,17 +34,25 @@ public class GameSystemTests
         }
     }
 
-    [Fact]
-    public void AFailingSystemIsLoggedAndStopsNothing() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailingSystemIsLoggedAndStopsNothing(bool overFrames) =>
         Hub.Play(game =>
         {
             var manager = GameManager.Instance;
             manager.AddSystem<Broken>();
             manager.AddSystem<Sound>();
             manager.AddSystem<Sound>();
-            manager.InitializeSystems();
+            var from = Time.Frame;
+            if (overFrames)
+                game.Await(manager.InitializeSystemsOverFrames());
+            else
+                manager.InitializeSystems();
             manager.InitializeSystems();
             Assert.Equal(["init", "broken start", "start", "reset"], calls.Value);
+            // A frame after each system's init, in which the next has not begun.
+            Assert.Equal(overFrames ? 2 : 0, Time.Frame - from);
             Assert.Contains("no init", Assert.Single(game.TakeErrors()));
 
             calls.Value.Clear();

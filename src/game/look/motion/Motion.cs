@@ -54,8 +54,16 @@ public static class Motion
     /// <summary>Breathes, to invite a tap; only one thing on a page should.</summary>
     public static Clip Pulse { get; } = Loop(nameof(Pulse), 1.6f, (node, t) => node.SetScale(1 + 0.045f * Swell(t)));
 
-    /// <summary>Rocks like a moored boat.</summary>
-    public static Clip Rock { get; } = Loop(nameof(Rock), 4, (node, t) => node.Rotation = 2 * float.SinPi(2 * t));
+    /// <summary>
+    /// Rocks like a moored boat, in steps of a twentieth of a second, each of which moves its masthead by under a pixel
+    /// on a full-HD screen: so slow a sway looks as smooth, and the still page it rocks on is repainted in one frame of
+    /// three only.
+    /// </summary>
+    public static Clip Rock { get; } =
+        Loop(nameof(Rock), RockSeconds, (node, t) => node.Rotation = 2 * float.SinPi(2 * Stepped(t, RockSeconds)));
+
+    const float RockSeconds = 4,
+        StepsPerSecond = 20;
 
     /// <summary>Floats up and down about its anchor.</summary>
     public static Clip Bob { get; } =
@@ -72,6 +80,10 @@ public static class Motion
 
     static Clip Loop(string name, float seconds, Action<Node, float> pose) =>
         new(name, node => node.Animate(0, 1, seconds, t => pose(node, t)).Eased(Ease.Linear).Looped());
+
+    // A loop's share of its round, held for a step at a time.
+    static float Stepped(float t, float seconds) =>
+        MathF.Floor(t * seconds * StepsPerSecond) / (seconds * StepsPerSecond);
 
     // From 0 smoothly up to 1 and back.
     static float Swell(float t) => (1 - float.CosPi(2 * t)) / 2;

@@ -83,23 +83,37 @@ public sealed partial class UIBackgroundPage : PageBase
         }
     }
 
+    /// <summary>Loads and paints the landscape that the page will open with, so that it shows at once.</summary>
+    public static async Task PaintFirstAhead()
+    {
+        if (RangeAt(Orvel.GetCfg<RewardCfg>(), isFirst: true) is { } range)
+            await Paint(ImageFolder + range.background);
+    }
+
+    RewardCfgEntry? CurrentRange() => RangeAt(_cfg, isFirst: Id == 0);
+
     // Beyond the last range the picture stays, and so a launch there begins with the last one.
-    RewardCfgEntry? CurrentRange()
+    static RewardCfgEntry? RangeAt(RewardCfg? cfg, bool isFirst)
     {
         var level = PlayerSystem.Instance.Level.Value;
-        return _cfg?.EntryList.FirstOrDefault(row => row.Holds(level))
-            ?? (Id == 0 ? _cfg?.EntryList.LastOrDefault() : null);
+        return cfg?.EntryList.FirstOrDefault(row => row.Holds(level))
+            ?? (isFirst ? cfg?.EntryList.LastOrDefault() : null);
     }
 
     static async Task<Sprite?> Load(string path)
     {
-        if (await Orvel.LoadAsync<Sprite>(path) is { } picture)
-        {
-            await picture.InPlay().Prepare(Screen.Size);
+        if (await Paint(path) is { } picture)
             return picture;
-        }
         Log.Error($"The background '{path}' cannot be loaded.");
         return null;
+    }
+
+    static async Task<Sprite?> Paint(string path)
+    {
+        if (await Orvel.LoadAsync<Sprite>(path) is not { } picture)
+            return null;
+        await picture.InPlay().Prepare(Screen.Size);
+        return picture;
     }
 
     async Task SlideTo(Sprite picture)

@@ -70,17 +70,21 @@ public sealed partial class UILaunchPage : Component
     {
         // A tapped reminder must be heard before the first focus, which ends a cold start.
         NotificationController.Instance.Init();
-        // The bar shows first: the systems take a few frames' time to start.
+        // The bar shows first. It keeps its pace while the systems start, one in each frame, and while the store starts
+        // and the first pages are made ready, each in a frame of its own.
         await Wait.NextFrame();
         LogStep("Start");
         GameManager.Instance.AddGameSystems();
-        GameManager.Instance.InitializeSystems();
+        await GameManager.Instance.InitializeSystemsOverFrames();
         await SDKManager.Instance.InitAsync();
         LogStep("SDK");
         InitDebugConsole();
+        await Wait.NextFrame();
         IAPManager.Instance.Init();
         SettingSystem.Instance.ApplyVolumes();
 
+        await Wait.NextFrame();
+        LetterGrove.PrepareFirstPages().Forget();
         await Wait.Until(() => _progressComplete);
         await Orvel.LoadSceneAsync(LetterGrove.ScenePath);
         await Wait.Until(() => LetterGrove.Instance is { Initialized: true, IsDestroyed: false });

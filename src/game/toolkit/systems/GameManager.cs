@@ -50,11 +50,31 @@ public sealed class GameManager : ManagerBase<GameManager>
 
     public void InitializeSystems()
     {
+        foreach (var _ in Initializing()) { }
+    }
+
+    /// <summary>
+    /// As <see cref="InitializeSystems"/>, in the same order, but with a frame between one system's init and the next,
+    /// so that the frames go on at their pace while the systems read their saves.
+    /// </summary>
+    public async Task InitializeSystemsOverFrames()
+    {
+        foreach (var _ in Initializing())
+            await Wait.NextFrame();
+    }
+
+    /// <summary>Every system's init, each a step, then every system's start, then every system's daily reset.</summary>
+    IEnumerable<IGameSystem> Initializing()
+    {
         if (IsSystemsInitialized)
-            return;
+            yield break;
 
         var isNewDay = IsDailyReset();
-        ForeachSystems(system => system.Init());
+        foreach (var system in _systems.Values.ToList())
+        {
+            Log.Guard(system, system => system.Init());
+            yield return system;
+        }
         ForeachSystems(system => system.Start());
         if (isNewDay)
             ForeachSystems(system => system.DailyReset());
