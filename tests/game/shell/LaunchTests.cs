@@ -152,7 +152,7 @@ public class LaunchTests
     {
         Assert.Equal(LaunchLog(backKeyHeld: false), LaunchLog(backKeyHeld: true));
 
-        // What a launch logs, from its first frame until it has shown the first page and four seconds more.
+        // What a launch logs in its first four seconds, and on until it has shown its first page.
         static List<string> LaunchLog(bool backKeyHeld)
         {
             var logged = new List<string>();
