@@ -7,7 +7,7 @@ namespace Grove.Tests.Content;
 /// <summary>Reads the dictionary that the build has put beside the executable.</summary>
 public class DictionaryTests
 {
-    static readonly Dictionary<string, string[]> Entries = (
+    static readonly Dictionary<string, string[]> entries = (
         from file in Directory.EnumerateFiles(
             Path.Combine(AssetFolder, "Dictionary"),
             "*.json",
@@ -23,15 +23,15 @@ public class DictionaryTests
     [Fact]
     public void EveryAnswerAndMostOtherWordsAreDefined()
     {
-        Assert.Empty(AllPuzzles.SelectMany(puzzle => puzzle.Targets).Except(Entries.Keys));
+        Assert.Empty(AllPuzzles.SelectMany(puzzle => puzzle.Targets).Except(entries.Keys));
         var accepted = AllPuzzles.SelectMany(puzzle => puzzle.AllWords).ToHashSet();
-        Assert.InRange(accepted.Count(Entries.ContainsKey) / (double)accepted.Count, 0.85, 1);
+        Assert.InRange(accepted.Count(entries.ContainsKey) / (double)accepted.Count, 0.85, 1);
     }
 
     [Fact]
     public void EntriesAreUpToThreeCleanLinesWithoutMarkupOrExamples() =>
         Assert.All(
-            Entries,
+            entries,
             entry =>
             {
                 Assert.InRange(entry.Value.Length, 1, 3);
@@ -53,7 +53,7 @@ public class DictionaryTests
     [InlineData("BED", "(noun) A piece of furniture")]
     [InlineData("TUNA", "(noun) A large, fast sea fish")]
     [InlineData("OTTER", "(noun) A playful animal")]
-    public void TheCommonestMeaningLeads(string word, string start) => Assert.StartsWith(start, Entries[word][0]);
+    public void TheCommonestMeaningLeads(string word, string start) => Assert.StartsWith(start, entries[word][0]);
 
     [Theory]
     [InlineData("ARE", "area")]
@@ -63,5 +63,5 @@ public class DictionaryTests
     [InlineData("FAIRY", "offensive")]
     [InlineData("PANSY", "timid")]
     public void FalseFormsNamesAndInsultsAreLeftOut(string word, string unwanted) =>
-        Assert.DoesNotContain(Entries[word], line => line.Contains(unwanted));
+        Assert.DoesNotContain(entries[word], line => line.Contains(unwanted));
 }

@@ -6,8 +6,8 @@ namespace Grove.Tests.Content;
 /// <summary>The shipped levels as a journey: their order, their difficulty, their ranges and their chapters.</summary>
 public class ProgressionTests
 {
-    static readonly JsonElement[] Ranges = Rows("Cfgs/RewardCfg");
-    static readonly JsonElement[] Chapters = Rows("Cfgs/JourneyCfg");
+    static readonly JsonElement[] ranges = Rows("Cfgs/RewardCfg");
+    static readonly JsonElement[] chapters = Rows("Cfgs/JourneyCfg");
 
     [Fact]
     public void LevelsRunToTwoThousandAHundredToAFileAndThenAnEmptyOne()
@@ -66,7 +66,7 @@ public class ProgressionTests
     public void RangesCoverEveryLevelAndOneMoreEachWithAChestAndALandscape()
     {
         var next = 1;
-        foreach (var (index, range) in Ranges.Index())
+        foreach (var (index, range) in ranges.Index())
         {
             Assert.Equal((index + 1, next), (range.Number("_id"), range.Number("_startLevel")));
             next += next <= 50 ? 5 : 10;
@@ -81,14 +81,14 @@ public class ProgressionTests
     [Fact]
     public void ChaptersCoverTheRangesExactly()
     {
-        Assert.Equal(Ranges.Select(range => range.Number("_id")), Chapters.SelectMany(RangeIds));
-        Assert.Distinct(Chapters.Select(chapter => chapter.Text("_title")));
+        Assert.Equal(ranges.Select(range => range.Number("_id")), chapters.SelectMany(RangeIds));
+        Assert.Distinct(chapters.Select(chapter => chapter.Text("_title")));
         Assert.All(
-            Chapters,
+            chapters,
             chapter =>
             {
-                Assert.Equal(Ranges[RangeIds(chapter)[0] - 1].Number("_startLevel"), chapter.Number("_levelMin"));
-                Assert.Equal(Ranges[RangeIds(chapter)[^1] - 1].Number("_targetLevel"), chapter.Number("_levelMax"));
+                Assert.Equal(ranges[RangeIds(chapter)[0] - 1].Number("_startLevel"), chapter.Number("_levelMin"));
+                Assert.Equal(ranges[RangeIds(chapter)[^1] - 1].Number("_targetLevel"), chapter.Number("_levelMax"));
                 Assert.NotEmpty(chapter.Text("_desc"));
             }
         );
@@ -103,7 +103,7 @@ public class ProgressionTests
         Assert.True(themes.Length >= 6);
         var used = AllPuzzles
             .Select(puzzle => puzzle.Row.Number("_color"))
-            .Union(Chapters.Select(chapter => chapter.Number("_colorIndex")));
+            .Union(chapters.Select(chapter => chapter.Number("_colorIndex")));
         Assert.Equal(themes.Select(theme => theme.Number("_id")), used.Order());
         Assert.All(
             themes,

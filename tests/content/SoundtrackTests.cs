@@ -7,7 +7,7 @@ namespace Grove.Tests.Content;
 /// <summary>Measures the WAV files that the build has put beside the executable.</summary>
 public class SoundtrackTests
 {
-    static readonly string Audios = Path.Combine(AppContext.BaseDirectory, "assets", "Common", "Audios");
+    static readonly string audios = Path.Combine(AppContext.BaseDirectory, "assets", "Common", "Audios");
 
     public static TheoryData<string> Effects =>
         [
@@ -86,7 +86,7 @@ public class SoundtrackTests
 
     static float[][] Read(string path)
     {
-        byte[] file = File.ReadAllBytes(Path.Combine(Audios, path + ".wav"));
+        byte[] file = File.ReadAllBytes(Path.Combine(audios, path + ".wav"));
         Assert.Equal(file.Length - 8, BitConverter.ToInt32(file, 4));
         Assert.Equal(Signal.Rate, BitConverter.ToInt32(file, 24));
         Assert.Equal(file.Length - 44, BitConverter.ToInt32(file, 40));

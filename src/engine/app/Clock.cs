@@ -6,5 +6,4 @@ public static class Clock
     public static DateTime Now => DateTime.SpecifyKind(App.Outside.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
     public static DateTime UtcNow => App.Outside.Clock.GetUtcNow().UtcDateTime;
     public static long UnixSeconds => App.Outside.Clock.GetUtcNow().ToUnixTimeSeconds();
-    public static long UnixMilliseconds => App.Outside.Clock.GetUtcNow().ToUnixTimeMilliseconds();
 }

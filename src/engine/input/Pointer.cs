@@ -10,8 +10,6 @@ public static class Pointer
 
     static Held S => state.Value;
 
-    public static bool IsDown => S.IsDown;
-
     /// <summary>The topmost node that catches the pointer at a point of the canvas.</summary>
     public static Node? HitTest(Vector2 point)
     {

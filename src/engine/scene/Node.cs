@@ -128,12 +128,6 @@ public sealed partial class Node
         Parent = null;
     }
 
-    public void DestroyChildren()
-    {
-        foreach (var child in children.ToArray())
-            child.Destroy();
-    }
-
     public override string ToString() => Parent is { Parent: not null } ? $"{Parent}/{Name}" : Name;
 
     internal static Node CreateRoot() => new("Stage") { IsLive = true, SizeDelta = Screen.Size };

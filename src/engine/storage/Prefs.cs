@@ -34,8 +34,6 @@ public static class Prefs
     public static void SetFloat(string key, float value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void Delete(string key) => S.HasChanges |= Values.Remove(key);
-
     /// <summary>Writes now what would otherwise go out with the next batch.</summary>
     public static void Save()
     {

@@ -15,9 +15,6 @@ public static class Tweens
         public Tween MoveAnchoredTo(Vector2 to, float seconds) =>
             node.Vector(() => node.AnchoredPosition, value => node.AnchoredPosition = value, to, seconds);
 
-        public Tween ResizeTo(Vector2 to, float seconds) =>
-            node.Vector(() => node.Size, value => node.Size = value, to, seconds);
-
         public Tween ScaleTo(Vector2 to, float seconds) =>
             node.Vector(() => node.Scale, value => node.Scale = value, to, seconds);
 

@@ -9,13 +9,13 @@ public class LandscapeTests
     const int Ranges = 210;
     const int RangesPerRound = 40;
 
-    static readonly Picture[] Journey = PaintAll("Background/IMG/bg", Ranges);
-    static readonly Picture[] Gardens = PaintAll("ButterflyScapes/BG/scene", 8);
+    static readonly Picture[] journey = PaintAll("Background/IMG/bg", Ranges);
+    static readonly Picture[] gardens = PaintAll("ButterflyScapes/BG/scene", 8);
 
     [Fact]
     public void EveryLandscapeCoversItsSheet() =>
         Assert.All(
-            Journey.Concat(Gardens),
+            journey.Concat(gardens),
             picture => Assert.DoesNotContain(picture.Pixels, pixel => pixel.Alpha < 255)
         );
 
@@ -35,17 +35,17 @@ public class LandscapeTests
     public void ARangeDiffersAtAGlanceFromItsNeighboursAndFromItsTerrainsReturn(int step) =>
         Assert.All(
             Enumerable.Range(0, Ranges - step),
-            i => Assert.InRange(Journey[i].ShareUnlike(Journey[i + step]), 0.4, 1)
+            i => Assert.InRange(journey[i].ShareUnlike(journey[i + step]), 0.4, 1)
         );
 
     [Fact]
     public void GardensAllDiffer() =>
-        Assert.All(Gardens, garden => Assert.Single(Gardens, other => garden.ShareUnlike(other) < 0.4));
+        Assert.All(gardens, garden => Assert.Single(gardens, other => garden.ShareUnlike(other) < 0.4));
 
     [Fact]
     public void PaintingRepeatsExactlyOnAnyThreadAndInAnyCulture()
     {
-        Picture[] expected = Journey;
+        Picture[] expected = journey;
         CultureInfo usual = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "~" } };
         try
@@ -65,7 +65,7 @@ public class LandscapeTests
     [Fact]
     public void PlayClearsTheCornersAndMovesNothingElse()
     {
-        Picture home = Journey[0];
+        Picture home = journey[0];
         Picture play = Paint("Background/IMG/bg1", SceneryDetail.Play);
         int quarter = home.Pixels.Length / 4;
 

@@ -148,13 +148,28 @@ public class LaunchTests
     }
 
     [Fact]
-    public void TheBackKeyHeldFromTheFirstFrameLogsNothing() =>
-        Session.Play(game =>
+    public void TheBackKeyHeldFromTheFirstFrameLogsNothing()
+    {
+        Assert.Equal(LaunchLog(backKeyHeld: false), LaunchLog(backKeyHeld: true));
+
+        // What a launch logs in its first four seconds, and on until it has shown its first page.
+        static List<string> LaunchLog(bool backKeyHeld)
         {
-            for (var frame = 0; frame < 240; frame++)
-                game.Back();
-            game.WaitForLaunch();
-        });
+            var logged = new List<string>();
+            Session.Play(game =>
+            {
+                logged.AddRange(Log.Recent.Select(entry => $"{entry.Level}: {entry.Text}"));
+                Log.Written += entry => logged.Add($"{entry.Level}: {entry.Text}");
+                for (var frame = 0; frame < 240; frame++)
+                    if (backKeyHeld)
+                        game.Back();
+                    else
+                        game.Frames(1);
+                game.WaitForLaunch();
+            });
+            return logged;
+        }
+    }
 
     [Fact]
     public void TheLaunchPageGoesEvenWhenAnAdStartsAsItFades() =>

@@ -8,7 +8,7 @@ namespace Grove.Content.Dictionary;
 /// <summary>The <c>dictionary</c> subcommand, which the build runs: one file for each pair of first letters.</summary>
 public static class DictionaryCommand
 {
-    static readonly JsonSerializerOptions Options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions options = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static Command Create()
     {
@@ -33,7 +33,7 @@ public static class DictionaryCommand
         {
             var folder = Directory.CreateDirectory(Path.Combine(assets, "Dictionary", page.Key.First));
             using var file = File.Create(Path.Combine(folder.FullName, page.Key.Second + ".json"));
-            JsonSerializer.Serialize(file, new { m_Name = page.Key.Second, defines = page }, Options);
+            JsonSerializer.Serialize(file, new { m_Name = page.Key.Second, defines = page }, options);
         }
     }
 }

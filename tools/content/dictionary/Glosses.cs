@@ -11,10 +11,10 @@ public static partial class Glosses
     const int ShortestCut = 30;
 
     /// <summary>Where a gloss can end early and lose only an aside.</summary>
-    static readonly string[] CleanBreaks = ["; ", ": ", " (", " especially ", " usually ", " typically ", " such as "];
+    static readonly string[] cleanBreaks = ["; ", ": ", " (", " especially ", " usually ", " typically ", " such as "];
 
     /// <summary>Where a gloss that is still far too long can end and stay a phrase.</summary>
-    static readonly string[] RoughBreaks = [", ", " which ", " that ", " having ", " with ", " and "];
+    static readonly string[] roughBreaks = [", ", " which ", " that ", " having ", " with ", " and "];
 
     /// <summary>The gloss without its examples, or null if the meaning is unfit to show.</summary>
     public static string? Of(Synset synset)
@@ -27,7 +27,7 @@ public static partial class Glosses
             || Word().Matches(gloss).Any(word => WordLists.Blocked.Contains(word.Value.ToUpperInvariant()));
         return unfit
             ? null
-            : Shorten(Shorten(gloss, CleanBreaks, ComfortableLength), RoughBreaks, BearableLength)
+            : Shorten(Shorten(gloss, cleanBreaks, ComfortableLength), roughBreaks, BearableLength)
                 .TrimEnd(' ', '.', ',', ';', ':');
     }
 

@@ -9,7 +9,7 @@ public static class Senses
     const double ThingBonus = 1.6;
 
     /// <summary>Animals, artefacts, the body, food, natural objects and plants: what a bare word suggests.</summary>
-    static readonly int[] Things = [5, 6, 8, 13, 17, 20];
+    static readonly int[] things = [5, 6, 8, 13, 17, 20];
 
     public static IEnumerable<Meaning> Of(string word) =>
         from sense in WordNet.SensesOf(word)
@@ -35,5 +35,5 @@ public static class Senses
 
     // The fraction orders the senses that the sample texts never met: first senses first, and nouns before verbs.
     static double Weight(WordNet.Sense sense) =>
-        (sense.Uses + 0.3 / sense.Rank - 0.01 * (int)sense.Part) * (Things.Contains(sense.Topic) ? ThingBonus : 1);
+        (sense.Uses + 0.3 / sense.Rank - 0.01 * (int)sense.Part) * (things.Contains(sense.Topic) ? ThingBonus : 1);
 }

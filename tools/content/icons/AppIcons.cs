@@ -9,10 +9,10 @@ public static class AppIcons
     public const string Mac = "LetterGrove.icns";
 
     /// <summary>The sizes that Explorer, the taskbar and the file's properties pick from.</summary>
-    static readonly int[] WindowsSides = [16, 24, 32, 48, 64, 128, 256];
+    static readonly int[] windowsSides = [16, 24, 32, 48, 64, 128, 256];
 
     /// <summary>Each size that the Finder and the Dock use, under its type in the container, at 1x and 2x.</summary>
-    static readonly (string Type, int Side)[] MacImages =
+    static readonly (string Type, int Side)[] macImages =
     [
         ("icp4", 16),
         ("ic11", 32),
@@ -27,7 +27,7 @@ public static class AppIcons
     ];
 
     /// <summary>The sizes of a desktop's icon theme, which menus and docks on Linux pick from.</summary>
-    static readonly int[] ThemeSides = [16, 24, 32, 48, 64, 128, 256, 512];
+    static readonly int[] themeSides = [16, 24, 32, 48, 64, 128, 256, 512];
 
     /// <summary>Where a PNG of the given size lies under the folder, laid out as an icon theme.</summary>
     public static string ThemePath(int side) => Path.Combine("hicolor", $"{side}x{side}", "apps", "letter-grove.png");
@@ -39,19 +39,19 @@ public static class AppIcons
         byte[] Png(int side) => painted.GetOrAdd(side, side => IconArt.PaintPng(art, side));
 
         Parallel.ForEach(
-            WindowsSides.Concat(MacImages.Select(image => image.Side)).Concat(ThemeSides),
+            windowsSides.Concat(macImages.Select(image => image.Side)).Concat(themeSides),
             side => Png(side)
         );
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(
             Path.Combine(folder, Windows),
-            IcoFile.Encode([.. WindowsSides.Select(side => (side, Png(side)))])
+            IcoFile.Encode([.. windowsSides.Select(side => (side, Png(side)))])
         );
         File.WriteAllBytes(
             Path.Combine(folder, Mac),
-            IcnsFile.Encode([.. MacImages.Select(image => (image.Type, Png(image.Side)))])
+            IcnsFile.Encode([.. macImages.Select(image => (image.Type, Png(image.Side)))])
         );
-        foreach (var side in ThemeSides)
+        foreach (var side in themeSides)
         {
             var file = new FileInfo(Path.Combine(folder, ThemePath(side)));
             file.Directory!.Create();

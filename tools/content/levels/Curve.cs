@@ -17,7 +17,7 @@ public static class Curve
     const int LongWordsTurn = 4;
 
     /// <summary>The usual number of words at some levels; between them it rises evenly.</summary>
-    static readonly (int Level, double Words)[] Climb =
+    static readonly (int Level, double Words)[] climb =
     [
         (0, 5),
         (30, 6.5),
@@ -28,14 +28,14 @@ public static class Curve
     ];
 
     /// <summary>Each ten levels open with a rest, take two more on the way, and peak at the chest.</summary>
-    static readonly double[] Swell = [0.6, 0.8, 1.0, 1.1, 0.7, 0.95, 1.15, 0.75, 1.1, 1.45];
+    static readonly double[] swell = [0.6, 0.8, 1.0, 1.1, 0.7, 0.95, 1.15, 0.75, 1.1, 1.45];
 
     /// <summary>The wheel and the fewest words of a day's puzzles.</summary>
-    static readonly (int WheelSize, int Words)[] Daily = [(5, 5), (6, 8), (7, 11)];
+    static readonly (int WheelSize, int Words)[] daily = [(5, 5), (6, 8), (7, 11)];
 
     public static Brief ForLevel(int level)
     {
-        var words = Math.Min(MostWords, (int)Math.Round(UsualWords(level) * Swell[(level - 1) % Swell.Length]));
+        var words = Math.Min(MostWords, (int)Math.Round(UsualWords(level) * swell[(level - 1) % swell.Length]));
         var size = words switch
         {
             <= 7 => 5,
@@ -51,7 +51,7 @@ public static class Curve
     /// <param name="step">Which of the day's puzzles, from 1.</param>
     public static Brief ForDaily(int day, int step)
     {
-        var (size, fewest) = Daily[step - 1];
+        var (size, fewest) = daily[step - 1];
         var extra = (int)(Luck.Of(day, $"words {step}") * (step + 1));
         return new(-DailyId(day, step), size, fewest + extra, Letters.ShortestWord, Gentleness: 0);
     }
@@ -61,8 +61,8 @@ public static class Curve
 
     static double UsualWords(int level)
     {
-        var next = Array.FindIndex(Climb, point => point.Level >= level);
-        var (from, to) = (Climb[next - 1], Climb[next]);
+        var next = Array.FindIndex(climb, point => point.Level >= level);
+        var (from, to) = (climb[next - 1], climb[next]);
         return double.Lerp(from.Words, to.Words, (double)(level - from.Level) / (to.Level - from.Level));
     }
 }

@@ -5,11 +5,11 @@ namespace Grove.Content.Levels;
 /// <summary>A bag of letters, with the answers that it spells.</summary>
 public sealed class Wheel
 {
-    static readonly ILookup<string, Answer> AnswersByLetters = Words.Answers.All.ToLookup(answer =>
+    static readonly ILookup<string, Answer> answersByLetters = Words.Answers.All.ToLookup(answer =>
         Letters.Sorted(answer.Word)
     );
-    static readonly ILookup<string, string> AcceptedByLetters = Spellings.Accepted.ToLookup(Letters.Sorted);
-    static readonly HashSet<string> AvoidedHandfuls = [.. WordLists.Avoided.Select(Letters.Sorted)];
+    static readonly ILookup<string, string> acceptedByLetters = Spellings.Accepted.ToLookup(Letters.Sorted);
+    static readonly HashSet<string> avoidedHandfuls = [.. WordLists.Avoided.Select(Letters.Sorted)];
 
     Wheel(string key)
     {
@@ -18,7 +18,7 @@ public sealed class Wheel
         [
             .. Letters
                 .Handfuls(key)
-                .SelectMany(handful => AnswersByLetters[handful])
+                .SelectMany(handful => answersByLetters[handful])
                 .OrderBy(answer => answer.Word, StringComparer.Ordinal),
         ];
         Keyword = Answers
@@ -40,14 +40,14 @@ public sealed class Wheel
 
     /// <summary>Every wheel whose letters all go into one answer, and not into anything offensive.</summary>
     public static IEnumerable<Wheel> All() =>
-        AnswersByLetters
+        answersByLetters
             .Select(anagrams => anagrams.Key)
             .Except(WordLists.Blocked.Select(Letters.Sorted))
-            .Where(key => !Letters.Handfuls(key).Any(AvoidedHandfuls.Contains))
+            .Where(key => !Letters.Handfuls(key).Any(avoidedHandfuls.Contains))
             .Order(StringComparer.Ordinal)
             .Select(key => new Wheel(key));
 
     /// <summary>Every word that the game accepts from these letters.</summary>
     public static IEnumerable<string> AcceptedWords(string letters) =>
-        Letters.Handfuls(Letters.Sorted(letters)).SelectMany(handful => AcceptedByLetters[handful]);
+        Letters.Handfuls(Letters.Sorted(letters)).SelectMany(handful => acceptedByLetters[handful]);
 }

@@ -6,7 +6,7 @@ namespace Grove.Content.Tables;
 public static class Themes
 {
     /// <summary>The themes that stand out against each terrain, in the order in which chapters visit them.</summary>
-    static readonly Theme[][] ByTerrain =
+    static readonly Theme[][] byTerrain =
     [
         [Coral, Berry, Sun, Rose], // lake among peaks
         [Berry, Coral, Lake, Rose], // flower meadow
@@ -32,8 +32,8 @@ public static class Themes
     /// <summary>The theme of a chapter's range; both count from 0.</summary>
     public static Theme For(int chapter, int range)
     {
-        var (lap, terrain) = Math.DivRem(chapter, ByTerrain.Length);
-        var suited = ByTerrain[terrain];
+        var (lap, terrain) = Math.DivRem(chapter, byTerrain.Length);
+        var suited = byTerrain[terrain];
         return suited[(lap + range) % suited.Length];
     }
 

@@ -4,7 +4,7 @@ namespace Grove.Content.Words;
 public static class Answers
 {
     /// <summary>A word must be said this often to be an answer; the rarer its spelling tier, the more often.</summary>
-    static readonly Dictionary<int, int> LeastCountByTier = new()
+    static readonly Dictionary<int, int> leastCountByTier = new()
     {
         [10] = 8,
         [20] = 12,
@@ -18,17 +18,17 @@ public static class Answers
     /// <summary>A word said this often is as well known as any.</summary>
     const double HouseholdCount = 2000;
 
-    static readonly Dictionary<string, Answer> ByWord = Spellings
+    static readonly Dictionary<string, Answer> byWord = Spellings
         .Accepted.Where(word => WordLists.Welcome.Contains(word) || IsEveryday(word))
         .ToDictionary(word => word, word => new Answer(word, Familiarity(word), StemOf(word)));
 
-    public static IEnumerable<Answer> All => ByWord.Values;
+    public static IEnumerable<Answer> All => byWord.Values;
 
-    public static bool Contains(string word) => ByWord.ContainsKey(word);
+    public static bool Contains(string word) => byWord.ContainsKey(word);
 
     static bool IsEveryday(string word) =>
         Spellings.American.TryGetValue(word, out var tier)
-        && LeastCountByTier.TryGetValue(tier, out var least)
+        && leastCountByTier.TryGetValue(tier, out var least)
         && SpokenEnglish.Count(word) >= (IsVerbEnding(word) ? Math.Max(least, LeastCountOfAForm) : least)
         && !IsPlural(word)
         && !WordLists.Unfit.Contains(word)

@@ -9,7 +9,7 @@ public static partial class Inflections
     /// <summary>A word that another is a form of.</summary>
     public sealed record Origin(string Word, PartOfSpeech Part);
 
-    static readonly (string Ending, PartOfSpeech Part)[] Endings =
+    static readonly (string Ending, PartOfSpeech Part)[] endings =
     [
         ("S", Noun),
         ("S", Verb),
@@ -19,7 +19,7 @@ public static partial class Inflections
         ("EST", Adjective),
     ];
 
-    static readonly ILookup<string, Origin> Irregular = new[] { Noun, Verb, Adjective }
+    static readonly ILookup<string, Origin> irregular = new[] { Noun, Verb, Adjective }
         .SelectMany(part =>
             IrregularLine()
                 .Matches(File.ReadAllText(Workspace.Package($"wink-lexicon/src/wn-{Name(part)}-exceptions.js")))
@@ -28,7 +28,7 @@ public static partial class Inflections
         .ToLookup(pair => pair.Form, pair => pair.Origin);
 
     public static IEnumerable<Origin> OriginsOf(string form) =>
-        Irregular[form]
+        irregular[form]
             .Concat(RegularOrigins(form))
             .Where(origin => origin.Word != form && WordNet.Knows(origin.Word, origin.Part))
             .Distinct();
@@ -36,7 +36,7 @@ public static partial class Inflections
     public static string Name(PartOfSpeech part) => part.ToString().ToLowerInvariant();
 
     static IEnumerable<Origin> RegularOrigins(string form) =>
-        from rule in Endings
+        from rule in endings
         where form.EndsWith(rule.Ending, StringComparison.Ordinal) && !OnlyLooksInflected(form, rule.Ending)
         from word in Stems(form[..^rule.Ending.Length], rule.Ending)
         where word.Length > 1

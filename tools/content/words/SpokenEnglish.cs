@@ -14,9 +14,9 @@ public static class SpokenEnglish
             JsonSerializerOptions.Web
         )!;
 
-    static readonly Dictionary<string, int> Counts = Entries
+    static readonly Dictionary<string, int> counts = Entries
         .AggregateBy(entry => entry.Word.ToUpperInvariant(), 0, (sum, entry) => sum + entry.Count)
         .ToDictionary();
 
-    public static int Count(string word) => Counts.GetValueOrDefault(word);
+    public static int Count(string word) => counts.GetValueOrDefault(word);
 }

@@ -8,9 +8,9 @@ public sealed record Synset(string[] Words, string Links, string Gloss)
     const int HeaderFields = 4;
 
     // The usage notes "disparagement", "ethnic slur" and "obscenity".
-    static readonly string[] OffensiveUsages = [";u 06730109", ";u 06731706", ";u 07139048"];
+    static readonly string[] offensiveUsages = [";u 06730109", ";u 06731706", ";u 07139048"];
 
-    public bool IsMarkedOffensive => OffensiveUsages.Any(Links.Contains);
+    public bool IsMarkedOffensive => offensiveUsages.Any(Links.Contains);
 
     /// <summary>Reads the line "offset file type count (word id)... links | gloss" that the data starts with.</summary>
     public static Synset Parse(ReadOnlySpan<byte> data)

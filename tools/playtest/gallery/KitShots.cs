@@ -24,7 +24,7 @@ static class KitShots
                     Kit.Grid(
                         5,
                         new(118, 62),
-                        Neutrals.Select(neutral => Captioned(Neutral(neutral.Color), neutral.Name, 118))
+                        neutrals.Select(neutral => Captioned(Neutral(neutral.Color), neutral.Name, 118))
                     ),
                     Kit.Section("Type"),
                     Kit.Column(
@@ -308,7 +308,7 @@ static class KitShots
         return node.At(139 * sin, 139 * cos);
     }
 
-    static readonly (string Name, SKColor Color)[] Neutrals =
+    static readonly (string Name, SKColor Color)[] neutrals =
     [
         ("Ink", Palette.Ink),
         ("Soft ink", Palette.SoftInk),

@@ -14,16 +14,16 @@ public sealed class PiggyBankSystem : SavedSystem<PiggyBankSystem, PiggyBankData
         RestDays = 3,
         LevelsBetweenOffers = 30;
 
-    readonly Counter _coins = new();
+    readonly Counter coins = new();
 
     public ReactiveProperty<bool> Open { get; } = new();
 
     /// <summary>It is resting after a purchase.</summary>
     public ReactiveProperty<bool> CD { get; } = new();
-    public ReactiveProperty<int> coin => _coins.Real;
+    public ReactiveProperty<int> coin => coins.Real;
 
     /// <summary>The coins shown, which trail the saved ones until they have dropped in or flown out.</summary>
-    public ReactiveProperty<int> ViewCoin => _coins.View;
+    public ReactiveProperty<int> ViewCoin => coins.View;
 
     public bool IsFilling => Open.Value && !CD.Value;
 
@@ -64,7 +64,7 @@ public sealed class PiggyBankSystem : SavedSystem<PiggyBankSystem, PiggyBankData
         if (!Data.initialized)
             Store(ref Data.initialized, true);
         Bind(Open, () => ref Data.open);
-        Bind(_coins, () => ref Data.coin);
+        Bind(coins, () => ref Data.coin);
         SetupCD();
         PlayerSystem.Instance.LevelCompleteEvent += OnLevelComplete;
         SDK.TimerManager.EveryNewDay(NewDayComming).AddTo(this);
@@ -73,7 +73,7 @@ public sealed class PiggyBankSystem : SavedSystem<PiggyBankSystem, PiggyBankData
         {
             Pay = () => new Goods(Coins: coin.Value).Pay("piggybank"),
             Settle = BuySuccess,
-            CatchUp = _coins.Synchronize,
+            CatchUp = coins.Synchronize,
         };
         Orders.Register(IAPManager.c_piggybankId, delivery).AddTo(this);
     }

@@ -8,23 +8,23 @@ public sealed record Wing(Shape Outline, SKPoint Heart);
 /// <summary>The cut of a butterfly's forewing and hindwing.</summary>
 public sealed record WingForm(Wing Fore, Wing Hind)
 {
-    static readonly Wing RoundFore = Cut("M3 -6 C16 -46 50 -74 84 -66 C100 -60 90 -26 74 -6 C60 8 24 6 3 3Z", 57, -35);
-    static readonly Wing SharpFore = Cut("M3 -6 C16 -46 64 -82 98 -74 C108 -68 82 -26 70 -6 C60 8 24 6 3 3Z", 58, -38);
-    static readonly Wing RoundHind = Cut(
+    static readonly Wing roundFore = Cut("M3 -6 C16 -46 50 -74 84 -66 C100 -60 90 -26 74 -6 C60 8 24 6 3 3Z", 57, -35);
+    static readonly Wing sharpFore = Cut("M3 -6 C16 -46 64 -82 98 -74 C108 -68 82 -26 70 -6 C60 8 24 6 3 3Z", 58, -38);
+    static readonly Wing roundHind = Cut(
         "M3 0 C30 -8 72 0 74 28 C75 44 64 54 56 60 Q48 68 38 68 C16 66 6 36 3 8Z",
         41,
         31
     );
 
-    public static readonly WingForm Round = new(RoundFore, RoundHind);
+    public static readonly WingForm Round = new(roundFore, roundHind);
 
     public static readonly WingForm Pointed = new(
-        SharpFore,
+        sharpFore,
         Cut("M3 0 C30 -8 68 -2 70 22 C70 44 52 56 36 76 C16 62 6 36 3 8Z", 38, 28)
     );
 
     public static readonly WingForm Swallowtail = new(
-        SharpFore,
+        sharpFore,
         Cut("M3 0 C30 -8 72 0 74 28 C75 44 64 54 56 60 C52 68 64 88 58 92 C50 90 46 70 38 68 C16 66 6 36 3 8Z", 41, 31)
     );
 

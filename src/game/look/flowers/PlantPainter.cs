@@ -8,10 +8,10 @@ internal sealed class PlantPainter(SKCanvas canvas, FlowerKind kind)
 {
     const float SoilLevel = -140;
 
-    static readonly SKColor StemGreen = Tone.Leaf.Lip;
-    static readonly SKColor LeafGreen = Hex(0x3E9E35);
-    static readonly SKColor LitGreen = Hex(0x7CCB45);
-    static readonly Brush Terracotta = Brush.Across(Hex(0xF5A06A), Hex(0xE07A48), Hex(0xBC5632));
+    static readonly SKColor stemGreen = Tone.Leaf.Lip;
+    static readonly SKColor leafGreen = Hex(0x3E9E35);
+    static readonly SKColor litGreen = Hex(0x7CCB45);
+    static readonly Brush terracotta = Brush.Across(Hex(0xF5A06A), Hex(0xE07A48), Hex(0xBC5632));
 
     /// <summary>Flowers that grow from bulbs have long blades for leaves.</summary>
     bool HasBlades => kind.Form is BloomForm.Cup or BloomForm.Trumpet;
@@ -42,13 +42,13 @@ internal sealed class PlantPainter(SKCanvas canvas, FlowerKind kind)
                 PaintShoot(150);
                 break;
             case FlowerStage.Bud:
-                canvas.Stroke(Shape.Svg("M0 -70 Q40 -110 62 -150"), StemGreen, 7);
+                canvas.Stroke(Shape.Svg("M0 -70 Q40 -110 62 -150"), stemGreen, 7);
                 PaintStem(225, leaves: 3, leafLength: 112);
                 PaintBud(62, -150, 0.7f, 24);
                 PaintBud(0, -225, 1.2f, 0);
                 break;
             case FlowerStage.Bloom:
-                canvas.Stroke(Shape.Svg("M0 -30 Q-60 -80 -116 -146 M0 -50 Q70 -70 116 -132"), StemGreen, 8);
+                canvas.Stroke(Shape.Svg("M0 -30 Q-60 -80 -116 -146 M0 -50 Q70 -70 116 -132"), stemGreen, 8);
                 PaintStem(270, leaves: 4, leafLength: 116);
                 PaintBloom(-118, -150, 0.6f, -26);
                 PaintBloom(118, -138, 0.54f, 32);
@@ -61,7 +61,7 @@ internal sealed class PlantPainter(SKCanvas canvas, FlowerKind kind)
     {
         canvas.Stroke(
             Shape.Svg($"M0 0 C-12 {-height * 0.4f} 12 {-height * 0.6f} 0 {-height}"),
-            StemGreen,
+            stemGreen,
             8 + height / 80
         );
         for (int i = leaves - 1; i >= 0; i--)
@@ -73,19 +73,19 @@ internal sealed class PlantPainter(SKCanvas canvas, FlowerKind kind)
                     4,
                     leafLength * (1.15f + i * 0.1f),
                     side * (52 - i * 12),
-                    LeafGreen,
-                    LitGreen,
+                    leafGreen,
+                    litGreen,
                     width: 0.14f
                 );
             else
-                canvas.Leaf(-2, -14 - i * 34, leafLength * (1 - i * 0.11f), side * (72 - i * 9), LeafGreen, LitGreen);
+                canvas.Leaf(-2, -14 - i * 34, leafLength * (1 - i * 0.11f), side * (72 - i * 9), leafGreen, litGreen);
         }
     }
 
     void PaintShoot(float height)
     {
-        canvas.Leaf(0, 3 - height, 60, -56, LeafGreen, LitGreen, width: 0.38f);
-        canvas.Leaf(0, 3 - height, 68, 48, LeafGreen, LitGreen, width: 0.38f);
+        canvas.Leaf(0, 3 - height, 60, -56, leafGreen, litGreen, width: 0.38f);
+        canvas.Leaf(0, 3 - height, 68, 48, leafGreen, litGreen, width: 0.38f);
     }
 
     void PaintBud(float x, float y, float scale, float degrees)
@@ -100,8 +100,8 @@ internal sealed class PlantPainter(SKCanvas canvas, FlowerKind kind)
             kind.Tone.Base.Mix(kind.Tone.Light, 0.5f),
             width: 0.44f
         );
-        canvas.Leaf(0, 6, 44, -28, LeafGreen);
-        canvas.Leaf(0, 6, 44, 28, LitGreen);
+        canvas.Leaf(0, 6, 44, -28, leafGreen);
+        canvas.Leaf(0, 6, 44, 28, litGreen);
     }
 
     void PaintBloom(float x, float y, float scale, float degrees)
@@ -113,14 +113,14 @@ internal sealed class PlantPainter(SKCanvas canvas, FlowerKind kind)
     void PaintPot()
     {
         var pot = Shape.Svg("M-82 -110 H82 L64 -14 Q61 0 46 0 H-46 Q-61 0 -64 -14Z");
-        canvas.Fill(pot, Terracotta);
+        canvas.Fill(pot, terracotta);
         using (canvas.Inside(pot))
             canvas.Fill(Shape.Svg("M-90 -112 H90 V-96 Q0 -72 -90 -96Z"), Hex(0x8C3A20).Opacity(0.35f));
         for (int side = -1; side <= 1; side++)
             canvas.Leaf(side * 7, -34 - side * side * 3, 30, side * 58, Palette.Paper, width: 0.34f);
         canvas.Fill(
             Shape.Svg("M-94 -146 Q0 -116 94 -146 Q98 -126 92 -110 Q0 -82 -92 -110 Q-98 -126 -94 -146Z"),
-            Terracotta
+            terracotta
         );
         canvas.Stroke(Shape.Svg("M-78 -130 Q-56 -124 -34 -122"), Palette.White.Opacity(0.45f), 6);
     }

@@ -12,7 +12,7 @@ public static class LandscapeCatalog
     public const string GardenPrefix = "ButterflyScapes/BG/scene";
 
     /// <summary>A chapter's five ranges pass through one day; chapters take turns with each hour's weathers.</summary>
-    static readonly Daylight[][] Hours =
+    static readonly Daylight[][] hours =
     [
         [Noon, Turquoise, Showers],
         [Golden, Amber],
@@ -22,7 +22,7 @@ public static class LandscapeCatalog
     ];
 
     /// <summary>The chapters go round these regions, and find each in its next season when they return.</summary>
-    static readonly Region[] Regions =
+    static readonly Region[] regions =
     [
         new(Terrain.Lake, [Summer, Larch, Spruce, Glacier, Moss], [None, Cottage, Tent, Balloons]),
         new(Terrain.Meadow, [Spring, Harvest, Lavender, Tulips], [Windmill, Balloons, Cottage]),
@@ -51,10 +51,10 @@ public static class LandscapeCatalog
     public static Landscape ForRange(int range)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(range, 1);
-        var (chapter, hour) = Math.DivRem(range - 1, Hours.Length);
-        var (round, place) = Math.DivRem(chapter, Regions.Length);
-        Region region = Regions[place];
-        return new(region.Terrain, Turn(region.Seasons, round), Turn(Hours[hour], place + round), Seed: range)
+        var (chapter, hour) = Math.DivRem(range - 1, hours.Length);
+        var (round, place) = Math.DivRem(chapter, regions.Length);
+        Region region = regions[place];
+        return new(region.Terrain, Turn(region.Seasons, round), Turn(hours[hour], place + round), Seed: range)
         {
             Landmark = Turn(region.Landmarks, hour + round),
             Mirrored = (range + round) % 2 == 0,

@@ -19,7 +19,7 @@ public sealed partial class WordBoardList : UIElementBase
     readonly List<UIRowContainer> _wordBoardRows = [];
     GameController _controller = null!;
 
-    CancellationTokenSource? _building;
+    CancellationTokenSource? building;
 
     public void Initialize(GameController controller) => _controller = controller;
 
@@ -38,7 +38,7 @@ public sealed partial class WordBoardList : UIElementBase
 
     public void Clear()
     {
-        _building?.Cancel();
+        building?.Cancel();
         foreach (
             var view in _wordBoardCells
                 .Values.SelectMany(cells => cells)

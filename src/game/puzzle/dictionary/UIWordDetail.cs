@@ -7,7 +7,7 @@ public sealed class UIWordDetail : UIElementBase
 
     public required Label text;
 
-    string _word = "";
+    string word = "";
 
     public static Node Build() =>
         new Node(
@@ -20,11 +20,11 @@ public sealed class UIWordDetail : UIElementBase
 
     public async Task Init(string word)
     {
-        (_word, text.Text) = (word, "");
+        (this.word, text.Text) = (word, "");
         var entry = (await PlayerSystem.Instance.GetWordInfos(word))?.Find(word);
 
         // The page may have been turned, and reused for another word, while this one loaded.
-        if (word != _word)
+        if (word != this.word)
             return;
         var headword = $"<size=50><color=#000000ff>{entry?.word ?? word}</color></size>";
         text.Text = string.Concat([headword, .. (entry?.defines ?? [NoEntry]).Select(meaning => "\n" + meaning)]);

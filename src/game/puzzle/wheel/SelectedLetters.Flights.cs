@@ -12,17 +12,17 @@ public sealed partial class SelectedLetters
         DiveEndScale = 0.3f;
 
     /// <summary>The board is laid out afresh, from the record: the letters on their way to the old one land nowhere.</summary>
-    public void ForgetBoard() => _board++;
+    public void ForgetBoard() => board++;
 
     // The word is in place when its last letter lands; an earlier one on a longer flight still fills its cell.
     async Task DoDismissLetterTo(string word, IReadOnlyList<UIWordBoardCell> cells)
     {
-        var (last, board) = (Task.CompletedTask, _board);
+        var (last, board) = (Task.CompletedTask, this.board);
         foreach (var (letter, cell) in CreateFlyLetters(word).Zip(cells))
         {
-            if (board != _board)
+            if (board != this.board)
             {
-                _lettersInFlight--;
+                lettersInFlight--;
                 LandNowhere(letter, cell.CoinCell && !cell.CocoonCell);
                 continue;
             }
@@ -42,7 +42,7 @@ public sealed partial class SelectedLetters
     List<UIFlyLetter> CreateFlyLetters(string word)
     {
         List<UIFlyLetter> letters = [.. word.Select(TakeLetter)];
-        _lettersInFlight += letters.Count;
+        lettersInFlight += letters.Count;
 
         // The row closes up behind each letter that leaves it, so all places are read first.
         List<Vector2> places = [.. letters.Select(letter => letter.Rt.Position)];
@@ -57,7 +57,7 @@ public sealed partial class SelectedLetters
     UIFlyLetter TakeLetter(char content)
     {
         var letter = Pools.Take<UIFlyLetter>(PoolConsts.FlyLetterPool, flyLettersParentRt);
-        letter.Setup($"{content}", Lettering(_tone).On(_tone), _tone);
+        letter.Setup($"{content}", Lettering(tone).On(tone), tone);
         return letter;
     }
 
@@ -76,7 +76,7 @@ public sealed partial class SelectedLetters
                 .Join(letter.tile.Node.ScaleTo(1, seconds / 2))
                 .Join(node.ScaleTo(cell.GetFontSize() / letter.GetFontSize(), seconds))
         );
-        if (board != _board)
+        if (board != this.board)
         {
             LandNowhere(letter, coin && !cocoon);
             return;
@@ -126,7 +126,7 @@ public sealed partial class SelectedLetters
         }
         finally
         {
-            _lettersInFlight--;
+            lettersInFlight--;
         }
     }
 }

@@ -10,34 +10,34 @@ public sealed partial class SelectedLetters : UIElementBase
     public required Image backgroundImage;
     public required Label selectedLettersText;
 
-    Tone _tone = Tone.Coral;
+    Tone tone = Tone.Coral;
     Tween? _punchTween,
-        _popTween;
+        popTween;
 
     // A quick player spells the next word while the last is still being judged, and the bubble belongs to the newest.
-    int _spelling;
+    int spelling;
 
     /// <summary>Lines the letters up where the bubble's text stood.</summary>
     public required Node flyLettersParentRt;
 
     public required Node animationLayer;
 
-    int _lettersInFlight;
+    int lettersInFlight;
 
     // Counts the boards laid out: a letter on its way to an earlier one lands nowhere.
-    int _board;
+    int board;
 
     /// <summary>The bubble shows a word, or letters of one are still on their way out of it.</summary>
-    public bool IsInUse => containerCg.Alpha > 0 || _lettersInFlight > 0;
+    public bool IsInUse => containerCg.Alpha > 0 || lettersInFlight > 0;
 
     public void SetSelectedLetters(string selectedLetters, SlabSprite backgroundSprite)
     {
-        _spelling++;
-        _popTween?.Kill(complete: true);
+        spelling++;
+        popTween?.Kill(complete: true);
         _punchTween?.Kill(complete: true);
 
-        (backgroundImage.Sprite, _tone) = (backgroundSprite, backgroundSprite.Tone);
-        (selectedLettersText.Text, selectedLettersText.Style) = (selectedLetters, Lettering(_tone));
+        (backgroundImage.Sprite, tone) = (backgroundSprite, backgroundSprite.Tone);
+        (selectedLettersText.Text, selectedLettersText.Style) = (selectedLetters, Lettering(tone));
         containerCg.Alpha = 1;
     }
 
@@ -62,15 +62,15 @@ public sealed partial class SelectedLetters : UIElementBase
     Tween DoShake() => Refusal.Shake(containerCg, ref _punchTween);
 
     Tween DoQScale() =>
-        _popTween = new Sequence(containerCg)
+        popTween = new Sequence(containerCg)
             .Append(containerCg.ScaleTo(PopScale, HalfPopSeconds))
             .Append(containerCg.ScaleTo(1, HalfPopSeconds));
 
     async Task HideAfter(Tween verdict)
     {
-        var judged = _spelling;
+        var judged = spelling;
         await verdict;
-        if (judged == _spelling)
+        if (judged == spelling)
             containerCg.Alpha = 0;
     }
 }

@@ -11,7 +11,7 @@ public sealed class UILetter : UIElementBase
     /// <summary>Its place in the level's letters.</summary>
     public int index;
 
-    TextStyle _selectedStyle = Text.Wheel;
+    TextStyle selectedStyle = Text.Wheel;
 
     // The disc is nearly whole in the very frame of the touch; the spring only adds life to it.
     static Clip Spring { get; } =
@@ -25,13 +25,13 @@ public sealed class UILetter : UIElementBase
     public void Setup(char letter, int place, DiscSprite indicator)
     {
         (letterText.Text, index, selectedIndicator.Sprite) = ($"{letter}", place, indicator);
-        _selectedStyle = Text.Tile(DiscSize * 1.05f, indicator.Tone);
+        selectedStyle = Text.Tile(DiscSize * 1.05f, indicator.Tone);
         SetSelected(false);
     }
 
     public void SetSelected(bool selected)
     {
-        letterText.Style = selected ? _selectedStyle : Text.Wheel;
+        letterText.Style = selected ? selectedStyle : Text.Wheel;
         selectedIndicator.Node.Active = selected;
     }
 

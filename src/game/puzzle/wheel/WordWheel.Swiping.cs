@@ -27,18 +27,18 @@ public sealed partial class WordWheel : IPressHandler, IDragHandler
     // The window turns the screen's point into the canvas's before it comes in, so the wheel needs no camera to map it.
     public void OnPointerDown(PointerEvent pointer)
     {
-        _finger = Rt.ToLocal(pointer.Position);
+        finger = Rt.ToLocal(pointer.Position);
         Status = WheelState.Selecting;
         OnDrag(pointer);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        var from = _finger;
-        _finger = Rt.ToLocal(pointer.Position);
+        var from = finger;
+        finger = Rt.ToLocal(pointer.Position);
         if (Status != WheelState.Selecting || IsAnimatingLetters)
             return;
-        foreach (var letter in LettersBetween(from, _finger))
+        foreach (var letter in LettersBetween(from, finger))
             Touch(letter);
         DrawLine();
     }
@@ -93,11 +93,10 @@ public sealed partial class WordWheel : IPressHandler, IDragHandler
     void DrawLine()
     {
         List<Vector2> points = [.. _selectedLetters.Select(letter => letter.Rt.LocalPosition)];
-        var isLoose =
-            lineFollowsFinger && points is [.., var last] && Vector2.Distance(last, _finger) > selectThreshold;
+        var isLoose = lineFollowsFinger && points is [.., var last] && Vector2.Distance(last, finger) > selectThreshold;
         fingertip.Node.Active = isLoose;
         if (isLoose)
-            points.Add(fingertip.Node.LocalPosition = _finger);
+            points.Add(fingertip.Node.LocalPosition = finger);
         uiLine.SetPoints(points);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class WordWheel : UIElementBase
 
     readonly List<UILetter> _letters = [];
     GameController _controller = null!;
-    Tween? _shuffle;
+    Tween? shuffle;
 
     /// <summary>How near to a letter's centre the finger has to come.</summary>
     public required float selectThreshold;
@@ -30,9 +30,9 @@ public sealed partial class WordWheel : UIElementBase
     public bool lineFollowsFinger = true;
 
     readonly List<UILetter> _selectedLetters = [];
-    Vector2 _finger;
+    Vector2 finger;
 
-    bool IsAnimatingLetters => _shuffle is { IsActive: true };
+    bool IsAnimatingLetters => shuffle is { IsActive: true };
 
     public void Initialize(GameController controller) => _controller = controller;
 
@@ -65,7 +65,7 @@ public sealed partial class WordWheel : UIElementBase
 
     void Reset()
     {
-        _shuffle?.Kill();
+        shuffle?.Kill();
         Status = WheelState.Idle;
         ClearSelection();
         _letters.ForEach(letter => letter.ReturnToPool());
@@ -80,7 +80,7 @@ public sealed partial class WordWheel : UIElementBase
         var places = random ? PickRandomPositionsForLetters() : GetLetterPositions(_letters.Count);
         foreach (var (letter, place) in _letters.Zip(places))
             shuffle.Join(letter.Rt.MoveLocalTo(place, ShuffleSeconds));
-        _shuffle = shuffle;
+        this.shuffle = shuffle;
         if (!animate)
             shuffle.Kill(complete: true);
     }

@@ -15,18 +15,18 @@ public sealed partial class UIJourneyWindow : UIWindow
     public required Button backButton;
     public required RecyclingList listView;
 
-    List<JourneyCfgEntry> _chapters = [];
+    List<JourneyCfgEntry> chapters = [];
     RewardCfg? _rewardCfg;
     int _currentLevel;
     bool _init;
 
     /// <summary>Where the player left each chapter's strip, by its place in the table, while its row shows another.</summary>
-    readonly Dictionary<int, float> _stripOffsets = [];
+    readonly Dictionary<int, float> stripOffsets = [];
 
     protected override void OnPageAwake()
     {
         backButton.AddButtonClick(OnBackButtonClick, this);
-        _chapters = [.. Orvel.GetCfg<JourneyCfg>()?.EntryList ?? []];
+        chapters = [.. Orvel.GetCfg<JourneyCfg>()?.EntryList ?? []];
         _rewardCfg = Orvel.GetCfg<RewardCfg>();
     }
 
@@ -51,13 +51,9 @@ public sealed partial class UIJourneyWindow : UIWindow
     void InitChapterList()
     {
         (_currentLevel, _init) = (PlayerSystem.Instance.Level.Value, false);
-        _stripOffsets.Clear();
-        listView.Show(
-            _chapters.Count + 1,
-            OnGetItemByIndex,
-            index => index == 0 ? Title : StateOf(_chapters[index - 1])
-        );
-        listView.JumpTo(Math.Max(0, _chapters.FindIndex(chapter => StateOf(chapter) == Current)));
+        stripOffsets.Clear();
+        listView.Show(chapters.Count + 1, OnGetItemByIndex, index => index == 0 ? Title : StateOf(chapters[index - 1]));
+        listView.JumpTo(Math.Max(0, chapters.FindIndex(chapter => StateOf(chapter) == Current)));
         _init = true;
     }
 
@@ -70,17 +66,17 @@ public sealed partial class UIJourneyWindow : UIWindow
     {
         if (index == 0)
             return;
-        var (chapter, item) = (_chapters[index - 1], node.Require<UIJourneyItem>());
+        var (chapter, item) = (chapters[index - 1], node.Require<UIJourneyItem>());
         // A row that is set up again may have shown another chapter, whose strip is kept for when it comes back.
         if (item.ChapterIndex is { } shown && item.strip is { } strip)
-            _stripOffsets[shown] = strip.Offset;
+            stripOffsets[shown] = strip.Offset;
         item.ChapterIndex = index - 1;
         var ranges = chapter.images.Select(id => _rewardCfg?.GetEntryByKey(id)).OfType<RewardCfgEntry>().ToList();
         SetupTitle(item, chapter);
         // Each cover takes the next time of day, so that neighbours differ in colour too.
         item.SetupCover(ranges.Count > 0 ? SceneryOf(ranges[(index - 1) % ranges.Count]) : null);
         if (StateOf(chapter) != Lock)
-            SetupRanges(item, ranges, _stripOffsets.GetValueOrDefault(index - 1));
+            SetupRanges(item, ranges, stripOffsets.GetValueOrDefault(index - 1));
     }
 
     static void SetupTitle(UIJourneyItem item, JourneyCfgEntry chapter)

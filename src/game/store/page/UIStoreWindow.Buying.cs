@@ -15,16 +15,16 @@ public sealed partial class UIStoreWindow : IPurchaseListener
 
     public void OnPurchaseFailed(int reason, IAPManager.ProductData? product)
     {
-        (loadingMaskRt.Active, _curItem) = (false, null);
+        (loadingMaskRt.Active, curItem) = (false, null);
         if (product is { productType: not ProductType.Subscription })
             UIToast.Show("Purchase Failed");
     }
 
-    public void OnPurchaseDeferred(IAPManager.ProductData product) => (loadingMaskRt.Active, _curItem) = (false, null);
+    public void OnPurchaseDeferred(IAPManager.ProductData product) => (loadingMaskRt.Active, curItem) = (false, null);
 
     void OnBuyClickCallback(string productId, UIStoreItem item)
     {
-        (loadingMaskRt.Active, _curItem, _buy) = (true, item, true);
+        (loadingMaskRt.Active, curItem, buy) = (true, item, true);
         IAPManager.Instance.BuyProduct(productId);
     }
 
@@ -37,14 +37,14 @@ public sealed partial class UIStoreWindow : IPurchaseListener
 
     async Task OnAdCallback(UIStoreItem item)
     {
-        _curItem = item;
+        curItem = item;
         if (await SDKManager.Instance.ShowRewardVideo(item is UIStoreCoinItem ? "StoreAdCoin" : "StoreAdAirplane"))
             DoCollect(Orders.OnSync(item.Data, timeLimit: false)).Forget();
-        _curItem = null;
+        curItem = null;
     }
 
     // The banner is left alone: whoever opened the store has put it away until the store closes.
-    Task OnVipActiveButtonClick() => UIVipPopup.Visit(ScreenName, popup => popup.DidBuyCallback = () => _buy = true);
+    Task OnVipActiveButtonClick() => UIVipPopup.Visit(ScreenName, popup => popup.DidBuyCallback = () => buy = true);
 
     static Task OnVipActivatedButtonClick() => UIVipPopup.Visit(ScreenName);
 }

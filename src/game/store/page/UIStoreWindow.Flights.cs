@@ -18,16 +18,16 @@ public sealed partial class UIStoreWindow
         );
 
     public Task DoCollectCoin(int coin) =>
-        Fly(Collectible.Coin, coin, CoinsPerIcon, _curItem?.GetCoinCollectStartRt(), coinRt, sound: true);
+        Fly(Collectible.Coin, coin, CoinsPerIcon, curItem?.GetCoinCollectStartRt(), coinRt, sound: true);
 
     public Task DoCollectHint(int count, bool sound) =>
-        Fly(Collectible.Hint, count, ItemsPerIcon, _curItem?.GetHintCollectStartRt(), hintRt, sound);
+        Fly(Collectible.Hint, count, ItemsPerIcon, curItem?.GetHintCollectStartRt(), hintRt, sound);
 
     public Task DoCollectMultHint(int count, bool sound) =>
-        Fly(Collectible.MultHint, count, ItemsPerIcon, _curItem?.GetMultHintCollectStartRt(), multRt, sound);
+        Fly(Collectible.MultHint, count, ItemsPerIcon, curItem?.GetMultHintCollectStartRt(), multRt, sound);
 
     public Task DoCollectAirplane(int count, bool sound) =>
-        Fly(Collectible.Airplane, count, ItemsPerIcon, _curItem?.GetAirplaneCollectStartRt(), airplaneRt, sound);
+        Fly(Collectible.Airplane, count, ItemsPerIcon, curItem?.GetAirplaneCollectStartRt(), airplaneRt, sound);
 
     Task DoCollect(Goods goods) =>
         Task.WhenAll(
@@ -43,8 +43,8 @@ public sealed partial class UIStoreWindow
             return;
         }
 
-        maskRt.Active = ++_flights > 0;
+        maskRt.Active = ++flights > 0;
         await new CollectFlight(kind, start, counter, maskRt) { PerPiece = perIcon, HasSound = sound }.Fly(amount);
-        maskRt.Active = --_flights > 0;
+        maskRt.Active = --flights > 0;
     }
 }

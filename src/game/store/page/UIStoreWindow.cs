@@ -24,12 +24,12 @@ public sealed partial class UIStoreWindow : UIWindow
         loadingMaskRt;
 
     /// <summary>A purchase has been started here, whatever came of it.</summary>
-    bool _buy;
+    bool buy;
 
     /// <summary>The row that started the last purchase or video, from which the goods fly.</summary>
-    UIStoreItem? _curItem;
+    UIStoreItem? curItem;
 
-    int _flights;
+    int flights;
 
     public required UIStorePackageItemGroup packagePart;
     public required UIStoreRemoveAdItemGroup removeAdPart;
@@ -88,14 +88,14 @@ public sealed partial class UIStoreWindow : UIWindow
     void OnBackButtonClick()
     {
         // Goods that arrive during the close clip must not set out on a flight that would end with the page.
-        _curItem = null;
+        curItem = null;
         CloseAsyncForget();
     }
 
     async Task OfferFreeCoins()
     {
         await Wait.NextFrame();
-        if (!_buy)
+        if (!buy)
             await UIRewardPopup.ShowAd();
     }
 }

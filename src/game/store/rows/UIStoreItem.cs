@@ -10,8 +10,8 @@ public abstract class UIStoreItem : UIElementBase
     public Node? tagRt;
     public Image? iconImage;
 
-    Action<string, UIStoreItem>? _buyClickCallback;
-    Action<UIStoreItem>? _adClickCallback;
+    Action<string, UIStoreItem>? buyClickCallback;
+    Action<UIStoreItem>? adClickCallback;
 
     public StoreItemData Data { get; private set; } = new("");
 
@@ -42,17 +42,17 @@ public abstract class UIStoreItem : UIElementBase
 
     public virtual void SetupVipCallback(Action? vipActiveCallback, Action? vipActivatedCallback) { }
 
-    public void SetupBuyCallback(Action<string, UIStoreItem>? callback) => _buyClickCallback = callback;
+    public void SetupBuyCallback(Action<string, UIStoreItem>? callback) => buyClickCallback = callback;
 
-    public void SetupAdCallback(Action<UIStoreItem>? callback) => _adClickCallback = callback;
+    public void SetupAdCallback(Action<UIStoreItem>? callback) => adClickCallback = callback;
 
     protected override void OnAwake() => buyButton?.AddButtonClick(OnBuyButtonClick, this);
 
     void OnBuyButtonClick()
     {
         if (Data.type < 0)
-            _adClickCallback?.Invoke(this);
+            adClickCallback?.Invoke(this);
         else
-            _buyClickCallback?.Invoke(Data.productId, this);
+            buyClickCallback?.Invoke(Data.productId, this);
     }
 }

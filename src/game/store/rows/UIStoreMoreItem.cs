@@ -5,13 +5,13 @@ public sealed class UIStoreMoreItem : UIStoreItem
 {
     public required Button moreButton;
 
-    Action? _moreClickCallback;
+    Action? moreClickCallback;
 
     public static Node Build() =>
         Kit.Button("More Offers", Tone.Cream, out var more, ButtonSize.Half)
             .With(new UIStoreMoreItem { moreButton = more });
 
-    public override void SetupMoreCallback(Action? callback) => _moreClickCallback = callback;
+    public override void SetupMoreCallback(Action? callback) => moreClickCallback = callback;
 
-    protected override void OnAwake() => moreButton.AddButtonClick(() => _moreClickCallback?.Invoke(), this);
+    protected override void OnAwake() => moreButton.AddButtonClick(() => moreClickCallback?.Invoke(), this);
 }

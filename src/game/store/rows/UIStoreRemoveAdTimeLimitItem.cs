@@ -10,7 +10,7 @@ public sealed class UIStoreRemoveAdTimeLimitItem : UIStoreRemoveAdItem
     public required Label timeText;
 
     readonly SecondCounter _time = new();
-    bool _stopRefresh;
+    bool stopRefresh;
 
     static bool IsAdFree => PlayerSystem.Instance.RemoveAdsWithTime.Value;
 
@@ -33,8 +33,8 @@ public sealed class UIStoreRemoveAdTimeLimitItem : UIStoreRemoveAdItem
 
     protected override void OnUpdate()
     {
-        _stopRefresh &= !IsAdFree;
-        if (!_stopRefresh && _time.Tick())
+        stopRefresh &= !IsAdFree;
+        if (!stopRefresh && _time.Tick())
             RefreshTimeUI();
     }
 
@@ -46,6 +46,6 @@ public sealed class UIStoreRemoveAdTimeLimitItem : UIStoreRemoveAdItem
             return;
         Refresh();
         RefreshCallback?.Invoke(this);
-        _stopRefresh = true;
+        stopRefresh = true;
     }
 }

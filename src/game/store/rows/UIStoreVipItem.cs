@@ -13,8 +13,8 @@ public sealed class UIStoreVipItem : UIStoreItem
     public required Button vipButton,
         activatedButton;
 
-    Action? _vipActiveClickCallback,
-        _vipActivatedClickCallback;
+    Action? vipActiveClickCallback,
+        vipActivatedClickCallback;
 
     public static Node Build() =>
         Image
@@ -30,14 +30,14 @@ public sealed class UIStoreVipItem : UIStoreItem
             .With(new UIStoreVipItem { vipButton = activate, activatedButton = active });
 
     public override void SetupVipCallback(Action? vipActiveCallback, Action? vipActivatedCallback) =>
-        (_vipActiveClickCallback, _vipActivatedClickCallback) = (vipActiveCallback, vipActivatedCallback);
+        (vipActiveClickCallback, vipActivatedClickCallback) = (vipActiveCallback, vipActivatedCallback);
 
     protected override void OnAwake()
     {
         PlayerSystem
             .Instance.Vip.Subscribe(isVip => (vipButton.Node.Active, activatedButton.Node.Active) = (!isVip, isVip))
             .AddTo(this);
-        vipButton.AddButtonClick(() => _vipActiveClickCallback?.Invoke(), this);
-        activatedButton.AddButtonClick(() => _vipActivatedClickCallback?.Invoke(), this);
+        vipButton.AddButtonClick(() => vipActiveClickCallback?.Invoke(), this);
+        activatedButton.AddButtonClick(() => vipActivatedClickCallback?.Invoke(), this);
     }
 }

@@ -13,11 +13,11 @@ public sealed record RowContext(IReadOnlyDictionary<string, Sprite> Atlas)
 /// <summary>The rows of one template, which are made as they are needed and then hidden and used again.</summary>
 public sealed class RowCache(Func<Node> template, Node parent)
 {
-    readonly List<UIStoreItem> _caches = [];
+    readonly List<UIStoreItem> caches = [];
 
     public void Fill(IEnumerable<StoreItemData>? rows, RowContext context)
     {
-        foreach (var view in _caches)
+        foreach (var view in caches)
         {
             Connect(view, null);
             view.Node.Active = false;
@@ -41,14 +41,14 @@ public sealed class RowCache(Func<Node> template, Node parent)
 
     UIStoreItem GetInstance(int index)
     {
-        while (_caches.Count <= index)
+        while (caches.Count <= index)
         {
             // A row is copied whole while the page scrolls.
             var row = template().With(new BranchCache());
             parent.Add(row);
-            _caches.Add(row.Require<UIStoreItem>());
+            caches.Add(row.Require<UIStoreItem>());
         }
-        _caches[index].Node.Active = true;
-        return _caches[index];
+        caches[index].Node.Active = true;
+        return caches[index];
     }
 }

@@ -4,8 +4,8 @@ namespace Ferngate.Store;
 /// <param name="template">Builds a card, told whether it is the video's.</param>
 public abstract class UIStorePackGroup(Func<bool, Node> template, Node root) : Component
 {
-    readonly RowCache _cachesAd = new(() => template(true), root),
-        _caches = new(() => template(false), root);
+    readonly RowCache cachesAd = new(() => template(true), root),
+        caches = new(() => template(false), root);
 
     public void UpdateView(
         IReadOnlyList<StoreItemData>? storeItemDatasAds,
@@ -13,8 +13,8 @@ public abstract class UIStorePackGroup(Func<bool, Node> template, Node root) : C
         RowContext context
     )
     {
-        _cachesAd.Fill(storeItemDatasAds, context);
-        _caches.Fill(storeItemDatas, context);
+        cachesAd.Fill(storeItemDatasAds, context);
+        caches.Fill(storeItemDatas, context);
     }
 
     protected static Node Shelf(string title, out Node grid)

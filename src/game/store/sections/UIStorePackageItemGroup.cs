@@ -3,7 +3,7 @@ namespace Ferngate.Store;
 /// <summary>The section of bundles, whose colours go by their pictures.</summary>
 public sealed class UIStorePackageItemGroup : Component
 {
-    readonly Dictionary<Tone, RowCache> _caches = [];
+    readonly Dictionary<Tone, RowCache> caches = [];
 
     public static Node Build(out UIStorePackageItemGroup group) => Kit.Column().With(new(), out group);
 
@@ -20,8 +20,8 @@ public sealed class UIStorePackageItemGroup : Component
     {
         var rows = (storeItemDatas ?? []).ToLookup(row => GetTemplate(row.iconName));
         foreach (var tone in rows.Select(alike => alike.Key))
-            _caches.TryAdd(tone, new(() => UIStorePackageItem.Build(tone), Node));
-        foreach (var (tone, cache) in _caches)
+            caches.TryAdd(tone, new(() => UIStorePackageItem.Build(tone), Node));
+        foreach (var (tone, cache) in caches)
             cache.Fill(rows[tone], context);
     }
 }

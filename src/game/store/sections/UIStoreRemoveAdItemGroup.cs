@@ -4,9 +4,9 @@ namespace Ferngate.Store;
 public sealed class UIStoreRemoveAdItemGroup(Node removeAdRoot, Node removeAdLimitRoot, Node removeAdSaleRoot)
     : Component
 {
-    readonly RowCache _removeAdCaches = new(UIStoreRemoveAdItem.Build, removeAdRoot),
-        _removeAdLimitCaches = new(UIStoreRemoveAdTimeLimitItem.Build, removeAdLimitRoot),
-        _removeAdSaleCaches = new(UIStorePackageAdSaleItem.Build, removeAdSaleRoot);
+    readonly RowCache removeAdCaches = new(UIStoreRemoveAdItem.Build, removeAdRoot),
+        removeAdLimitCaches = new(UIStoreRemoveAdTimeLimitItem.Build, removeAdLimitRoot),
+        removeAdSaleCaches = new(UIStorePackageAdSaleItem.Build, removeAdSaleRoot);
 
     /// <param name="saleRoot">It may lie outside the section.</param>
     public static Node Build(Node saleRoot, out UIStoreRemoveAdItemGroup group) =>
@@ -20,9 +20,9 @@ public sealed class UIStoreRemoveAdItemGroup(Node removeAdRoot, Node removeAdLim
         RowContext context
     )
     {
-        Fill(removeAdRoot, _removeAdCaches, removeAdDatas);
-        Fill(removeAdLimitRoot, _removeAdLimitCaches, removeAdLimitDatas);
-        Fill(removeAdSaleRoot, _removeAdSaleCaches, removeAdSaleDatas);
+        Fill(removeAdRoot, removeAdCaches, removeAdDatas);
+        Fill(removeAdLimitRoot, removeAdLimitCaches, removeAdLimitDatas);
+        Fill(removeAdSaleRoot, removeAdSaleCaches, removeAdSaleDatas);
 
         void Fill(Node root, RowCache cache, IReadOnlyList<StoreItemData>? rows)
         {

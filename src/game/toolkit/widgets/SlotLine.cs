@@ -20,7 +20,7 @@ public sealed class SlotLine : PrizeSpinner
     float _itemHeight,
         _moveDelta,
         _distanceLeft,
-        _unspentSeconds;
+        unspentSeconds;
     SlotState _state;
 
     // The slots are made on the first filling.
@@ -99,7 +99,7 @@ public sealed class SlotLine : PrizeSpinner
     {
         if (!_isInitialized)
             return;
-        for (_unspentSeconds += Time.Delta; _unspentSeconds >= FixedStep; _unspentSeconds -= FixedStep)
+        for (unspentSeconds += Time.Delta; unspentSeconds >= FixedStep; unspentSeconds -= FixedStep)
             Step();
     }
 

@@ -14,7 +14,7 @@ public sealed class Performance
     const double MostLateness = 0.014;
     const double MostSoftening = 0.15;
 
-    static readonly Reverb Hall = new(Seconds: 2.6, Wet: 0.16f);
+    static readonly Reverb hall = new(Seconds: 2.6, Wet: 0.16f);
 
     readonly Mix mix = new();
     readonly Random hands = new(Seed: 1);
@@ -35,7 +35,7 @@ public sealed class Performance
                 time += Bar;
             }
         }
-        return performance.mix.Loop(time, Hall);
+        return performance.mix.Loop(time, hall);
     }
 
     void PlayLine(Line line, double start)

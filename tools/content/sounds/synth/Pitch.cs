@@ -4,7 +4,7 @@ namespace Grove.Content.Sounds;
 public static class Pitch
 {
     const double ConcertA = 440;
-    static readonly string[] Names = ["C", "C#", "D", "D#", "E", "F", "F#", "G", "G#", "A", "A#", "B"];
+    static readonly string[] names = ["C", "C#", "D", "D#", "E", "F", "F#", "G", "G#", "A", "A#", "B"];
 
     public static double Of(string note) => ConcertA * Math.Pow(2, (Semitones(note) - Semitones("A4")) / 12.0);
 
@@ -13,7 +13,7 @@ public static class Pitch
 
     static int Semitones(string note)
     {
-        int step = Array.IndexOf(Names, note[..^1]);
+        int step = Array.IndexOf(names, note[..^1]);
         if (step < 0 || !char.IsAsciiDigit(note[^1]))
             throw new FormatException($"'{note}' is not a note.");
         return 12 * (note[^1] - '0') + step;

@@ -19,7 +19,7 @@ public sealed partial class UIButterfly : UIElementBase
     float _speed,
         _time,
         _flyTime,
-        _joinRotation;
+        joinRotation;
     bool _flyReady;
 
     public static UIButterfly GetButterfly(Node parent) => Pools.Take<UIButterfly>(PoolConsts.ButterflyPool, parent);
@@ -44,7 +44,7 @@ public sealed partial class UIButterfly : UIElementBase
     public void StartFly()
     {
         Reset(CreateFlyPath());
-        (Node.LocalPosition, Node.Rotation) = (_flyPath.point1, _joinRotation = Heading(0));
+        (Node.LocalPosition, Node.Rotation) = (_flyPath.point1, joinRotation = Heading(0));
     }
 
     public void NewButterflyStartFly(Vector2 startPos) => Reset(CreateFlyPathWithStartPos(startPos));
@@ -90,7 +90,7 @@ public sealed partial class UIButterfly : UIElementBase
 
         // Two curves meet at an angle, which a butterfly turns through in a blink instead of snapping round.
         var turned = Math.Min(_flyTime / JoinSeconds, 1);
-        Node.Rotation = _joinRotation + float.Ieee754Remainder(Heading(t) - _joinRotation, 360) * turned;
+        Node.Rotation = joinRotation + float.Ieee754Remainder(Heading(t) - joinRotation, 360) * turned;
     }
 
     void ResstartFly() => NewButterflyStartFly(_flyPath.point3);
@@ -106,7 +106,7 @@ public sealed partial class UIButterfly : UIElementBase
         }
         _speed = Rng.Range(SlowestSpeed, FastestSpeed + 1);
         (_flyPath, _time, _flyTime, _flyReady) = (path, path.length / _speed, 0, true);
-        _joinRotation = Node.Rotation;
+        joinRotation = Node.Rotation;
     }
 
     FlyBezierCurve CreateFlyPath() => CreateFlyPathWithStartPos(RandomPoint());

@@ -26,10 +26,10 @@ public sealed partial class UIButterflyGetWindow : ButterflyPopup
     int _butterflyId;
     bool _repeat,
         _full,
-        _isTapped;
+        isTapped;
 
     /// <summary>Tokens that are paid, but have yet to set off for the shown count.</summary>
-    int _unshownCoin;
+    int unshownCoin;
 
     /// <summary>Takes a new butterfly over at a world position, and closes the window.</summary>
     /// <param name="full">The scene had no room for it.</param>
@@ -61,7 +61,7 @@ public sealed partial class UIButterflyGetWindow : ButterflyPopup
         // With no scene to keep the butterfly, its tokens console the player, and fly when the button is pressed.
         _repeat |= scene is null;
         if (_repeat)
-            Scapes.AddButterflyCoin(_unshownCoin = ButterflyPrices.RepeatReward);
+            Scapes.AddButterflyCoin(unshownCoin = ButterflyPrices.RepeatReward);
         else
             AddTo(scene!);
 
@@ -109,9 +109,9 @@ public sealed partial class UIButterflyGetWindow : ButterflyPopup
 
     async Task OnHatchButtonClick()
     {
-        if (_isTapped)
+        if (isTapped)
             return;
-        _isTapped = true;
+        isTapped = true;
         if (_repeat)
         {
             await LetterGrove
@@ -128,8 +128,8 @@ public sealed partial class UIButterflyGetWindow : ButterflyPopup
 
     int TakeUnshownCoin()
     {
-        var coin = _unshownCoin;
-        _unshownCoin = 0;
+        var coin = unshownCoin;
+        unshownCoin = 0;
         return coin;
     }
 }

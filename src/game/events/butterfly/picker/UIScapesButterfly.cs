@@ -8,7 +8,7 @@ public sealed class UIScapesButterfly : UIElementBase
     public required RecyclingList gridView;
     public required Node emptyTextRt;
 
-    ScapesUnlockSceneInfo? _scene;
+    ScapesUnlockSceneInfo? scene;
     List<ButterflyData> _inUseButterflies = [],
         _allButterflies = [];
 
@@ -16,7 +16,7 @@ public sealed class UIScapesButterfly : UIElementBase
 
     public void Setup(int sceneId)
     {
-        _scene = ButterflyScapesSystem.Instance.FindScene(sceneId);
+        scene = ButterflyScapesSystem.Instance.FindScene(sceneId);
         SetupData();
         emptyTextRt.Active = _allButterflies.Count == 0;
         gridView.Show(_allButterflies.Count, OnGetItemByRowColumn);
@@ -32,8 +32,8 @@ public sealed class UIScapesButterfly : UIElementBase
 
     void SetupData()
     {
-        _inUseButterflies = ButterflyData.Of(_scene?.inUseButterfly.Take(topItems.Count) ?? []);
-        _allButterflies = ButterflyData.Of(_scene?.allButterfly ?? []);
+        _inUseButterflies = ButterflyData.Of(scene?.inUseButterfly.Take(topItems.Count) ?? []);
+        _allButterflies = ButterflyData.Of(scene?.allButterfly ?? []);
     }
 
     void SetupTopItems()
@@ -78,9 +78,9 @@ public sealed class UIScapesButterfly : UIElementBase
 
     void OnConfirmButtonClick()
     {
-        if (_scene is null)
+        if (scene is null)
             return;
-        _scene.inUseButterfly = _inUseButterflies.ConvertAll(chosen => new ScapesButterflyInfo
+        scene.inUseButterfly = _inUseButterflies.ConvertAll(chosen => new ScapesButterflyInfo
         {
             id = chosen.id,
             level = chosen.level,

@@ -13,10 +13,10 @@ public sealed record ClearingSprite : Sprite
         Middle = Landscape.Width / 2,
         GrassTop = 860;
 
-    static readonly SKColor Grass = Colors.Hex(0x2E7F48),
-        DeepGrass = Colors.Hex(0x17503F),
-        Shade = Colors.Hex(0x124435),
-        Sky = Colors.Hex(0x4AA3E8);
+    static readonly SKColor grass = Colors.Hex(0x2E7F48),
+        deepGrass = Colors.Hex(0x17503F),
+        shade = Colors.Hex(0x124435),
+        sky = Colors.Hex(0x4AA3E8);
 
     public override bool IsSlow => true;
     public override bool IsOpaque => true;
@@ -28,13 +28,13 @@ public sealed record ClearingSprite : Sprite
             LandscapeCatalog.Gardens[0].Paint(canvas, SceneryDetail.Play);
         // A screen taller than the landscape's shape has deeper grass, with the ferns still at its foot.
         var foot = Math.Max(Landscape.Height, size.Height * Landscape.Width / size.Width);
-        canvas.Box(0, 0, Landscape.Width, 420, Brush.Down(Sky.Opacity(0.85f), Sky.Lighter(0.4f).Opacity(0)));
+        canvas.Box(0, 0, Landscape.Width, 420, Brush.Down(sky.Opacity(0.85f), sky.Lighter(0.4f).Opacity(0)));
         canvas.Box(
             0,
             GrassTop,
             Landscape.Width,
             foot - GrassTop,
-            Brush.Down((0, Grass.Opacity(0)), (0.3f, Grass), (1, DeepGrass))
+            Brush.Down((0, grass.Opacity(0)), (0.3f, grass), (1, deepGrass))
         );
         canvas.Glow(Middle, 380, 330, 300, Palette.Sunlight, 0.6f);
         PaintFerns(canvas, foot, flip: 1);
@@ -47,9 +47,9 @@ public sealed record ClearingSprite : Sprite
     static void PaintFerns(SKCanvas canvas, float foot, float flip)
     {
         using var _ = canvas.At(Middle, foot, flip: flip);
-        canvas.Sprig(new(520, 10), 290, -30, bend: -60, leaves: 14, leafLength: 52, Grass, Grass.Lighter(0.08f));
-        canvas.Leaf(540, 20, 230, -62, Shade, Shade.Mix(Grass, 0.5f));
-        canvas.Leaf(540, 20, 250, -24, Shade, Shade.Mix(Grass, 0.5f));
+        canvas.Sprig(new(520, 10), 290, -30, bend: -60, leaves: 14, leafLength: 52, grass, grass.Lighter(0.08f));
+        canvas.Leaf(540, 20, 230, -62, shade, shade.Mix(grass, 0.5f));
+        canvas.Leaf(540, 20, 250, -24, shade, shade.Mix(grass, 0.5f));
     }
 
     static void PaintStump(SKCanvas canvas)

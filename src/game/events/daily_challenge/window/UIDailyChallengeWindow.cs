@@ -25,9 +25,9 @@ public sealed partial class UIDailyChallengeWindow : UIWindow
     public required Node caughtUpRt;
 
     DateTime _selectDate,
-        _shownMonth;
+        shownMonth;
     bool _windowAnimating,
-        _awaitsVideo,
+        awaitsVideo,
         _play,
         _back;
 
@@ -109,7 +109,7 @@ public sealed partial class UIDailyChallengeWindow : UIWindow
     // Yesterday now needs its video, and the month before last has closed.
     void OnNewDay() =>
         StartOn(
-            _selectDate.FirstOfMonth == _shownMonth && DcDates.Playable.Contains(_selectDate)
+            _selectDate.FirstOfMonth == shownMonth && DcDates.Playable.Contains(_selectDate)
                 ? _selectDate
                 : DcDates.Today
         );
@@ -117,10 +117,10 @@ public sealed partial class UIDailyChallengeWindow : UIWindow
     /// <param name="init">Stay on this very day if it is open, instead of taking the month's latest.</param>
     void OnMonthChange(DateTime monthDate, bool init)
     {
-        _shownMonth = monthDate.FirstOfMonth;
+        shownMonth = monthDate.FirstOfMonth;
         ShowFlower(monthDate);
 
-        var open = OpenDays.Where(day => day.FirstOfMonth == _shownMonth).ToList();
+        var open = OpenDays.Where(day => day.FirstOfMonth == shownMonth).ToList();
         caughtUpRt.Active = open.Count == 0;
         if (open.Count == 0)
         {
@@ -150,7 +150,7 @@ public sealed partial class UIDailyChallengeWindow : UIWindow
     // The window waits for a video that is under way, so that the day it earns is played.
     void OnBackButtonClick()
     {
-        if (!_awaitsVideo)
+        if (!awaitsVideo)
             Leave(ref _back);
     }
 
@@ -160,9 +160,9 @@ public sealed partial class UIDailyChallengeWindow : UIWindow
     {
         // Midnight may move the selection while the video runs.
         var day = _selectDate;
-        maskRt.Active = _awaitsVideo = true;
+        maskRt.Active = awaitsVideo = true;
         var isEarned = await RewardVideo.Watch("dc_play_rv_btn");
-        maskRt.Active = _awaitsVideo = false;
+        maskRt.Active = awaitsVideo = false;
         if (!isEarned)
             return;
         Challenge.WatchRv(day.ToDayKey());

@@ -15,7 +15,7 @@ public sealed partial class UIWordPassItem : UIElementBase, IWordPassRow
     public required ParticleEmitter boomParticle;
 
     WordPassReward _reward = null!;
-    bool _isDone;
+    bool isDone;
 
     public UIWordPassPrize Free => freeItem;
     public UIWordPassPrize Paid => paidItem;
@@ -24,7 +24,7 @@ public sealed partial class UIWordPassItem : UIElementBase, IWordPassRow
 
     public void InitSetup(int id, WordPassReward reward, WordPassItemData data)
     {
-        (_reward, _isDone) = (reward, reward.id < id);
+        (_reward, isDone) = (reward, reward.id < id);
         idText.Text = $"{reward.id}";
         progress.Node.KillTweens();
         progress.FillAmount = (float)reward.lastProgress / reward.totalProgress;
@@ -51,7 +51,7 @@ public sealed partial class UIWordPassItem : UIElementBase, IWordPassRow
 
     void PlayProgressFullEffect()
     {
-        _isDone = true;
+        isDone = true;
         DressDisc();
         boomParticle.Play();
         Motion.Bump.Recipe(disc.Node);
@@ -60,7 +60,7 @@ public sealed partial class UIWordPassItem : UIElementBase, IWordPassRow
     void DressDisc()
     {
         var tone =
-            _isDone ? Tone.Leaf
+            isDone ? Tone.Leaf
             : bg.Sprite is TierGround { IsCurrent: true } ? Tone.Sun
             : Tone.Cream;
         (disc.Sprite, idText.Style) = (new SlabSprite(tone, SlabSprite.Round), Text.Label.On(tone));

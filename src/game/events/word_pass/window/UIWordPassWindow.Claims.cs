@@ -47,8 +47,7 @@ public sealed partial class UIWordPassWindow
 
     async Task OnClaimAllButtonClick()
     {
-        var prizes = _rows
-            .SelectMany(row => (UIWordPassPrize?[])[row.Free, row.Paid])
+        var prizes = rows.SelectMany(row => (UIWordPassPrize?[])[row.Free, row.Paid])
             .OfType<UIWordPassPrize>()
             .Where(prize => prize.CanClaim && prize.Items.Count > 0)
             .ToList();

@@ -37,12 +37,12 @@ public sealed partial class UIWordPassWindow
         var row = Pools.Take<IWordPassRow>(pool, scrollArea.Content);
         row.InitSetup(_lastId, _rewards[index], Pass.Data.itemDatas[index]);
         row.UpdateBgSprite(new(IsCurrent: _lastId == index + 1));
-        _rows.Add(row);
+        rows.Add(row);
     }
 
     async Task DoListViewProgressAnimation()
     {
-        for (var id = _lastId; id <= Math.Min(_currentId, _rows.Count); id++)
+        for (var id = _lastId; id <= Math.Min(_currentId, rows.Count); id++)
         {
             if (id > _lastId)
                 await ScrollToRow(id - 1, FollowSeconds);
@@ -52,8 +52,8 @@ public sealed partial class UIWordPassWindow
 
     Task DoItemDoProgressByIndex(int index)
     {
-        _rows[index].UpdateBgSprite(new(IsCurrent: _currentId == index + 1));
-        return _rows[index].DoProgressAnimation();
+        rows[index].UpdateBgSprite(new(IsCurrent: _currentId == index + 1));
+        return rows[index].DoProgressAnimation();
     }
 
     // The row comes to rest second from the top.

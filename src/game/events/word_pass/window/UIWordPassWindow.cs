@@ -27,7 +27,7 @@ public sealed partial class UIWordPassWindow : UIWindow
     public required ScrollArea scrollArea;
 
     readonly List<WordPassReward> _rewards = [];
-    readonly List<IWordPassRow> _rows = [];
+    readonly List<IWordPassRow> rows = [];
 
     /// <summary>The tier that was current at the last showing, and the one that is now.</summary>
     int _lastId,
@@ -66,7 +66,7 @@ public sealed partial class UIWordPassWindow : UIWindow
     protected override void OnPageClose()
     {
         scrollArea.Content.ReturnChildrenToPool();
-        _rows.Clear();
+        rows.Clear();
     }
 
     protected override void OnPageDestroy()
@@ -107,7 +107,7 @@ public sealed partial class UIWordPassWindow : UIWindow
     void PaidUpdate(bool isActive)
     {
         (activateButton.Node.Active, activatedRt.Active) = (!isActive, isActive);
-        foreach (var row in _rows)
+        foreach (var row in rows)
             row.ActivateUpdate();
     }
 

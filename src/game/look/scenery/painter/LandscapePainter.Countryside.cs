@@ -5,7 +5,7 @@ namespace Ferngate.Look;
 internal sealed partial class LandscapePainter
 {
     /// <summary>The four hills, farthest first, each with the places and height of its trees.</summary>
-    static readonly Hill[] Hills =
+    static readonly Hill[] hills =
     [
         new(Level: 1112, Swell: 10, Tilt: -18, Distance: 0.4f, TreeHeight: 80, [90, 150, 215, 330, 930, 990]),
         new(Level: 1240, Swell: 20, Tilt: 40, Distance: 0.2f, TreeHeight: 165, [60, 170, 960, 1040]),
@@ -18,11 +18,11 @@ internal sealed partial class LandscapePainter
         Begin(Layer.Floor);
         Contour[] crests =
         [
-            .. Hills.Select(hill =>
+            .. hills.Select(hill =>
                 Contour.Rolling(dice, hill.Level, hill.Swell, hill.Tilt * dice.Between(0.5f, 1.2f))
             ),
         ];
-        foreach (var (hill, crest) in Hills.Zip(crests))
+        foreach (var (hill, crest) in hills.Zip(crests))
             PaintHill(hill, crest);
 
         using SKPath clearing = (
@@ -37,18 +37,18 @@ internal sealed partial class LandscapePainter
         PaintPlanting(clearing);
 
         Begin(Layer.Trees);
-        foreach (var (hill, crest) in Hills.Zip(crests))
+        foreach (var (hill, crest) in hills.Zip(crests))
         {
             PlantHill(hill, crest, clearing);
-            if (hill == Hills[0] && HasBuilding)
+            if (hill == hills[0] && HasBuilding)
                 PaintBuilding(new(832, 1176), distance: 0.12f);
         }
     }
 
     void PaintHill(Hill hill, Contour crest)
     {
-        SKColor color = season.Land.Mix(season.Near, (hill.Level - Hills[0].Level) / 1300);
-        Shape body = crest.DownTo(hill == Hills[^1] ? Height : hill.Level + 300);
+        SKColor color = season.Land.Mix(season.Near, (hill.Level - hills[0].Level) / 1300);
+        Shape body = crest.DownTo(hill == hills[^1] ? Height : hill.Level + 300);
         canvas.Stroke(crest.Crest, color.Mix(Light, daylight.IsNight ? 0.3f : 0.6f), 8);
         canvas.Fill(
             body,
@@ -79,11 +79,11 @@ internal sealed partial class LandscapePainter
 
     void PlantHill(Hill hill, Contour crest, SKPath clearing)
     {
-        if (terrain.Planting == Planting.Forest && hill != Hills[^1])
+        if (terrain.Planting == Planting.Forest && hill != hills[^1])
         {
-            foreach (int side in Sides)
+            foreach (int side in sides)
             {
-                float depth = side > 0 && HasBuilding && hill != Hills[0] ? 130 : 400 - hill.TreeHeight * 0.6f;
+                float depth = side > 0 && HasBuilding && hill != hills[0] ? 130 : 400 - hill.TreeHeight * 0.6f;
                 for (float inset = depth; inset > 0; inset -= hill.TreeHeight * dice.Between(0.2f, 0.34f))
                     Plant(FromEdge(side, inset), 1.3f - inset / 700, hill.Distance + 0.08f);
             }

@@ -6,8 +6,8 @@ namespace Ferngate.Look;
 // Every tall flower grows straight up from the origin.
 internal sealed partial class LandscapePainter
 {
-    static readonly (float Inset, float Height)[] FlowerStands = [(50, 340), (140, 270), (222, 195)];
-    static readonly (float Inset, float Y, float Radius)[] Daisies =
+    static readonly (float Inset, float Height)[] flowerStands = [(50, 340), (140, 270), (222, 195)];
+    static readonly (float Inset, float Y, float Radius)[] daisies =
     [
         (250, 1850, 26),
         (330, 1885, 20),
@@ -18,9 +18,9 @@ internal sealed partial class LandscapePainter
     void PaintTallFlowers()
     {
         Begin(Layer.Flowers);
-        foreach (int side in Sides)
+        foreach (int side in sides)
         {
-            foreach (var (i, stand) in FlowerStands.Index())
+            foreach (var (i, stand) in flowerStands.Index())
             {
                 float height = stand.Height + dice.Jitter(20) - side * 22;
                 SKColor bloom = season.Blooms[(i + (side + 1) / 2) % 2];
@@ -92,7 +92,7 @@ internal sealed partial class LandscapePainter
 
     void PaintReed(float height)
     {
-        foreach (int side in Sides)
+        foreach (int side in sides)
             canvas.Leaf(
                 0,
                 0,
@@ -107,15 +107,15 @@ internal sealed partial class LandscapePainter
 
     void PaintStemLeaves(float height, float length, float width)
     {
-        foreach (int side in Sides)
+        foreach (int side in sides)
             canvas.Leaf(0, -height * (0.55f + side * 0.08f), length, side * 48, Undergrowth, season.Near, width);
     }
 
     void PaintDaisies()
     {
-        foreach (int side in Sides)
+        foreach (int side in sides)
         {
-            foreach (var (inset, y, radius) in Daisies)
+            foreach (var (inset, y, radius) in daisies)
             {
                 using var _ = canvas.At(
                     FromEdge(side, inset + dice.Jitter(30)),
@@ -126,7 +126,7 @@ internal sealed partial class LandscapePainter
                 for (int petal = 0; petal < 8; petal++)
                 {
                     canvas.RotateDegrees(45);
-                    canvas.Oval(0, -0.6f, 0.25f, 0.42f, daylight.TintBright(White));
+                    canvas.Oval(0, -0.6f, 0.25f, 0.42f, daylight.TintBright(white));
                 }
                 canvas.Circle(0, 0, 0.3f, daylight.TintBright(Hex(0xFFC233)));
             }

@@ -4,7 +4,7 @@ namespace Ferngate.Look;
 
 internal sealed partial class LandscapePainter
 {
-    static readonly Contour Verge = new(x => 1830 - 130 * MathF.Pow(x / Middle - 1, 2) + 10 * MathF.Sin(x / 70));
+    static readonly Contour verge = new(x => 1830 - 130 * MathF.Pow(x / Middle - 1, 2) + 10 * MathF.Sin(x / 70));
 
     SKColor Undergrowth => season.Near.Mix(season.Deep, 0.65f);
 
@@ -14,11 +14,11 @@ internal sealed partial class LandscapePainter
         bool isGrassy = season.Ground == Ground.Grass && terrain.Floor != Floor.Sea;
         if (season.Ground == Ground.Snow)
             canvas.Fill(
-                Verge.DownTo(Height),
+                verge.DownTo(Height),
                 Brush.Down(season.Near.Mix(season.Land, 0.85f), season.Near.Mix(season.Land, 0.3f))
             );
         else if (terrain.Floor != Floor.Sea)
-            canvas.Fill(Verge.DownTo(Height), Brush.Down(season.Near.Mix(season.Land, 0.25f), Undergrowth));
+            canvas.Fill(verge.DownTo(Height), Brush.Down(season.Near.Mix(season.Land, 0.25f), Undergrowth));
         if (isGrassy && HasFineDetail)
             PaintGrass();
 
@@ -26,7 +26,7 @@ internal sealed partial class LandscapePainter
         if (isInFlower)
             PaintTallFlowers();
         Begin(Layer.Verge);
-        foreach (int side in Sides)
+        foreach (int side in sides)
             PaintCorner(side);
         if (isInFlower)
             PaintDaisies();
@@ -40,7 +40,7 @@ internal sealed partial class LandscapePainter
             float x = dice.Between(0, Width);
             canvas.Leaf(
                 x,
-                Verge[x] + dice.Between(14, 50),
+                verge[x] + dice.Between(14, 50),
                 dice.Between(40, 85),
                 dice.Jitter(24),
                 dice.Pick(greens),
@@ -98,7 +98,7 @@ internal sealed partial class LandscapePainter
             SKPoint node = stem[^1].Step(length / Pairs, heading);
             stem.Add(node);
             float leaflet = length * 0.26f * (1 - along * 0.78f) * Math.Min(1, 0.65f + along * 2);
-            foreach (int side in Sides)
+            foreach (int side in sides)
                 canvas.Leaf(node.X, node.Y, leaflet, heading + side * 56, Undergrowth, width: 0.2f);
         }
         canvas.Leaf(stem[^1].X, stem[^1].Y, length * 0.09f, degrees + curl, Undergrowth, width: 0.2f);
@@ -112,7 +112,7 @@ internal sealed partial class LandscapePainter
         Begin(Layer.Boughs);
         SKColor leaf = season.Bough == Bough.Turning ? season.Crowns[0] : season.Near.Mix(season.Land, 0.25f);
         SKColor shaded = leaf.Mix(season.Deep, 0.5f);
-        foreach (int side in Sides)
+        foreach (int side in sides)
         {
             using var _ = canvas.At(FromEdge(side, -24), 0, 0.9f * (1 - side * 0.16f), flip: -side);
             PaintSprig(new(0, -10), 400, 92, 22, leaves: 9, shaded, shaded.Mix(leaf, 0.35f));
@@ -137,7 +137,7 @@ internal sealed partial class LandscapePainter
                 stem[i + 1].X,
                 stem[i + 1].Y,
                 leafLength * (1 - along * 0.3f),
-                degrees + droop * along + Sides[i % 2] * 48,
+                degrees + droop * along + sides[i % 2] * 48,
                 color,
                 lit
             );

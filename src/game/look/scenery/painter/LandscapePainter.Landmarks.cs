@@ -45,7 +45,7 @@ internal sealed partial class LandscapePainter
     {
         bool snowedOn = season.Ground == Ground.Snow;
         for (int i = 0; i < 3; i++)
-            canvas.Circle(38 + i * i * 5, -128 - i * 19, 7 + i * 3, White.Opacity(0.5f - i * 0.13f));
+            canvas.Circle(38 + i * i * 5, -128 - i * 19, 7 + i * 3, white.Opacity(0.5f - i * 0.13f));
         canvas.Box(29, -116, 15, 36, paints.Wood, radius: 2);
         canvas.Box(0, -54, 68, 54, snowedOn ? paints.RoofShade : paints.WallShade);
         canvas.Fill(Shape.Svg("M-66 0 V-52 L-31 -94 L4 -52 V0Z"), snowedOn ? paints.Roof : paints.Wall);

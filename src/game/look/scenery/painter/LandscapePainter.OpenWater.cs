@@ -52,7 +52,7 @@ internal sealed partial class LandscapePainter
             PaintDistance();
         }
         using var fade = Brush
-            .Down(White, White.Opacity(0))
+            .Down(white, white.Opacity(0))
             .ToPaint(SKRect.Create(0, Horizon + 90, Width, ReflectionDepth - 90));
         fade.BlendMode = SKBlendMode.DstIn;
         canvas.DrawPaint(fade);
@@ -68,7 +68,7 @@ internal sealed partial class LandscapePainter
             float length = dice.Between(30, 90) * (1 + near * 1.4f);
             bool shines = i % 2 == 1;
             float x = shines ? shineX + dice.Jitter(40 + near * 130) : dice.Between(0, Width);
-            SKColor color = shines ? Light.Opacity(0.75f - near * 0.45f) : White.Opacity(0.22f);
+            SKColor color = shines ? Light.Opacity(0.75f - near * 0.45f) : white.Opacity(0.22f);
             canvas.Box(x - length / 2, top + 14 + near * depth, length, 3 + near * 5, color, radius: 4);
         }
     }
@@ -89,7 +89,7 @@ internal sealed partial class LandscapePainter
 
         canvas.Glow(bank.At(0.3f).X, level + treeHeight * 0.25f, reach * 0.8f, treeHeight * 0.25f, season.Deep, 0.3f);
         using (canvas.At(-side * 16, 15))
-            canvas.Stroke(land, White.Opacity(0.45f), 11);
+            canvas.Stroke(land, white.Opacity(0.45f), 11);
         using (canvas.At(-side * 12, 9))
             canvas.Fill(land, Hazy(Sand, distance));
         canvas.Fill(land, Brush.Down(Hazy(season.Land, distance), Hazy(season.Near, distance + 0.1f)));
@@ -111,12 +111,12 @@ internal sealed partial class LandscapePainter
         {
             Contour wave = new(x => tide[x] + offset + 9 * MathF.Sin(x / 46 + offset));
             canvas.Fill(wave.DownTo(1760), daylight.Water[0].Opacity(opacity));
-            canvas.Stroke(wave.Crest, White.Opacity(opacity * 2), 5);
+            canvas.Stroke(wave.Crest, white.Opacity(opacity * 2), 5);
         }
         canvas.Fill(sand, Brush.Vertical(1500, 1860, Sand.Lighter(0.1f), Lit(0xE4B070)));
         using (canvas.At(0, 14))
             canvas.Stroke(tide.Crest, Lit(0xC89860).Opacity(0.35f), 34);
-        canvas.Stroke(new Contour(x => tide[x] - 6 + 5 * MathF.Sin(x / 31)).Crest, daylight.TintBright(White), 15);
+        canvas.Stroke(new Contour(x => tide[x] - 6 + 5 * MathF.Sin(x / 31)).Crest, daylight.TintBright(white), 15);
 
         PaintRock(330, tide[330] + 100, 40);
         PaintRock(385, tide[330] + 112, 22);

@@ -5,7 +5,7 @@ namespace Ferngate.Look;
 
 internal sealed partial class LandscapePainter
 {
-    static readonly (float Depth, float Thickness)[] Strata =
+    static readonly (float Depth, float Thickness)[] strata =
     [
         (0.1f, 0.035f),
         (0.27f, 0.06f),
@@ -73,14 +73,14 @@ internal sealed partial class LandscapePainter
             .Select(i => peak.At(0.5f - i / 12f, depth * (i % 2 == 1 ? 0.38f : 0.26f) * dice.Between(0.82f, 1.15f)));
         canvas.Fill(
             Shape.Rounded(7, [peak.At(-1, -0.05f), peak.At(1, -0.05f), .. snowline]),
-            daylight.TintBright(White.Mix(Light, 0.12f))
+            daylight.TintBright(white.Mix(Light, 0.12f))
         );
     }
 
     void PaintFell(Peak peak, SKColor color)
     {
         int dark = -LitSide(peak.X);
-        int lean = dice.Pick(Sides);
+        int lean = dice.Pick(sides);
         SKPoint[] outline = peak.Trace(
             lean,
             (-1.2f, 1),
@@ -103,7 +103,7 @@ internal sealed partial class LandscapePainter
     void PaintMesa(Peak peak, SKColor color)
     {
         SKPoint[] outline = peak.Trace(
-            dice.Pick(Sides),
+            dice.Pick(sides),
             (-2, 1),
             (-1.12f, 0.6f),
             (-1, 0.22f),
@@ -128,7 +128,7 @@ internal sealed partial class LandscapePainter
         using var _ = canvas.Inside(Shape.Rounded(12, outline));
         canvas.DrawColor(color.Mix(Light, 0.18f), SKBlendMode.SrcOver);
         canvas.Fill(Shape.Polygon(shade), color.Mix(Lit(0x6A2F55), 0.35f).Opacity(0.7f));
-        foreach (var (depth, thickness) in Strata)
+        foreach (var (depth, thickness) in strata)
             canvas.Box(0, peak.Top + peak.Rise * depth, Width, peak.Rise * thickness, Light.Opacity(0.17f));
         FadeIntoHaze(peak, Haze);
     }

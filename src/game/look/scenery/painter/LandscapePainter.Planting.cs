@@ -20,7 +20,7 @@ internal sealed partial class LandscapePainter
 
     void ScatterRocks(SKPath clearing)
     {
-        foreach (int side in Sides)
+        foreach (int side in sides)
         {
             float x = FromEdge(side, dice.Between(180, 300));
             float y = dice.Between(1520, 1690);
@@ -34,7 +34,7 @@ internal sealed partial class LandscapePainter
     void StrewPetals(SKPath clearing, int count)
     {
         SKColor[] petals =
-            season.Bough == Bough.Green ? [daylight.TintBright(White), .. season.Blooms] : [.. season.Crowns];
+            season.Bough == Bough.Green ? [daylight.TintBright(white), .. season.Blooms] : [.. season.Crowns];
         for (int i = 0; i < count; i++)
         {
             float near = dice.NextSingle();
@@ -99,7 +99,7 @@ internal sealed partial class LandscapePainter
     {
         for (float y = 1430; y < 1760; y += 56)
         {
-            foreach (int side in Sides)
+            foreach (int side in sides)
             {
                 float size = (y - 1080) * dice.Between(0.12f, 0.16f);
                 float x = FromEdge(side, dice.Between(60, 440));

@@ -7,7 +7,7 @@ internal sealed partial class LandscapePainter
 {
     const float OrbRadius = 78;
 
-    static readonly (float X, float Y, float Width, float Opacity)[] Clouds =
+    static readonly (float X, float Y, float Width, float Opacity)[] clouds =
     [
         (170, 560, 400, 0.9f),
         (960, 430, 340, 0.8f),
@@ -15,7 +15,7 @@ internal sealed partial class LandscapePainter
         (60, 820, 260, 0.6f),
     ];
 
-    static readonly (float Degrees, float Spread)[] Sunbeams = [(150, 6), (172, 4), (196, 8), (216, 5), (234, 7)];
+    static readonly (float Degrees, float Spread)[] sunbeams = [(150, 6), (172, 4), (196, 8), (216, 5), (234, 7)];
 
     void PlaceSun()
     {
@@ -45,7 +45,7 @@ internal sealed partial class LandscapePainter
         if (daylight.IsNight)
             return;
 
-        foreach (var (x, y, width, opacity) in Clouds)
+        foreach (var (x, y, width, opacity) in clouds)
             PaintCloud(x + dice.Jitter(70), y + dice.Jitter(60), width * dice.Between(0.85f, 1.15f), opacity);
         PaintBirds();
     }
@@ -57,10 +57,10 @@ internal sealed partial class LandscapePainter
                 dice.Between(0, Width),
                 dice.Between(0, 760),
                 dice.Between(1.2f, 3.4f),
-                White.Opacity(dice.Between(0.3f, 0.9f))
+                white.Opacity(dice.Between(0.3f, 0.9f))
             );
         for (int i = 0; i < 7; i++)
-            canvas.Sparkle(dice.Between(40, 1040), dice.Between(40, 560), dice.Between(9, 16), White);
+            canvas.Sparkle(dice.Between(40, 1040), dice.Between(40, 560), dice.Between(9, 16), white);
     }
 
     void PaintAurora()
@@ -130,7 +130,7 @@ internal sealed partial class LandscapePainter
             puffs.Add(Shape.Circle(x + (along - 0.5f) * width * 0.82f, y - radius * 0.45f, radius));
         }
 
-        SKColor top = White.Mix(daylight.Sky[2], daylight.IsDim ? 0.7f : 0.1f);
+        SKColor top = white.Mix(daylight.Sky[2], daylight.IsDim ? 0.7f : 0.1f);
         SKColor underside = top.Mix(daylight.Sky[1], 0.5f);
         opacity *= daylight.IsDim ? 0.7f : 1;
         using var flatBottom = canvas.Inside(Shape.Box(x - width, y - width, 2 * width, width));
@@ -155,7 +155,7 @@ internal sealed partial class LandscapePainter
     void PaintSunbeams()
     {
         const float Reach = 1100;
-        var beams = Sunbeams.Select(beam =>
+        var beams = sunbeams.Select(beam =>
             Shape.Polygon(sun, sun.Step(Reach, beam.Degrees), sun.Step(Reach, beam.Degrees + beam.Spread))
         );
         canvas.Fill(Shape.Group(beams), Brush.Radial(sun, Reach, Light.Opacity(0.28f), Light.Opacity(0)).Blurred(7));
@@ -168,7 +168,7 @@ internal sealed partial class LandscapePainter
         bool snowing = season.Ground == Ground.Snow;
         bool fireflies = daylight.IsNight && season.Ground == Ground.Grass;
         SKColor color =
-            snowing ? White
+            snowing ? white
             : fireflies ? Hex(0xFFF29A)
             : Light;
         for (int i = 0; i < (snowing ? 90 : 24); i++)

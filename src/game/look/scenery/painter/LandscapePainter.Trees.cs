@@ -5,7 +5,7 @@ namespace Ferngate.Look;
 // Every tree is drawn 100 tall, with its foot at the origin and the light on its right.
 internal sealed partial class LandscapePainter
 {
-    static readonly Puff[] CrownPuffs =
+    static readonly Puff[] crownPuffs =
     [
         new(0, -79, 20),
         new(-20, -68, 17),
@@ -17,7 +17,7 @@ internal sealed partial class LandscapePainter
         new(0, -60, 22),
     ];
 
-    static readonly Puff[] SunlitPuffs =
+    static readonly Puff[] sunlitPuffs =
     [
         new(5, -87, 12),
         new(23, -74, 10.5f),
@@ -26,7 +26,7 @@ internal sealed partial class LandscapePainter
         new(10, -58, 7),
     ];
 
-    static readonly (float Degrees, float Length)[] PalmFronds = [(34, 27), (2, 36), (-30, 37), (-62, 29)];
+    static readonly (float Degrees, float Length)[] palmFronds = [(34, 27), (2, 36), (-30, 37), (-62, 29)];
 
     void PlantTree(SKPoint ground, float height, float distance)
     {
@@ -95,14 +95,14 @@ internal sealed partial class LandscapePainter
         canvas.Stroke(Shape.Svg("M0 -20 L-13 -38 M0 -25 L12 -40"), foliage.Bark, 2.6f);
         Puff[] crown =
         [
-            .. CrownPuffs.Select(puff => new Puff(puff.X + dice.Jitter(2), puff.Y + dice.Jitter(2), puff.Radius)),
+            .. crownPuffs.Select(puff => new Puff(puff.X + dice.Jitter(2), puff.Y + dice.Jitter(2), puff.Radius)),
         ];
         PaintPuffs(foliage.Dark, crown);
         PaintPuffs(
             foliage.Body,
             [.. crown.Select(puff => new Puff(puff.X * 0.92f + 2.5f, puff.Y - 5, puff.Radius * 0.86f))]
         );
-        PaintPuffs(foliage.Sunlit, SunlitPuffs);
+        PaintPuffs(foliage.Sunlit, sunlitPuffs);
         for (int i = 0; showsLeaves && i < 22; i++)
             canvas.Leaf(
                 dice.Jitter(30),
@@ -150,9 +150,9 @@ internal sealed partial class LandscapePainter
             "M0 0 C20 -30 70 -34 100 16 L82 -2 L80 10 L66 -9 L62 5 L48 -11 L44 3 L30 -9 L26 3 Q12 0 0 4Z"
         );
         canvas.Fill(Shape.Svg("M-3 0 Q-2 -50 17.7 -84 h2.6 Q4 -48 3.5 0Z"), Brush.Across(foliage.Bark, Lit(0xA06C3C)));
-        foreach (int side in Sides)
+        foreach (int side in sides)
         {
-            foreach (var (degrees, length) in PalmFronds)
+            foreach (var (degrees, length) in palmFronds)
             {
                 using var _ = canvas.At(19, -84, length / 100, side * (degrees + dice.Jitter(6)), flip: side);
                 canvas.Fill(frond, degrees > 0 ? foliage.Dark : Brush.Down(foliage.Sunlit, foliage.Body));

@@ -9,7 +9,7 @@ internal sealed partial class LandscapePainter
     {
         const float BendsPerCourse = 4.1f;
         const float Foreshortening = 2.2f;
-        float sway = dice.Pick(Sides) * dice.Between(0.8f, 1.15f);
+        float sway = dice.Pick(sides) * dice.Between(0.8f, 1.15f);
         float top = source[Middle] - 3;
         float drop = Height + 30 - top;
         // The river swings through the middle of the sheet just where the boat is moored.
@@ -30,7 +30,7 @@ internal sealed partial class LandscapePainter
         PaintWater(Ribbon(course, 1.16f), Ribbon(course, 1.07f), Ribbon(course, 1), top, depth: 640);
         foreach (Station station in new[] { course[9], course[13], course[16], course[19] })
         {
-            float x = station.X + dice.Pick(Sides) * station.HalfWidth * 1.04f;
+            float x = station.X + dice.Pick(sides) * station.HalfWidth * 1.04f;
             float size = (station.Y - 1080) * dice.Between(0.06f, 0.09f) + 8;
             PaintRock(x, station.Y, size);
             PaintRock(x + size * 1.1f, station.Y + size * 0.3f, size * 0.55f);
@@ -60,7 +60,7 @@ internal sealed partial class LandscapePainter
             ]);
 
         PaintWater(Outline(17), Outline(8), Outline(0), center.Y - 110, depth: 190);
-        foreach (int side in Sides)
+        foreach (int side in sides)
         {
             float x = center.X + side * dice.Between(190, 215);
             if (season.Ground == Ground.Grass)
@@ -119,7 +119,7 @@ internal sealed partial class LandscapePainter
         canvas.Fill(shore, Sand);
         canvas.Fill(water, WaterBrush(top - depth * 0.1f, top + depth * 1.05f));
         using var _ = canvas.Inside(water);
-        canvas.Stroke(water, White.Opacity(0.25f), 14);
+        canvas.Stroke(water, white.Opacity(0.25f), 14);
         PaintGlints(top, depth, float.Lerp(Middle, sun.X, 0.4f), count: (int)(depth / 18));
     }
 

@@ -10,10 +10,10 @@ internal sealed partial class LandscapePainter(SKCanvas canvas, Landscape landsc
     const float Middle = Width / 2;
     const float Horizon = 1080;
 
-    static readonly SKColor White = Palette.White;
+    static readonly SKColor white = Palette.White;
 
     /// <summary>The left and right edge of the sheet, as signs.</summary>
-    static readonly int[] Sides = [-1, 1];
+    static readonly int[] sides = [-1, 1];
 
     readonly Terrain terrain = landscape.Terrain;
     readonly Daylight daylight = landscape.Daylight;

@@ -9,7 +9,7 @@ public abstract partial class AdsBaseBridge : IAdsBridge
     public abstract bool IsInitialized { get; }
 
     readonly List<ZelkoAdItem> _loadingAdItems = [];
-    readonly Dictionary<BridgeAdType, int> _loadingAdIndexes = [];
+    readonly Dictionary<BridgeAdType, int> loadingAdIndexes = [];
     readonly Dictionary<BridgeAdType, int> _delaySecondsHash = [];
     readonly Dictionary<BridgeAdType, AdState> _adStateWorkingMode2Dic = [];
 

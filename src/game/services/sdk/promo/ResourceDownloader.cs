@@ -6,7 +6,7 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
     readonly string _tempFile = localFile + ".tmp";
 
     // Which version of the remote file the temporary one holds the start of.
-    readonly string _originFile = localFile + ".tmp.origin";
+    readonly string originFile = localFile + ".tmp.origin";
 
     /// <summary>The largest file that is fetched; a server that announces more is refused, and one that sends more than it announced is cut off.</summary>
     public long MaxBytes { get; set; } = WebRequest.LargestAnswer;
@@ -41,7 +41,7 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
     public void RenameFile()
     {
         File.Move(_tempFile, localFile, overwrite: true);
-        File.Delete(_originFile);
+        File.Delete(originFile);
     }
 
     static void ThrowIfFailed(WebRequest request)
@@ -82,7 +82,7 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
         // longer than the file holds something else.
         if (file.Length > 0 && (remote.Validator.Length == 0 || ReadOrigin() != remote || file.Length > remote.Length))
             file.SetLength(0);
-        File.WriteAllText(_originFile, remote.ToString());
+        File.WriteAllText(originFile, remote.ToString());
         if (file.Length == remote.Length)
             return;
 
@@ -114,7 +114,7 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
     {
         try
         {
-            return RemoteVersion.Parse(File.ReadAllText(_originFile));
+            return RemoteVersion.Parse(File.ReadAllText(originFile));
         }
         catch (Exception error) when (error.IsFileFailure())
         {

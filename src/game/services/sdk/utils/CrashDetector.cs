@@ -23,7 +23,7 @@ public sealed class CrashDetector
 /// </remarks>
 public sealed class CrashDetectorCallback : ICrashCallback
 {
-    static readonly TimeSpan HandOverPatience = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan handOverPatience = TimeSpan.FromSeconds(1);
 
     public void onCrash(string error) =>
         MainThread.Run(
@@ -32,10 +32,10 @@ public sealed class CrashDetectorCallback : ICrashCallback
                 Remember("crash");
                 ZelkoSdk.LogEvent("zelko_detect_crash", [("zelko_error", error)]);
             },
-            HandOverPatience
+            handOverPatience
         );
 
-    public void onAnr() => MainThread.Run(() => Remember("anr"), HandOverPatience);
+    public void onAnr() => MainThread.Run(() => Remember("anr"), handOverPatience);
 
     static void Remember(string kind)
     {

@@ -2,11 +2,12 @@ using System.Text.Json;
 
 namespace Grove.Tests.Playtest;
 
+// Three frames a scene tell nothing of speed: this only sees that the bench runs through and reports as it should.
 [Trait("Outside", "clock")] // a bench keeps the pace of real frames and times them
-public class BenchTests
+public class BenchSmokeTests
 {
     [Fact]
-    public void ItTimesEveryBusyScreenAndEndsWithOneLineOfJson()
+    public void TheBenchRunsThroughEveryBusyScreenAndEndsWithOneLineOfJson()
     {
         var output = new StringWriter();
         Bench.Run(new Session(), frames: 3, output);
