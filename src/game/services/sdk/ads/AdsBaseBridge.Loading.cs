@@ -10,6 +10,11 @@ public abstract partial class AdsBaseBridge
     const int ReloadAfterTimeOutSeconds = 2;
     const int DefaultMode2WaitSeconds = 7;
 
+    readonly List<ZelkoAdItem> _loadingAdItems = [];
+    readonly Dictionary<BridgeAdType, int> loadingAdIndexes = [];
+    readonly Dictionary<BridgeAdType, int> _delaySecondsHash = [];
+    readonly Dictionary<BridgeAdType, AdState> _adStateWorkingMode2Dic = [];
+
     public static List<ZelkoAdItem> GetCandidateList(BridgeAdType adType) =>
         Config is { IsWaterfallMode: true } config
             ? PriceFloors.AroundLifetimePrice(Settings.UnitsOf(adType), adType, config, LocalRevenue.Instance)
@@ -72,9 +77,9 @@ public abstract partial class AdsBaseBridge
     {
         if (GetCandidateList(adType) is not [_, ..] candidates)
             return null;
-        if (_loadingAdIndexes.GetValueOrDefault(adType) >= candidates.Count)
-            _loadingAdIndexes.Remove(adType);
-        return candidates[_loadingAdIndexes.GetValueOrDefault(adType)];
+        if (loadingAdIndexes.GetValueOrDefault(adType) >= candidates.Count)
+            loadingAdIndexes.Remove(adType);
+        return candidates[loadingAdIndexes.GetValueOrDefault(adType)];
     }
 
     ZelkoAdItem? GetNextLoadAdItem4WorkingMode2(BridgeAdType adType)
@@ -120,7 +125,7 @@ public abstract partial class AdsBaseBridge
         _delaySecondsHash.Remove(adType);
         StateOf(adType)?.LoadingIndex = 0;
         if (!keepPosition)
-            _loadingAdIndexes.Remove(adType);
+            loadingAdIndexes.Remove(adType);
     }
 
     protected static bool LoadsAutomatically(BridgeAdType adType) =>
@@ -147,7 +152,7 @@ public abstract partial class AdsBaseBridge
         var doubled = Math.Min(2 * _delaySecondsHash.GetValueOrDefault(adType), Settings.ADRetryMaxInternal);
         var delay = _delaySecondsHash[adType] = doubled.PositiveOr(FirstRetrySeconds);
         if (adType is Banner or Interstitial or RewardedVideo or AppOpen)
-            _loadingAdIndexes[adType] = _loadingAdIndexes.GetValueOrDefault(adType) + 1;
+            loadingAdIndexes[adType] = loadingAdIndexes.GetValueOrDefault(adType) + 1;
 
         // A format in working mode 2 is moved on by the background loop instead.
         if (StateOf(adType) is null)
