@@ -29,8 +29,6 @@ public sealed partial class UICompleteWindow
     public required ClipPlayer boxAnim;
     public required Node collectCoinRt;
 
-    int LevelId => _level.levelData.id;
-
     async Task OnCompleteLevel(LevelReward? reward)
     {
         titleText.Text = Rng.Pick(GameConsts.COMPLETE_WORDS);

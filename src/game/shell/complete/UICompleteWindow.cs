@@ -33,6 +33,8 @@ public sealed partial class UICompleteWindow : UIWindow
         _close;
     int _play;
 
+    int LevelId => _level.levelData.id;
+
     // Its parts come in one after the other, as the presentation goes.
     public UICompleteWindow()
         : base(fadesIn: false) { }
