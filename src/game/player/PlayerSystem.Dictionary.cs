@@ -2,6 +2,8 @@ namespace Ferngate.Puzzle;
 
 public sealed partial class PlayerSystem
 {
+    readonly Dictionary<string, WordInfos> _wordsDictionary = [];
+
     /// <summary>The dictionary's entries for a word's first two letters, or none if it has no such words.</summary>
     public async Task<WordInfos?> GetWordInfos(string word)
     {

@@ -6,6 +6,13 @@ namespace Ferngate.Puzzle;
 // caller sees to it that there is enough. The source tells analytics where it came from or went.
 public sealed partial class PlayerSystem
 {
+    readonly Counter _coin = new(),
+        _hint = new(),
+        _multHint = new(),
+        _airplane = new(),
+        _exp = new(),
+        _bonusWordCount = new();
+
     public ReadOnlyReactiveProperty<int> Coin => _coin.Real;
     public ReadOnlyReactiveProperty<int> Hint => _hint.Real;
     public ReadOnlyReactiveProperty<int> MultHint => _multHint.Real;

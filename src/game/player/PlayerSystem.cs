@@ -19,15 +19,6 @@ public sealed partial class PlayerSystem : SavedSystem<PlayerSystem, PlayerData>
     /// <summary>This run went straight into the first level. It is not saved.</summary>
     public bool IsFirstSession { get; set; }
 
-    readonly Dictionary<string, WordInfos> _wordsDictionary = [];
-
-    readonly Counter _coin = new(),
-        _hint = new(),
-        _multHint = new(),
-        _airplane = new(),
-        _exp = new(),
-        _bonusWordCount = new();
-
     public ReactiveProperty<bool> RemoveAds { get; } = new();
 
     /// <summary>It goes off by itself at <see cref="RemoveAdsEndTime"/>.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Ferngate;
 using Ferngate.Puzzle;
 using Ferngate.Shell;
@@ -198,5 +199,36 @@ public class StorePageTests
                 Assert.Equal((null, null), (RowOf(IAPManager.c_package3Id), RowOf(IAPManager.c_removeAdsId)));
                 Assert.NotNull(RowOf(IAPManager.c_package4Id));
             });
+    }
+
+    [Fact]
+    public void ARestoreGivesBackWhatTheRowOfAProductBoughtForGoodSaysItDoes()
+    {
+        // A bundle that also removes ads, as its purchase does: the restore asks the same row.
+        var table = JsonNode.Parse(File.ReadAllText(Path.Combine(AssetStore.Folder, "Orvel/Cfgs/StoreCfg.json")))!;
+        var bundle = table["_entryList"]!
+            .AsArray()
+            .Single(row => (string?)row!["_googlePlayId"] == IAPManager.c_package1Id)!;
+        bundle["_rewards"]!.AsArray().Add(4);
+        bundle["_rewardsDetail"]!.AsArray().Add(1);
+        using var session = AtHome.NewSession().WithAsset("Orvel/Cfgs/StoreCfg", table.ToJsonString());
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            game.Order(IAPManager.c_package1Id);
+            Assert.True(Player.RemoveAds.Value);
+        });
+
+        session.WithPlayer(player => (player.removeAds, player.nonConsumables) = (false, []));
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            var coins = Owned.Coins;
+            game.OpenPopup("settingButton");
+            game.Tap("restoreButton");
+            game.WaitUntil(() => game.Shows("Restore Successful"));
+            Assert.True(Player.RemoveAds.Value && Player.CheckNonConsumableGoldDidBuy(IAPManager.c_package1Id));
+            Assert.Equal(coins, Owned.Coins);
+        });
     }
 }

@@ -1,6 +1,7 @@
 using Ferngate.DailyChallenge;
 using Ferngate.Puzzle;
 using Ferngate.Services;
+using static Ferngate.Look.Kit;
 
 namespace Ferngate.Shell;
 
@@ -15,6 +16,17 @@ public sealed partial class UICompleteWindow
     const int DcGuideLevel = 15,
         DcGuideLevelAfterJump = 31;
     const float DcCoinArc = 2;
+
+    public required Button dcClaimButton,
+        dcContinueButton;
+    public required Label waterRewardText,
+        coinRewardText;
+    public required Node dcRewardRt,
+        coinRewardRt,
+        dcBtnsRt;
+
+    DcLevelReward _dcReward = null!;
+    bool _dcDouble;
 
     int DcTimesPaid => _dcDouble ? 2 : 1;
     int DcCoins => DcTimesPaid * _dcReward.GetCoinRewardValue();
@@ -86,4 +98,15 @@ public sealed partial class UICompleteWindow
     }
 
     void OnDcGuidePlay() => OnClose(PlayToday);
+
+    static Node DailyReward(out IconLabel water, out IconLabel coins) =>
+        Panel(Reward(Icons.WaterDrop, "").Out(out water), Reward(Icons.Coin, "").Out(out coins))
+            .AsRow(360, 160)
+            .Gap(44);
+
+    static Node DailyButtons(out KitButton next, out KitButton claim) =>
+        Layer(
+            Button("Continue", Tone.Leaf, out next, ButtonSize.Hero).At(Anchor.Top, 0, -1082),
+            Button("Double Reward", Tone.Lake, out claim, new(360, 70), Icons.Video).At(Anchor.Top, 0, -1204)
+        );
 }

@@ -9,6 +9,9 @@ public sealed partial class UIGamePage
     const float PuzzleLagSeconds = 0.5f,
         ButtonSlide = 115;
 
+    bool shouldShowBanner;
+    Sequence? fade;
+
     public bool ContentAnimating => fade is not null;
 
     public async Task ShowContent(float duration)

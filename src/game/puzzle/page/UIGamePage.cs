@@ -18,9 +18,6 @@ public sealed partial class UIGamePage : PageBase
         leftButtonsCg,
         rightButtonCg;
 
-    bool shouldShowBanner;
-    Sequence? fade;
-
     /// <summary>Called when the player leaves a level of the main sequence.</summary>
     public Action? CloseCallback { get; set; }
 

@@ -5,6 +5,8 @@ namespace Ferngate.Services;
 // Levels, items, coins and the live events. A game type is "normal" or "dc".
 public sealed partial class EventLogManager
 {
+    int _gameStartTimestamp;
+
     static PlayerSystem Player => PlayerSystem.Instance;
     static (string, object?) PlayerLevel => ("level", Player.Level.Value);
     static int Timestamp => TimeUtil.DateTimeToLocalTimeStamp(Clock.Now);

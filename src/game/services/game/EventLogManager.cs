@@ -12,8 +12,6 @@ public sealed partial class EventLogManager : Component
     readonly Queue<(string Key, EventParams Args, bool IsSendInsight)> waiting = new();
     bool m_startCold = true;
 
-    int _gameStartTimestamp;
-
     /// <summary>The one on the stage; the first use makes it if no scene has.</summary>
     public static EventLogManager Instance =>
         m_instance.Value ?? Stage.Add(new(nameof(EventLogManager))).Attach(new EventLogManager());

@@ -4,6 +4,9 @@ namespace Ferngate.Services;
 
 public sealed partial class SDKManager
 {
+    bool _shouldShowBanner,
+        _isBannerReady;
+
     public float GetAdaptiveBannerHeight() => 100;
 
     /// <summary>Shows the banner now or as soon as it is ready, unless ads are removed.</summary>

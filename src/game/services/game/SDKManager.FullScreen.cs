@@ -7,6 +7,12 @@ namespace Ferngate.Services;
 // A wait ends on ShownFail and not on any Error, which may be about another unit that failed to load meanwhile.
 public sealed partial class SDKManager
 {
+    bool _isInterClosed,
+        _isRewardVideoRewarded,
+        _isRewardVideoClosed;
+    double? _lastInterShowTime;
+    string _curRvPos = "";
+
     /// <returns>Whether an interstitial was shown; it has ended by then.</returns>
     public async Task<bool> ShowInterstitial(string source)
     {

@@ -14,15 +14,6 @@ public sealed partial class SDKManager : LazySingleton<SDKManager>
 
     bool _isAdsInitialized;
 
-    bool _shouldShowBanner,
-        _isBannerReady;
-
-    bool _isInterClosed,
-        _isRewardVideoRewarded,
-        _isRewardVideoClosed;
-    double? _lastInterShowTime;
-    string _curRvPos = "";
-
     /// <summary>Any of these spares the player banners and interstitials.</summary>
     static ReactiveProperty<bool>[] AdRemovals =>
         [PlayerSystem.Instance.RemoveAds, PlayerSystem.Instance.RemoveAdsWithTime, PlayerSystem.Instance.Vip];

@@ -39,14 +39,7 @@ public sealed partial class UICompleteWindow
                             )
                             .Hidden()
                             .Out(out Node normalButtons),
-                        Layer(
-                                Button("Continue", Tone.Leaf, out var dailyContinue, ButtonSize.Hero)
-                                    .At(Anchor.Top, 0, -1082),
-                                Button("Double Reward", Tone.Lake, out var dailyClaim, new(360, 70), Icons.Video)
-                                    .At(Anchor.Top, 0, -1204)
-                            )
-                            .Hidden()
-                            .Out(out Node dailyButtons),
+                        DailyButtons(out var dailyContinue, out var dailyClaim).Hidden().Out(out Node dailyButtons),
                         Layer().Out(out Node entrances)
                     )
                     .Out(out Node buttons),
@@ -113,11 +106,6 @@ public sealed partial class UICompleteWindow
                 Chip("", Icons.Coin, height: 31).At(Anchor.Right, -71, -47).Out(out coins)
             )
             .Sized(520, 160);
-
-    static Node DailyReward(out IconLabel water, out IconLabel coins) =>
-        Panel(Reward(Icons.WaterDrop, "").Out(out water), Reward(Icons.Coin, "").Out(out coins))
-            .AsRow(360, 160)
-            .Gap(44);
 
     static Node Chest(out ClipPlayer player) =>
         Icon(Icons.ChestClosed, 100)

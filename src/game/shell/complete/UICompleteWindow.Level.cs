@@ -1,4 +1,5 @@
 using Ferngate.Puzzle;
+using Ferngate.Services;
 
 namespace Ferngate.Shell;
 
@@ -7,12 +8,26 @@ public sealed partial class UICompleteWindow
 {
     const string OpenChestClip = "open";
     const int LastLevelWithJump = 10,
+        JumpTarget = 26,
         CoinsPerPiece = 5;
     const float FillSeconds = 1,
         CoinScatter = 0.5f,
         CoinArc = -2.5f;
 
-    int LevelId => _level.levelData.id;
+    public required Button playButton,
+        jumpButton;
+    public required Label playLevelText;
+    public required Node normalProgressRt,
+        normalBtnsRt,
+        jumpLevelRt;
+
+    // The range of levels that ends in a chest.
+    public required Image progress;
+    public required Label progressText,
+        chestHintText,
+        chestCoinText;
+    public required ClipPlayer boxAnim;
+    public required Node collectCoinRt;
 
     async Task OnCompleteLevel(LevelReward? reward)
     {
@@ -62,5 +77,16 @@ public sealed partial class UICompleteWindow
         await LetterGrove
             .CoinPage()
             .DoCoinCollect(range.GetCoinRewardValue(), collectCoinRt, CoinsPerPiece, CoinScatter, CoinArc);
+    }
+
+    void OnPlayButtonClick() => OnClose(NextLevel);
+
+    void OnJumpButtonClick()
+    {
+        var player = PlayerSystem.Instance;
+        EventLogManager.Instance.LogButtonClick("level_jump_btn", $"{player.Level.Value}");
+        player.Level.Value = JumpTarget;
+        player.JumpLevel.Value = true;
+        OnClose(NextLevel);
     }
 }

@@ -1,5 +1,4 @@
 using Ferngate.Puzzle;
-using Ferngate.Services;
 
 namespace Ferngate.Shell;
 
@@ -11,26 +10,20 @@ public sealed partial class UICompleteWindow : UIWindow
         BackHome = -1;
 
     const float c_animationDuration = 0.5f;
-    const int JumpTarget = 26;
 
+    // What every presentation shows. Each part declares what only it shows or keeps beside its own code.
     public required Button closeButton,
-        dictButton,
-        playButton,
-        jumpButton;
+        dictButton;
     public required Label titleText,
         mileageText,
-        mileageGainText,
-        playLevelText;
+        mileageGainText;
     public required UIBoat boat;
     public required ParticleEmitter confetti;
     public required Node titleCg,
         centerCg,
         buttonsCg,
         entrancesCg;
-    public required Node normalProgressRt,
-        normalBtnsRt,
-        jumpLevelRt,
-        mileageGainRt,
+    public required Node mileageGainRt,
         maskRt;
 
     /// <summary>The entrances of the events, which show what the level brought them.</summary>
@@ -40,23 +33,7 @@ public sealed partial class UICompleteWindow : UIWindow
         _close;
     int _play;
 
-    public required Button dcClaimButton,
-        dcContinueButton;
-    public required Label waterRewardText,
-        coinRewardText;
-    public required Node dcRewardRt,
-        coinRewardRt,
-        dcBtnsRt;
-
-    DcLevelReward _dcReward = null!;
-    bool _dcDouble;
-
-    public required Image progress;
-    public required Label progressText,
-        chestHintText,
-        chestCoinText;
-    public required ClipPlayer boxAnim;
-    public required Node collectCoinRt;
+    int LevelId => _level.levelData.id;
 
     // Its parts come in one after the other, as the presentation goes.
     public UICompleteWindow()
@@ -165,23 +142,12 @@ public sealed partial class UICompleteWindow : UIWindow
         );
     }
 
-    void OnPlayButtonClick() => OnClose(NextLevel);
-
     void OnCloseButtonClick()
     {
         if (_level.isDc)
             CollectAndCloseWith(BackToCalendar).Forget();
         else
             OnClose(BackHome);
-    }
-
-    void OnJumpButtonClick()
-    {
-        var player = PlayerSystem.Instance;
-        EventLogManager.Instance.LogButtonClick("level_jump_btn", $"{player.Level.Value}");
-        player.Level.Value = JumpTarget;
-        player.JumpLevel.Value = true;
-        OnClose(NextLevel);
     }
 
     async Task OnDictButtonClick() =>

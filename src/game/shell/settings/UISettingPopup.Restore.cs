@@ -1,4 +1,3 @@
-using Ferngate.Puzzle;
 using Ferngate.Store;
 
 namespace Ferngate.Shell;
@@ -15,8 +14,6 @@ public sealed partial class UISettingPopup
         IAPManager.c_package4Id,
     ];
 
-    static PlayerSystem Player => PlayerSystem.Instance;
-
     void OnRestoreButtonClick()
     {
         loadingMastRt.Active = true;
@@ -32,21 +29,11 @@ public sealed partial class UISettingPopup
             OnRestoreSuccess();
     }
 
+    // The popup grants nothing itself: each receipt goes to the owner that grants its product when it is bought.
     static void OnRestoreSuccess()
     {
         foreach (var id in boughtOnce.Where(id => IAPManager.Instance.GetProduct(id) is { HasReceipt: true }))
-        {
-            Player.AddNonConsumableGold(id);
-            Player.RemoveAds.Value |= id == IAPManager.c_removeAdsId;
-        }
-
-        // A trial counts as used whether or not its plan still runs.
-        foreach (var (type, id) in VipClub.Products)
-            if (IAPManager.Instance.GetSubscriptionInfo(id)?.IsFreeTrial == true)
-                Player.RefreshFreeTrailStatus(type, true);
-        if (!VipClub.HasActivePlan())
-            return;
-        Player.Vip.Value = true;
-        VipClub.GiveDailyReward().Forget();
+            Orders.Restore(id);
+        VipClub.Restore().Forget();
     }
 }

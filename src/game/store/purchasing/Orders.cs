@@ -38,14 +38,20 @@ public static class Orders
     /// <param name="timeLimit">Its removal of ads lasts a week from now, whatever was left of an earlier one.</param>
     public static Goods OnSync(StoreItemData data, bool timeLimit)
     {
-        if (data.RemovesAds && timeLimit)
-        {
-            Player.UpdateRemoveAdsEndTime(Clock.Now.AddDays(AdFreeDays));
-            Player.RemoveAdsWithTime.Value = true;
-        }
-        else if (data.RemovesAds)
-            Player.RemoveAds.Value = true;
+        if (data.RemovesAds)
+            RemoveAds(timeLimit);
         return data.Goods.Pay($"IAP_{data.productName}");
+    }
+
+    /// <summary>
+    /// Gives back what a product bought for good goes on doing, once a restore has found its receipt: it is owned, and
+    /// if its row removes ads, they stay away. What came with it was paid when it was bought, and is not paid again.
+    /// </summary>
+    public static void Restore(string productId)
+    {
+        Player.AddNonConsumableGold(productId);
+        if (StoreCfg.RowOf(productId) is { } row && new StoreItemData("", row).RemovesAds)
+            RemoveAds(timeLimit: false);
     }
 
     /// <param name="announce">Tells the pages, unless the order was granted before.</param>
@@ -76,6 +82,17 @@ public static class Orders
             order.Unshown = delivery.Pay();
             Player.NoteOrderGranted(order.orderId);
         }
+    }
+
+    static void RemoveAds(bool timeLimit)
+    {
+        if (timeLimit)
+        {
+            Player.UpdateRemoveAdsEndTime(Clock.Now.AddDays(AdFreeDays));
+            Player.RemoveAdsWithTime.Value = true;
+        }
+        else
+            Player.RemoveAds.Value = true;
     }
 
     static Goods PayByTable(IAPManager.ProductData order)

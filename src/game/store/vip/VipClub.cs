@@ -32,6 +32,21 @@ public static class VipClub
         return UIVipRewardPopup.Show();
     }
 
+    /// <summary>
+    /// Gives back what a restore proves: a trial that was taken counts as used whether or not its plan still runs, and
+    /// a plan that runs makes the player VIP, with today's planes if they are due. Ends when the player has seen them.
+    /// </summary>
+    public static Task Restore()
+    {
+        foreach (var (type, id) in Products)
+            if (IAPManager.Instance.GetSubscriptionInfo(id)?.IsFreeTrial == true)
+                Player.RefreshFreeTrailStatus(type, true);
+        if (!HasActivePlan())
+            return Task.CompletedTask;
+        Player.Vip.Value = true;
+        return GiveDailyReward();
+    }
+
     /// <summary>Grants a subscription that has just been paid for.</summary>
     internal static Goods Join(IAPManager.ProductData order)
     {

@@ -8,6 +8,8 @@ public sealed partial class UIButterflyScapesWindow
     const float FillSeconds = 1,
         RemainderSeconds = 0.5f;
 
+    bool _newScenePopupShowing;
+
     /// <summary>Draws a butterfly of the current scene. The first four are all different; after those any may come up.</summary>
     /// <returns>Its id, or 0 when there is nothing to draw from.</returns>
     static int GetButterfly()

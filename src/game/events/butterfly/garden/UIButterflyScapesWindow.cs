@@ -31,7 +31,6 @@ public sealed partial class UIButterflyScapesWindow : UIWindow
     /// <summary>A hatched butterfly is flying to its place.</summary>
     bool _butterflyCollecting;
     bool _butterflyCollectingComplete = true;
-    bool _newScenePopupShowing;
 
     static ButterflyScapesSystem Scapes => ButterflyScapesSystem.Instance;
 

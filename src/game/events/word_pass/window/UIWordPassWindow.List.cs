@@ -6,6 +6,8 @@ public sealed partial class UIWordPassWindow
     const float JumpSeconds = 0.1f,
         FollowSeconds = 0.5f;
 
+    readonly List<WordPassReward> _rewards = [];
+
     void InitProgress()
     {
         var (last, current) = (Pass.LastCompleteLevel.Value, Pass.CompleteLevel.Value);

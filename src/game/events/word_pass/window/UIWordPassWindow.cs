@@ -26,7 +26,6 @@ public sealed partial class UIWordPassWindow : UIWindow
 
     public required ScrollArea scrollArea;
 
-    readonly List<WordPassReward> _rewards = [];
     readonly List<IWordPassRow> rows = [];
 
     /// <summary>The tier that was current at the last showing, and the one that is now.</summary>

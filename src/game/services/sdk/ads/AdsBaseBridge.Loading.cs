@@ -10,6 +10,11 @@ public abstract partial class AdsBaseBridge
     const int ReloadAfterTimeOutSeconds = 2;
     const int DefaultMode2WaitSeconds = 7;
 
+    readonly List<ZelkoAdItem> _loadingAdItems = [];
+    readonly Dictionary<BridgeAdType, int> loadingAdIndexes = [];
+    readonly Dictionary<BridgeAdType, int> _delaySecondsHash = [];
+    readonly Dictionary<BridgeAdType, AdState> _adStateWorkingMode2Dic = [];
+
     public static List<ZelkoAdItem> GetCandidateList(BridgeAdType adType) =>
         Config is { IsWaterfallMode: true } config
             ? PriceFloors.AroundLifetimePrice(Settings.UnitsOf(adType), adType, config, LocalRevenue.Instance)

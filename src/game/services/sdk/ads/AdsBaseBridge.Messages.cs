@@ -3,6 +3,12 @@ namespace Zelko;
 // Registrations change only between drains, so that a callback may register and unregister freely.
 public abstract partial class AdsBaseBridge
 {
+    readonly AdMessageQueue _callbackMsgQueue = new();
+    readonly List<AdCallbackToken> _adCallbackTokens = [],
+        _additionTokens = [],
+        _removalTokens = [];
+    bool _hadHandleSDKInitialized;
+
     public void EnqueueAdCallback(AdsCallbackMsg msg) => _callbackMsgQueue.Enqueue(msg);
 
     /// <summary>If an ad of the type is ready already, the callback hears so at once.</summary>

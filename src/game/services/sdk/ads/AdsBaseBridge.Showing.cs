@@ -5,6 +5,8 @@ namespace Zelko;
 
 public abstract partial class AdsBaseBridge
 {
+    readonly List<ZelkoAdItem> _showingAdItems = [];
+
     public List<ZelkoAdItem> GetShowingAdList() => _showingAdItems;
 
     public bool IsAdsReady(string placement, BridgeAdType adType, string chanceName, bool lucky) =>

@@ -8,19 +8,6 @@ public abstract partial class AdsBaseBridge : IAdsBridge
 {
     public abstract bool IsInitialized { get; }
 
-    readonly List<ZelkoAdItem> _loadingAdItems = [];
-    readonly Dictionary<BridgeAdType, int> loadingAdIndexes = [];
-    readonly Dictionary<BridgeAdType, int> _delaySecondsHash = [];
-    readonly Dictionary<BridgeAdType, AdState> _adStateWorkingMode2Dic = [];
-
-    readonly AdMessageQueue _callbackMsgQueue = new();
-    readonly List<AdCallbackToken> _adCallbackTokens = [],
-        _additionTokens = [],
-        _removalTokens = [];
-    bool _hadHandleSDKInitialized;
-
-    readonly List<ZelkoAdItem> _showingAdItems = [];
-
     protected static ZelkoSettings Settings => ZelkoSdk.Settings;
     protected static ZelkoAdRemoteConfig? Config => ZelkoSdk.AdConfig;
 

@@ -6,6 +6,9 @@ public sealed partial class SdkBridge
 {
     const double CloseTimeOutSeconds = 2;
 
+    /// <summary>A banner has been asked for and not closed since.</summary>
+    public bool BannerShowing { get; private set; }
+
     IAdsBridge Ads => AdsBrige ?? throw new InvalidOperationException("There is no ads bridge yet.");
 
     // A service that has not started would never answer a load; once it has, it loads whatever is switched on.

@@ -4,6 +4,9 @@ namespace Zelko;
 
 public sealed partial class SdkBridge
 {
+    Action<string>? _deepLinkCallback;
+    string _deepLinkUrl = "";
+
     /// <summary>A link that arrived earlier is delivered at once.</summary>
     public void SetDeepLinkCallback(Action<string> callback)
     {

@@ -2,9 +2,14 @@ using Grove.Platform;
 
 namespace Zelko;
 
-// The fan-out of events to the services.
+// The fan-out of events to the services, and the remote filter that keeps some of them back.
 public sealed partial class SdkBridge
 {
+    ZelkoRemoteLogConfig? _remoteLogConfig;
+
+    // Set by the start-up once the social network has started.
+    bool _socialInitFinished;
+
     ISocialNetwork? StartedSocial => _socialInitFinished ? OutsideServices.Social : null;
 
     public void LogEvent(string key, EventParams args, bool IsSendInsight = true)
@@ -24,6 +29,13 @@ public sealed partial class SdkBridge
     /// <summary>Whether the remote filter keeps this event from every service.</summary>
     public bool FilterLog(string eventName) =>
         _remoteLogConfig is { enabled: true, filters: { } filters } && filters.Contains(eventName);
+
+    async Task SetRemoteLogConfig()
+    {
+        _remoteLogConfig = ZelkoJson.ParseRemote<ZelkoRemoteLogConfig>(await GetRemoteConfigAsync("zelko_log_config"));
+        if (_remoteLogConfig is { } filter)
+            ZelkoLogUtil.ZelkoEnableAppEvents.IsSet = !filter.disable_all;
+    }
 
     public void LogCloudEvent(string key, EventParams args)
     {

@@ -13,6 +13,8 @@ public sealed partial class SdkBridge
     const int DefaultAttributionDelaySeconds = 60;
     const int DefaultAttributionPlayMinutes = 60;
 
+    bool _inited;
+
     /// <summary>Starts the SDK in the background, once.</summary>
     public void InitAds()
     {
@@ -89,13 +91,6 @@ public sealed partial class SdkBridge
         ZELKO_UA_EVENT_4 = config.ua_event4_name.FilledOr(ZELKO_UA_EVENT_4);
         RemoteConfig = config;
         Settings.ResetAdHash();
-    }
-
-    async Task SetRemoteLogConfig()
-    {
-        _remoteLogConfig = ZelkoJson.ParseRemote<ZelkoRemoteLogConfig>(await GetRemoteConfigAsync("zelko_log_config"));
-        if (_remoteLogConfig is { } filter)
-            ZelkoEnableAppEvents.IsSet = !filter.disable_all;
     }
 
     void CreateAdsBridgesByRemote(ZelkoAdRemoteConfig remoteCfgs)

@@ -3,19 +3,12 @@ namespace Zelko;
 /// <summary>The SDK's hub: it lives for the whole run and owns the bridge to every outside service.</summary>
 public sealed partial class SdkBridge : Component
 {
+    // The bridges that the start-up fills in and the fan-out of events uses. Each part keeps its own state beside it.
     IEventBridge? _eventBridge,
         _insightEventBridge,
         _cloudEventBridge;
     IUtilsBridge? _utilsBridge;
     double _startTime;
-
-    Action<string>? _deepLinkCallback;
-    string _deepLinkUrl = "";
-
-    ZelkoRemoteLogConfig? _remoteLogConfig;
-    bool _socialInitFinished;
-
-    bool _inited;
 
     public static bool SceneLoaded
     {
@@ -30,9 +23,6 @@ public sealed partial class SdkBridge : Component
 
     /// <summary>The applied remote ad config, or none.</summary>
     public ZelkoAdRemoteConfig? RemoteConfig { get; private set; }
-
-    /// <summary>A banner has been asked for and not closed since.</summary>
-    public bool BannerShowing { get; private set; }
 
     public bool IsAdRemoteConfigValid => RemoteConfig is not null;
     public bool IsAdsBridgeOk => AdsBrige is not null;
