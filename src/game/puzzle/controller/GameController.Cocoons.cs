@@ -1,5 +1,4 @@
 using Ferngate.Butterflies;
-using Ferngate.Shell;
 
 namespace Ferngate.Puzzle;
 
@@ -27,11 +26,7 @@ public sealed partial class GameController
             return;
 
         Scapes.PlayGuideShow = true;
-        SetCoinBarInteractable(false);
         await Orvel.OpenPageAsync<UIButterflyScapesPlayGuidePopup>().UntilClosed();
-        SetCoinBarInteractable(true);
-        LetterGrove.CoinPage().SetupButterflyBarInteractable(false);
-        LetterGrove.CoinPage().SetupButterflyBarHidden(true);
     }
 
     void DebugCollectCocoons()

@@ -78,12 +78,8 @@ public sealed partial class GameController
             await GoHome();
     }
 
-    // The mask stays on until the next level, but the coin bar belongs to the home page too.
-    static Task GoHome()
-    {
-        SetCoinBarInteractable(true);
-        return LetterGrove.Instance.OnCompletePageBackHomePage();
-    }
+    // The mask stays on until the next level, but the home page sets the coin bar as it shows.
+    static Task GoHome() => LetterGrove.Instance.OnCompletePageBackHomePage();
 
     async Task LeaveBoard(ActiveLevel level, string adSource)
     {

@@ -14,9 +14,11 @@ public sealed partial class GameController
 
     async Task Start(ActiveLevel level, bool fake)
     {
-        SetMask(true);
+        // A level laid out behind the home page takes no input, and leaves the coin bar to the home page.
         if (fake)
-            SetCoinBarInteractable(true);
+            maskRt.Active = true;
+        else
+            SetMask(true);
         await LayOut(level);
         _adHintTimer.Pause = fake;
         if (fake)

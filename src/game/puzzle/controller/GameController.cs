@@ -101,7 +101,7 @@ public sealed partial class GameController : SingletonComponent<GameController>
     /// <summary>Shuts the page and the coin bar off from the pointer, or opens them again.</summary>
     public void SetMask(bool enable)
     {
-        SetCoinBarInteractable(!enable);
+        LetterGrove.CoinPage().SetupCoinBarInteractable(!enable, hidden: false);
         maskRt.Active = enable;
     }
 
@@ -175,9 +175,6 @@ public sealed partial class GameController : SingletonComponent<GameController>
     async Task OnBonusButtonClick() => (await Orvel.OpenPageAsync<UIBonusWordsPopup>()).Setup(CurrentActiveLevel);
 
     async Task OnDictionaryButtonClick() => (await Orvel.OpenPageAsync<UIDictionaryPopup>()).Setup(Progress.dictWords);
-
-    static void SetCoinBarInteractable(bool interactable) =>
-        LetterGrove.CoinPage().SetupCoinBarInteractable(interactable, hidden: false);
 
     // A full board stays masked until the next level starts.
     void LiftMask() => SetMask(LevelComplete || IsBoardComplete(CurrentActiveLevel));
