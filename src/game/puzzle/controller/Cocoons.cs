@@ -2,22 +2,22 @@ using Ferngate.Butterflies;
 
 namespace Ferngate.Puzzle;
 
-// While the butterfly event runs, a new board of the main sequence carries cocoons.
-public sealed partial class GameController
+/// <summary>While the butterfly event runs, a new board of the main sequence carries cocoons.</summary>
+sealed class Cocoons(LevelPlay play, WordBoardList wordBoardList)
 {
     const int CheatCocoons = 2;
 
     static ButterflyScapesSystem Scapes => ButterflyScapesSystem.Instance;
 
-    /// <summary>Scatters cocoons over the hidden letters of the level in play.</summary>
+    /// <inheritdoc cref="GameController.PlaceCocoons"/>
     public void PlaceCocoons()
     {
-        CurrentActiveLevel.CreateRandomCocoonWordPoses();
-        foreach (var position in Progress.cocoonLetterPoses)
+        play.Level.CreateRandomCocoonWordPoses();
+        foreach (var position in play.Progress.cocoonLetterPoses)
             wordBoardList.GetWordCell(position)?.SetText("", show: false, cocoon: true, cocoonPos: position);
     }
 
-    async Task ShowButterflyCocoons()
+    public async Task ShowButterflyCocoons()
     {
         if (!Scapes.CanCollect)
             return;
@@ -29,9 +29,9 @@ public sealed partial class GameController
         await Orvel.OpenPageAsync<UIButterflyScapesPlayGuidePopup>().UntilClosed();
     }
 
-    void DebugCollectCocoons()
+    public void DebugCollectCocoons()
     {
         if (Scapes.CanCollect)
-            Progress.cocoonCollectCount = CheatCocoons;
+            play.Progress.cocoonCollectCount = CheatCocoons;
     }
 }
