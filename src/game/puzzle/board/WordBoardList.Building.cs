@@ -8,7 +8,7 @@ public sealed partial class WordBoardList
     /// <summary>Lays the empty grid out on a cleared board, one row in each frame.</summary>
     async Task CreateWordList(ActiveLevel level)
     {
-        var cancel = (_building = new()).Token;
+        var cancel = (building = new()).Token;
         var plan = new BoardPlan(
             [.. level.levelData.targetWords.Select(word => word.Length)],
             Rt.Size - new Vector2(level.isDc ? DailyLevelInset : 0, 0),

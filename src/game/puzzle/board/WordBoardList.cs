@@ -18,7 +18,7 @@ public sealed partial class WordBoardList : UIElementBase
     readonly List<UIColumnContainer> _wordBoardColumns = [];
     readonly List<UIRowContainer> _wordBoardRows = [];
 
-    CancellationTokenSource? _building;
+    CancellationTokenSource? building;
 
     /// <summary>Builds the grid and shows the progress made so far. It is cancelled if the board is cleared meanwhile.</summary>
     public async Task Setup(ActiveLevel level)
@@ -35,7 +35,7 @@ public sealed partial class WordBoardList : UIElementBase
 
     public void Clear()
     {
-        _building?.Cancel();
+        building?.Cancel();
         foreach (
             var view in _wordBoardCells
                 .Values.SelectMany(cells => cells)
