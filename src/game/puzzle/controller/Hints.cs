@@ -2,8 +2,9 @@ using Ferngate.Store;
 
 namespace Ferngate.Puzzle;
 
-/// <summary>The props that reveal letters: the hint, the multi-hint, and the letter a video buys for a player who is
-/// stuck.</summary>
+/// <summary>
+/// The props that reveal letters: the hint, the multi-hint, and the letter a video buys for a player who is stuck.
+/// </summary>
 sealed partial class Hints(
     LevelPlay play,
     Ledger ledger,

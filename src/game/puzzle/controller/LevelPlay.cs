@@ -15,8 +15,10 @@ sealed class LevelPlay(Node maskRt, WordBoardList board)
         private set;
     }
 
-    /// <summary>Counts the boards laid out and the times the player left: a flow that began in an earlier run stops
-    /// where it is, since all it did was saved before it set out.</summary>
+    /// <summary>
+    /// Counts the boards laid out and the times the player left: a flow that began in an earlier run stops where it is,
+    /// since all it did was saved before it set out.
+    /// </summary>
     public int Run { get; private set; }
 
     /// <inheritdoc cref="GameController.BoardFillCount"/>

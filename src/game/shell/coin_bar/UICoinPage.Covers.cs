@@ -27,8 +27,10 @@ public readonly record struct BarCover(
 /// <summary>A page that holds the bars while it is open: the popups, the windows, and the home page as it leaves.</summary>
 public interface ICoversBars
 {
-    /// <summary>Read whenever the bars are decided, so a page whose cover changes says so with
-    /// <see cref="UICoinPage.OnCoverChanged"/>.</summary>
+    /// <summary>
+    /// Read whenever the bars are decided, so a page whose cover changes says so with
+    /// <see cref="UICoinPage.OnCoverChanged"/>.
+    /// </summary>
     BarCover Cover { get; }
 }
 
