@@ -2,10 +2,12 @@ namespace Ferngate.Shell;
 
 /// <summary>
 /// The base of the windows, whole pages on the window layer: they fade out as they close, and fade in as they open
-/// unless they bring in their parts themselves.
+/// unless they bring in their parts themselves. A window leaves the bars as they are, unless it covers them.
 /// </summary>
-public abstract class UIWindow : PageBase
+public abstract class UIWindow : PageBase, ICoversBars
 {
     protected UIWindow(bool fadesIn = true) =>
         (UILayer, CreateAni, CloseAni) = (EPageLayer.Window, fadesIn ? Motion.WindowOpen : null, Motion.WindowClose);
+
+    public virtual BarCover Cover => default;
 }

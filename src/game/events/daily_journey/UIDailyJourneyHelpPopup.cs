@@ -6,11 +6,6 @@ namespace Ferngate.DailyJourney;
 /// <summary>Explains the daily journey in three pictures.</summary>
 public sealed class UIDailyJourneyHelpPopup : HelpPopup
 {
-    // The journey popup beneath it keeps the coin bar as it has it.
-    protected override void OnPageCreate(Arguments args) { }
-
-    protected override void OnPageClose() { }
-
     [Template(UIConsts.DailyJourneyHelpPopup)]
     static Node Build() =>
         HelpSheet

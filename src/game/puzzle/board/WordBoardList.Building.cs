@@ -64,7 +64,7 @@ public sealed partial class WordBoardList
         var progress = level.levelSaveData;
         var firstPos = _wordBoardCells.Values.Sum(cells => cells.Count);
         var isCoinWord = progress.coinWordIndexs.Contains(slot);
-        var fill = _controller.GetBoardFillSprite(level.levelData.color);
+        var fill = LevelColors.GetBoardFillSprite(level.levelData.color);
         _wordBoardCells[slot] = [.. Enumerable.Range(firstPos, level.GetTargetWord(slot).Length).Select(AddCell)];
 
         UIWordBoardCell AddCell(int cellPos)
@@ -73,7 +73,7 @@ public sealed partial class WordBoardList
             var cell = Pools.Take<UIWordBoardCell>(PoolConsts.WordBoardCellPool, row.contentRt);
             cell.Rt.Sized(plan.CellSide);
             cell.Setup(plan.CellScale, fill);
-            cell.SetBoardSprite(_controller.GetBoardSprite(0));
+            cell.SetBoardSprite(LevelColors.GetBoardSprite(0));
             cell.SetText(
                 "",
                 show: false,

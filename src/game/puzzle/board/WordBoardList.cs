@@ -17,11 +17,8 @@ public sealed partial class WordBoardList : UIElementBase
     readonly Dictionary<int, List<UIWordBoardCell>> _wordBoardCells = [];
     readonly List<UIColumnContainer> _wordBoardColumns = [];
     readonly List<UIRowContainer> _wordBoardRows = [];
-    GameController _controller = null!;
 
     CancellationTokenSource? building;
-
-    public void Initialize(GameController controller) => _controller = controller;
 
     /// <summary>Builds the grid and shows the progress made so far. It is cancelled if the board is cleared meanwhile.</summary>
     public async Task Setup(ActiveLevel level)
@@ -51,7 +48,8 @@ public sealed partial class WordBoardList : UIElementBase
         _wordBoardColumns.Clear();
     }
 
-    public void ShowWord(FoundWordData wordData) => _controller.ShowWordOnBoard(wordData);
+    /// <summary>Writes a found word into its row, at once.</summary>
+    public void ShowWord(FoundWordData wordData) => ShowLetters(wordData.pos, wordData.word.Select(char.ToString));
 
     /// <returns>None for a row that the board does not have.</returns>
     public List<UIWordBoardCell>? GetWordCells(int position) => _wordBoardCells.GetValueOrDefault(position);

@@ -5,6 +5,7 @@ using Zelko;
 
 namespace Ferngate.Puzzle;
 
+// The start of a level: its board is laid out, and then come the guides, the planes and the one-time offers.
 public sealed partial class GameController
 {
     static readonly TimeSpan saleLength = TimeSpan.FromDays(2);
@@ -14,26 +15,27 @@ public sealed partial class GameController
 
     async Task Start(ActiveLevel level, bool fake)
     {
-        SetMask(true);
+        // A level laid out behind the home page takes no input, and leaves the coin bar to the home page.
         if (fake)
-            SetCoinBarInteractable(true);
+            play.MaskBehindHome();
+        else
+            play.SetMask(true);
         await LayOut(level);
-        _adHintTimer.Pause = fake;
+        hints.AdHintPaused = fake;
         if (fake)
             return;
 
-        LiftMask();
+        play.LiftMask();
         await (level.isDc ? BeginDailyLevel(level) : BeginLevel(level));
     }
 
     // A newer start cancels the board's set-up, and with it the rest of this one.
     Task LayOut(ActiveLevel level)
     {
-        run++;
+        play.Begin(level);
         selectedLetters.ForgetBoard();
-        CurrentActiveLevel = level;
-        (LevelComplete, IsGuideWaiting, adOffer) = (false, false, null);
-        (BoardFillCount, ComboCount) = (Progress.foundWords.Count, 0);
+        tutorial.StopWaiting();
+        hints.Begin();
         levelTitle.Text = TitleOf(level);
         wordWheel.Setup(level);
         wordBoardList.SetDaylight(LetterGrove.BackgroundPage().Daylight);
@@ -42,35 +44,35 @@ public sealed partial class GameController
 
     async Task BeginDailyLevel(ActiveLevel level)
     {
-        if (CheckLevelComplete(level))
+        if (completion.CheckLevelComplete(level))
             return;
-        var own = run;
+        var own = play.Run;
         await Wait.While(() => Page.ContentAnimating);
-        if (level.isNewGame && own == run)
-            await ShowAirplane();
+        if (level.isNewGame && own == play.Run)
+            await planes.ShowAirplane();
     }
 
     // A player who leaves while the level fades in, or between its guides and offers, is spared the rest of them.
     async Task BeginLevel(ActiveLevel level)
     {
-        var own = run;
+        var own = play.Run;
         Player.LevelStart(level.levelData.id);
-        await TeachFirstWord();
-        await TeachSecondWord();
-        if (!CheckLevelComplete(level))
+        await tutorial.TeachFirstWord();
+        await tutorial.TeachSecondWord();
+        if (!completion.CheckLevelComplete(level))
         {
-            await ExplainRules();
+            await guides.ExplainRules();
             await Wait.While(() => Page.ContentAnimating);
-            if (own != run)
+            if (own != play.Run)
                 return;
             if (level.isNewGame)
             {
-                await ShowAirplane();
-                ShowButterflyCocoons().Forget();
+                await planes.ShowAirplane();
+                cocoons.ShowButterflyCocoons().Forget();
             }
-            await ExplainProps();
+            await guides.ExplainProps();
         }
-        if (own != run)
+        if (own != play.Run)
             return;
         AskForRating();
         StartRemoveAdsSale();

@@ -3,7 +3,10 @@ using R3;
 
 namespace Ferngate.Puzzle;
 
-/// <summary>Runs the level in play: it starts it, judges the words, gives the hints and completes it.</summary>
+/// <summary>
+/// Runs the level in play: it starts it, and holds the parts that judge the words, give the hints and planes, explain
+/// the game, and complete the level.
+/// </summary>
 public sealed partial class GameController : SingletonComponent<GameController>
 {
     public required DebugController debug;
@@ -35,91 +38,109 @@ public sealed partial class GameController : SingletonComponent<GameController>
     public required Label airplanePropsCountText;
     public required IReadOnlyList<Node> flyAirplanes;
 
-    // There is nothing to offer before the first level has started.
-    readonly AdHintTimer _adHintTimer = new() { Pause = true };
-    readonly BoardHintTimer _boardHintTimer = new();
-
-    // Words being judged, and a video's letter on its way; and words walking on to their rows.
-    int _selectWordAnimatingQueueCount,
-        walks;
-
-    // A second bonus word may be praised while the first one's guide is still open.
-    bool explainingBonusWords;
+    // Made as the controller wakes, from the parts of the page above.
+    LevelPlay play = null!;
+    Ledger ledger = null!;
+    Tutorial tutorial = null!;
+    Guides guides = null!;
+    Cocoons cocoons = null!;
+    Completion completion = null!;
+    Hints hints = null!;
+    Planes planes = null!;
+    WordJudge words = null!;
 
     Task starting = Task.CompletedTask;
 
-    HintCellData? adOffer;
-
-    int wordsBeingPraised;
-    CancellationTokenSource praiseCutShort = new();
-
-    // Counts the boards laid out and the times the player left: a flow that began in an earlier run stops where it
-    // is, since all it did was saved before it set out.
-    int run;
-
-    public ActiveLevel CurrentActiveLevel
-    {
-        get => field ?? throw new InvalidOperationException("No level has been started.");
-        private set;
-    }
+    public ActiveLevel CurrentActiveLevel => play.Level;
 
     /// <summary>The rows whose letters have landed; the saved progress runs ahead of it while they fly.</summary>
-    public int BoardFillCount { get; private set; }
+    public int BoardFillCount => play.BoardFillCount;
 
     /// <summary>Accepted words in a row.</summary>
-    public int ComboCount { get; private set; }
+    public int ComboCount => play.ComboCount;
 
     /// <summary>The completion has begun; it stays so until the next level starts.</summary>
-    public bool LevelComplete { get; private set; }
+    public bool LevelComplete => play.LevelComplete;
 
     /// <summary>The step that the first level's tutorial has reached, 1 or 2; 0 before it.</summary>
-    public int GuideStep { get; private set; }
+    public int GuideStep => tutorial.GuideStep;
 
     /// <summary>The tutorial is waiting for the player's word.</summary>
-    public bool IsGuideWaiting { get; private set; }
+    public bool IsGuideWaiting => tutorial.IsGuideWaiting;
 
     /// <summary>Nothing is covered that must not be interrupted: what flies, praises or is spelled is let go.</summary>
-    public bool CanLeave => !maskRt.Active;
+    public bool CanLeave => !play.IsMasked;
 
     /// <summary>The last move has not yet played out to its end.</summary>
     public bool IsBusy =>
         !CanLeave
         || !starting.IsCompleted
-        || _selectWordAnimatingQueueCount + walks > 0
+        || play.IsJudging
+        || words.IsWalking
         || wordWheel.Status == WheelState.Selecting;
 
     static PlayerSystem Player => PlayerSystem.Instance;
     UIGamePage Page => field ??= Node.GetAbove<UIGamePage>()!;
-    LevelSaveData Progress => CurrentActiveLevel.levelSaveData;
-    IEnumerable<int> Rows => Enumerable.Range(0, CurrentActiveLevel.GetTargetWordCount());
-    IEnumerable<int> FreeRows => Rows.Where(row => !CurrentActiveLevel.IsRowFilled(row));
+
+    /// <summary>The reward of the first range that holds a level, if one does.</summary>
+    public static LevelReward? GetLevelReward(int levelId) => Completion.GetLevelReward(levelId);
+
+    public static DcLevelReward GetDcLevelReward(int levelId) => Completion.GetDcLevelReward(levelId);
+
+    public static bool IsBoardComplete(ActiveLevel level) => LevelPlay.IsBoardComplete(level);
+
+    /// <summary>Mixes a list in place; the last place is never drawn, only swapped in its own turn.</summary>
+    public static List<T> Shuffle<T>(List<T> list) => Hints.Shuffle(list);
 
     public bool IsDcGame() => CurrentActiveLevel.isDc;
 
     public string DcDayStr() => CurrentActiveLevel.dcDayStr;
 
     /// <summary>Shuts the page and the coin bar off from the pointer, or opens them again.</summary>
-    public void SetMask(bool enable)
-    {
-        SetCoinBarInteractable(!enable);
-        maskRt.Active = enable;
-    }
+    public void SetMask(bool enable) => play.SetMask(enable);
 
     public void SetHintPause()
     {
-        _adHintTimer.Stop();
-        _boardHintTimer.Stop();
+        hints.Stop();
+        guides.Stop();
+    }
+
+    /// <summary>Writes a found word into its row, at once.</summary>
+    public void ShowWordOnBoard(FoundWordData wordData) => wordBoardList.ShowWord(wordData);
+
+    /// <summary>Records a word in a row and collects what lies on its cells.</summary>
+    /// <returns>False, with nothing done, if the row is already filled.</returns>
+    public bool OnFoundWord(ActiveLevel level, string word, int pos) => ledger.OnFoundWord(level, word, pos);
+
+    /// <summary>The cell that the next hint reveals, if any is left.</summary>
+    public HintCellData? FindHintCell() => hints.FindHintCell();
+
+    /// <summary>Scatters cocoons over the hidden letters of the level in play.</summary>
+    public void PlaceCocoons() => cocoons.PlaceCocoons();
+
+    /// <summary>Completes the level as it stands, and moves the player on by this many.</summary>
+    public void DebugCompleteLevel(int levelStep) => completion.DebugCompleteLevel(levelStep);
+
+    /// <summary>
+    /// The player leaves: a word still under the finger is let go unjudged, the praise comes down, and what is still on
+    /// its way ends there once it lands. Every word was saved when it was judged, so nothing is lost.
+    /// </summary>
+    public void Leave()
+    {
+        play.Leave();
+        wordWheel.LetGo();
+        selectedLetters.SetAlreadyFound();
+        words.CutPraiseShort();
     }
 
     protected override void OnAwake()
     {
         base.OnAwake();
-        _adHintTimer.Init(OnShouldShowAdHint);
-        _boardHintTimer.Init(OnShouldShowBoardHint);
-        wordBoardList.Initialize(this);
-        wordWheel.Initialize(this);
-        wordWheel.OnWordSelected += OnWordSelected;
-        wordWheel.OnSelectedLettersUpdated += OnSelectedLettersUpdated;
+        MakeParts();
+        hints.Init();
+        guides.Init();
+        wordWheel.OnWordSelected += words.OnWordSelected;
+        wordWheel.OnSelectedLettersUpdated += words.OnSelectedLettersUpdated;
         combo2.IsCrossed = () => selectedLetters.IsInUse;
         BindButtons();
         BindPlayer();
@@ -129,8 +150,42 @@ public sealed partial class GameController : SingletonComponent<GameController>
 
     protected override void OnDestroy()
     {
-        _adHintTimer.DeInit();
-        _boardHintTimer.DeInit();
+        hints.DeInit();
+        guides.DeInit();
+    }
+
+    // Each part is handed what it works on, and the parts it asks.
+    void MakeParts()
+    {
+        play = new(maskRt, wordBoardList);
+        ledger = new(play);
+        tutorial = new(play, wordBoardList, wordWheel);
+        guides = new(
+            play,
+            () => Page,
+            Node,
+            shuffleButton.Node,
+            hintButton.Node,
+            hintMultiButton.Node,
+            bonusWordsButton.Node,
+            OnBonusButtonClick
+        );
+        cocoons = new(play, wordBoardList);
+        completion = new(play, guides, cocoons, () => Page);
+        hints = new(play, ledger, completion, hintButton, fireworks, fireworksEndRt, animationLayer);
+        planes = new(play, airplanePropsRt, flyAirplanes);
+        words = new(
+            play,
+            ledger,
+            tutorial,
+            guides,
+            hints,
+            completion,
+            wordBoardList,
+            selectedLetters,
+            bonusWordsButton,
+            combo2
+        );
     }
 
     void BindButtons()
@@ -138,9 +193,9 @@ public sealed partial class GameController : SingletonComponent<GameController>
         shuffleButton.AddButtonClick(OnShuffleButtonClick, this);
         dictButton.AddButtonClick(OnDictionaryButtonClick, this);
         bonusWordsButton.AddClickListener(() => OnBonusButtonClick().Forget());
-        hintButton.AddClickListener(() => OnHintButtonClick().Forget());
-        hintMultiButton.AddClickListener(() => OnHintMultiButtonClick().Forget());
-        rvButton.AddClickListener(() => OnRewardVideoButtonClick().Forget());
+        hintButton.AddClickListener(() => hints.OnHintButtonClick().Forget());
+        hintMultiButton.AddClickListener(() => hints.OnHintMultiButtonClick().Forget());
+        rvButton.AddClickListener(() => Videos.OnRewardVideoButtonClick().Forget());
     }
 
     void BindPlayer()
@@ -168,32 +223,12 @@ public sealed partial class GameController : SingletonComponent<GameController>
     {
         Orvel.PlaySound(AudioEnumType.Reorder);
         wordWheel.OnShuffle();
-        Progress.reorderUseCount++;
-        SaveProgress();
+        play.Progress.reorderUseCount++;
+        play.SaveProgress();
     }
 
     async Task OnBonusButtonClick() => (await Orvel.OpenPageAsync<UIBonusWordsPopup>()).Setup(CurrentActiveLevel);
 
-    async Task OnDictionaryButtonClick() => (await Orvel.OpenPageAsync<UIDictionaryPopup>()).Setup(Progress.dictWords);
-
-    static void SetCoinBarInteractable(bool interactable) =>
-        LetterGrove.CoinPage().SetupCoinBarInteractable(interactable, hidden: false);
-
-    // A full board stays masked until the next level starts.
-    void LiftMask() => SetMask(LevelComplete || IsBoardComplete(CurrentActiveLevel));
-
-    async Task InFlight(Func<Task> flow)
-    {
-        _selectWordAnimatingQueueCount++;
-        try
-        {
-            await flow();
-        }
-        finally
-        {
-            _selectWordAnimatingQueueCount--;
-        }
-    }
-
-    IReadOnlyList<UIWordBoardCell> CellsOf(int row) => wordBoardList.GetWordCells(row) ?? [];
+    async Task OnDictionaryButtonClick() =>
+        (await Orvel.OpenPageAsync<UIDictionaryPopup>()).Setup(play.Progress.dictWords);
 }

@@ -21,13 +21,13 @@ public sealed partial class UIGamePage
 
     static Clip PlanesIn { get; } =
         new(
-            GameController.AirplaneShowAnimation,
+            Planes.AirplaneShowAnimation,
             counter => counter.At(ButtonSlide + 20, 0).MoveAnchoredTo(Vector2.Zero, 0.35f).Eased(Ease.OutBack)
         );
 
     static Clip PlanesOut { get; } =
         new(
-            GameController.AirplaneDismissAnimation,
+            Planes.AirplaneDismissAnimation,
             counter => counter.MoveAnchoredTo(new(ButtonSlide + 20, 0), 0.3f).Eased(Ease.InBack)
         );
 

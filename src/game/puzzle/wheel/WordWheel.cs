@@ -21,7 +21,6 @@ public sealed partial class WordWheel : UIElementBase
     public required IReadOnlyList<ScaleInfo> scaleInfos;
 
     readonly List<UILetter> _letters = [];
-    GameController _controller = null!;
     Tween? shuffle;
 
     /// <summary>How near to a letter's centre the finger has to come.</summary>
@@ -34,8 +33,6 @@ public sealed partial class WordWheel : UIElementBase
 
     bool IsAnimatingLetters => shuffle is { IsActive: true };
 
-    public void Initialize(GameController controller) => _controller = controller;
-
     /// <summary>Puts a level's letters on the wheel, dropping any swipe or shuffle that is under way.</summary>
     public void Setup(ActiveLevel level)
     {
@@ -46,7 +43,7 @@ public sealed partial class WordWheel : UIElementBase
 
         var step = GetScaleInfo(data.letters.Length);
         Rt.Sized(step.layoutRectSize);
-        var indicator = _controller.GetWheelIndicatorSprite(data.color);
+        var indicator = LevelColors.GetWheelIndicatorSprite(data.color);
         foreach (var (index, character) in data.letters.Index())
         {
             var letter = Pools.Take<UILetter>(PoolConsts.LetterPool, Rt);

@@ -1,64 +1,120 @@
 namespace Ferngate.Shell;
 
-/// <summary>What the coin bar does while a page lies over the screens that set it.</summary>
-public enum CoinBarCover
+/// <summary>What a bar shows while a page lies over the screens that set it.</summary>
+public enum BarLook
 {
-    /// <summary>Shown, so that rewards can be seen landing, but no way into the store.</summary>
+    /// <summary>In sight and in reach, as the tokens are in their own window.</summary>
+    Shown,
+
+    /// <summary>Shown, so that rewards can be seen landing, but out of reach.</summary>
     Locked,
+
+    /// <summary>Out of reach, and in sight or not as the pages beneath have it.</summary>
+    OutOfReach,
 
     /// <summary>Out of sight and out of reach, under a page with counters of its own.</summary>
     Hidden,
 }
 
-// The screens beneath (home, level, event windows) set the bar as they please. A page that covers them holds it
-// locked or hidden for as long as it is open, and when it closes the bar is again what the page beneath it wants,
-// however the pages were stacked or what was set meanwhile.
+/// <summary>What a page does to the two bars for as long as it is open; a bar it leaves out is as beneath it.</summary>
+/// <param name="Counters">Where pieces that fly to the coin bar land instead; by default the bar itself.</param>
+public readonly record struct BarCover(
+    BarLook? Coins = null,
+    BarLook? Tokens = null,
+    Func<Collectible, Node?>? Counters = null
+);
+
+/// <summary>A page that holds the bars while it is open: the popups, the windows, and the home page as it leaves.</summary>
+public interface ICoversBars
+{
+    /// <summary>
+    /// Read whenever the bars are decided, so a page whose cover changes says so with
+    /// <see cref="UICoinPage.OnCoverChanged"/>.
+    /// </summary>
+    BarCover Cover { get; }
+}
+
+// The screens beneath (home, level) set the bars' ground as they please. Every page that covers them is heard as it
+// opens and as it closes, so that no page can forget its cover: while it is open the bars are what the covers make of
+// the ground, the higher layer over the lower and on one layer the later over the earlier, and when it closes they
+// are again what the pages beneath want, however the pages were stacked or what was set meanwhile.
 public sealed partial class UICoinPage
 {
-    readonly record struct Cover(PageBase Page, CoinBarCover Look, Func<Collectible, Node?> Counters);
-
-    /// <summary>Sets the bar as the screen beneath the covering pages wants it, which shows once none covers it.</summary>
+    /// <summary>Sets the coin bar as the screen beneath the covering pages wants it.</summary>
     public void SetupCoinBarInteractable(bool interactable, bool hidden)
     {
-        ground = (interactable, hidden);
+        coinGround = new(interactable, hidden);
         Refresh();
     }
 
-    /// <summary>Holds the bar locked or hidden until the page closes.</summary>
-    /// <param name="counters">Where pieces that fly to the hidden bar land instead; by default the bar itself.</param>
-    public void CoverCoinBar(PageBase page, CoinBarCover look, Func<Collectible, Node?>? counters = null)
+    /// <summary>Sets the tokens as the screen beneath the covering pages wants them.</summary>
+    public void SetupButterflyBarHidden(bool hidden)
     {
-        covers.RemoveAll(cover => cover.Page == page);
-        covers.Add(new Cover(page, look, counters ?? (_ => null)));
+        tokenGround = tokenGround with { Hidden = hidden };
         Refresh();
     }
+
+    /// <inheritdoc cref="SetupButterflyBarHidden"/>
+    public void SetupButterflyBarInteractable(bool interactable)
+    {
+        tokenGround = tokenGround with { Interactable = interactable };
+        Refresh();
+    }
+
+    /// <summary>Decides the bars again, after an open page has changed its cover.</summary>
+    public void OnCoverChanged() => Refresh();
 
     protected override void OnPageAwake()
     {
-        coinBar.Landing = kind => TopCover?.Counters(kind);
+        coinBar.Landing = kind => Covers.LastOrDefault(cover => cover.Coins is not null).Counters?.Invoke(kind);
+        Orvel.PageMgr.OnPageCreateAction += OnOtherPageCreate;
         Orvel.PageMgr.OnPageCloseAction += OnOtherPageClose;
     }
 
-    protected override void OnPageDestroy() => Orvel.PageMgr.OnPageCloseAction -= OnOtherPageClose;
+    protected override void OnPageDestroy()
+    {
+        Orvel.PageMgr.OnPageCreateAction -= OnOtherPageCreate;
+        Orvel.PageMgr.OnPageCloseAction -= OnOtherPageClose;
+    }
 
-    // The topmost of the open pages that cover the bar: the highest layer, and on one layer the last to cover it.
-    Cover? TopCover =>
-        covers.Where(cover => !cover.Page.IsClosed).OrderBy(cover => cover.Page.UILayer).Cast<Cover?>().LastOrDefault();
+    // The open pages' covers, lowest first.
+    IEnumerable<BarCover> Covers =>
+        covering.Where(page => !page.IsClosed).OrderBy(page => page.UILayer).Select(page => ((ICoversBars)page).Cover);
+
+    void OnOtherPageCreate(PageBase page)
+    {
+        if (page is not ICoversBars)
+            return;
+        covering.Remove(page);
+        covering.Add(page);
+        Refresh();
+    }
 
     void OnOtherPageClose(PageBase page)
     {
-        if (covers.RemoveAll(cover => cover.Page == page) > 0)
+        if (covering.Remove(page))
             Refresh();
     }
 
     void Refresh()
     {
-        var (interactable, hidden) = TopCover?.Look switch
-        {
-            CoinBarCover.Locked => (false, false),
-            CoinBarCover.Hidden => (false, true),
-            _ => ground,
-        };
-        coinBar.SetupInteractable(interactable, hidden);
+        var (coins, tokens) = (coinGround, tokenGround);
+        foreach (var cover in Covers)
+            (coins, tokens) = (Under(cover.Coins, coins), Under(cover.Tokens, tokens));
+        coinBar.SetupInteractable(coins.Interactable, coins.Hidden);
+        butterflyBar.SetupHidden(tokens.Hidden);
+        butterflyBar.SetupInteractable(tokens.Interactable);
     }
+
+    static BarState Under(BarLook? look, BarState beneath) =>
+        look switch
+        {
+            BarLook.Shown => new(true, false),
+            BarLook.Locked => new(false, false),
+            BarLook.OutOfReach => beneath with { Interactable = false },
+            BarLook.Hidden => new(false, true),
+            _ => beneath,
+        };
+
+    readonly record struct BarState(bool Interactable, bool Hidden);
 }

@@ -11,12 +11,10 @@ public sealed partial class UICoinPage : PageBase
     /// <summary>What flying pieces travel under.</summary>
     public required Node container;
 
-    readonly List<Cover> covers = [];
-    (bool Interactable, bool Hidden) ground = (true, false);
-
-    public void SetupButterflyBarHidden(bool hidden) => butterflyBar.SetupHidden(hidden);
-
-    public void SetupButterflyBarInteractable(bool interactable) => butterflyBar.SetupInteractable(interactable);
+    // The pages that cover the bars, in the order they opened.
+    readonly List<PageBase> covering = [];
+    BarState coinGround = new(true, false),
+        tokenGround = new(true, true);
 
     /// <param name="delta">What a piece carries.</param>
     /// <param name="sphere">How far the pieces scatter, in world units.</param>

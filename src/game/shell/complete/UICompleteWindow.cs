@@ -64,8 +64,7 @@ public sealed partial class UICompleteWindow : UIWindow
     }
 
     // The coins that the level brought count in on the bar, but the store does not open over the window.
-    protected override void OnPageCreate(Arguments args) =>
-        LetterGrove.CoinPage().CoverCoinBar(this, CoinBarCover.Locked);
+    public override BarCover Cover => new(Coins: BarLook.Locked);
 
     protected override void OnPageEscape()
     {

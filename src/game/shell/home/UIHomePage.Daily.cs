@@ -13,15 +13,12 @@ public sealed partial class UIHomePage
     public async Task OnOpenDailyChallenge()
     {
         UIDailyChallengeWindow.PrepareBackdrop();
-        var coins = LetterGrove.CoinPage();
-        coins.SetupCoinBarInteractable(false, hidden: true);
         LetterGrove.GamePage().ShouldCloseBanner();
         var window = await Orvel.OpenPageAsync<UIDailyChallengeWindow>();
         await Wait.Until(() => window.IsBack() || window.IsPlay());
 
         LetterGrove.GamePage().ShouldShowBanner();
         window.CloseAsyncForget();
-        coins.SetupCoinBarInteractable(true, hidden: false);
         if (!window.IsPlay())
             await ComeBack();
     }

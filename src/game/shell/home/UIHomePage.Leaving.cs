@@ -33,14 +33,23 @@ public sealed partial class UIHomePage
         EventLogManager.Instance.LogPopupShow("info_dlg", "home_scr");
     }
 
+    // The store does not open over the hand-over to the next page.
+    public BarCover Cover => handingOver ? new(Coins: BarLook.Locked) : default;
+
     /// <summary>Starts to fade out, and ends when it is time to open the next page.</summary>
     async Task Leave()
     {
         maskRt.Active = true;
-        LetterGrove.CoinPage().SetupCoinBarInteractable(false, false);
+        HandOver(true);
         fadingOut = DismissContent(LetterGrove.FadeSeconds, LetterGrove.HomePageWillDismiss);
         await Wait.Seconds(HandOverSeconds);
-        LetterGrove.CoinPage().SetupCoinBarInteractable(true, false);
+        HandOver(false);
+    }
+
+    void HandOver(bool starts)
+    {
+        handingOver = starts;
+        LetterGrove.CoinPage().OnCoverChanged();
     }
 
     // A window can be closed before the fade-out has ended, which would then hide the page for good.

@@ -6,7 +6,7 @@ using R3;
 namespace Ferngate.Shell;
 
 /// <summary>The page between levels, from which the player sets out for a level, the journey map or an event.</summary>
-public sealed partial class UIHomePage : PageBase
+public sealed partial class UIHomePage : PageBase, ICoversBars
 {
     public required Button userInfoButton,
         settingButton,
@@ -27,10 +27,12 @@ public sealed partial class UIHomePage : PageBase
     public required Button dcButton;
 
     Task fadingOut = Task.CompletedTask;
+    bool handingOver;
 
-    /// <summary>Fades the page in; it takes no input until that is done.</summary>
+    /// <summary>Fades the page in; it takes no input until that is done, but the coin bar does at once.</summary>
     public async Task ShowContent(float duration)
     {
+        LetterGrove.CoinPage().SetupCoinBarInteractable(true, hidden: false);
         maskRt.Active = true;
         boat.Show(duration);
         FadeContent(shows: true, duration);

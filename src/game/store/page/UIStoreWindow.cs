@@ -60,11 +60,9 @@ public sealed partial class UIStoreWindow : UIWindow
         LetterGrove.Instance.RelayPurchasesTo(this).AddTo(this);
     }
 
-    protected override void OnPageCreate(Arguments args)
-    {
-        LetterGrove.CoinPage().CoverCoinBar(this, CoinBarCover.Hidden, CounterOf);
-        InitList();
-    }
+    public override BarCover Cover => new(Coins: BarLook.Hidden, Counters: CounterOf);
+
+    protected override void OnPageCreate(Arguments args) => InitList();
 
     protected override void OnPageEscape()
     {

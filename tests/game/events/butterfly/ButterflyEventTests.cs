@@ -40,6 +40,8 @@ public class ButterflyEventTests
             game.TapWhenReady("playButton");
             game.WaitForPage(UIConsts.ButterflyScapesPlayGuidePopup);
             Assert.Equal(1, CocoonsOnBoard);
+            var bar = LetterGrove.CoinPage().coinBar;
+            Assert.Equal((1f, false), (bar.cg.Alpha, game.CanTap(bar.Node)));
             game.Tap("tapButton");
             game.Solve();
 
@@ -54,7 +56,7 @@ public class ButterflyEventTests
 
             game.Tap("backButton");
             game.WaitUntil(() => game.CanTap("playButton"));
-            Assert.Equal(1, LetterGrove.CoinPage().coinBar.cg.Alpha);
+            Assert.Equal(1, bar.cg.Alpha);
             Assert.Null(game.Find("butterflyText"));
         });
         session.Launch(game =>
@@ -90,6 +92,36 @@ public class ButterflyEventTests
             game.WaitUntil(() => bar.cg.Alpha == 1, seconds: 2);
             game.Wait(0.5);
             Assert.Equal(!afterALevel, game.CanTap(bar.Node));
+        });
+    }
+
+    // However the event's pages are stacked in the garden, the coin bar stays out of sight, and each page gives the
+    // tokens back as it closes.
+    [Fact]
+    public void OverTheGardenItsPopupsLockTheTokensAndItsSideWindowsHideThem()
+    {
+        using var session = new Session().WithButterflies([1]);
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            game.EnterGarden();
+            game.WaitForCalm();
+            var (coins, tokens) = (LetterGrove.CoinPage().coinBar, LetterGrove.CoinPage().butterflyBar);
+            var tokenButton = tokens.button.Node;
+            Assert.True(game.CanTap(tokenButton));
+
+            game.Tap(tokenButton);
+            game.WaitForPage(UIConsts.ButterflyScapesHelpPopup);
+            Assert.Equal((0f, true, false), (coins.cg.Alpha, tokens.cg.Active, game.CanTap(tokenButton)));
+            game.Back();
+            game.WaitUntil(() => game.CanTap(tokenButton) && game.CanTap("butterflysButton"), seconds: 2);
+
+            game.Tap("butterflysButton");
+            game.WaitForPage(UIConsts.ButterflyCollectionWindow);
+            Assert.Equal((0f, false), (coins.cg.Alpha, tokens.cg.Active));
+            game.Back();
+            game.WaitUntil(() => game.CanTap(tokenButton), seconds: 2);
+            Assert.Equal(0f, coins.cg.Alpha);
         });
     }
 

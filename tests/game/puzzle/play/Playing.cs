@@ -30,7 +30,7 @@ static class Playing
     public static int[] FramedRows =>
         [
             .. Rows.Index()
-                .Where(row => row.Item.All(cell => cell.bg.Sprite != Controller.GetBoardSprite(0)))
+                .Where(row => row.Item.All(cell => cell.bg.Sprite != LevelColors.GetBoardSprite(0)))
                 .Select(row => row.Index),
         ];
 

@@ -5,7 +5,7 @@ using Game.Cfg;
 
 namespace Grove.Tests.Puzzle;
 
-/// <summary>The board, the bubble and the wheel on a stage of their own, with a controller that never wakes.</summary>
+/// <summary>The board, the bubble and the wheel on a stage of their own, with no controller.</summary>
 sealed class LevelViews
 {
     public readonly WordBoardList Board;
@@ -15,12 +15,6 @@ sealed class LevelViews
 
     /// <summary>The words that the wheel has reported.</summary>
     public readonly List<string> Words = [];
-
-    readonly GameController controller = AssetStore
-        .Load<Template>(UIConsts.GamePage)!
-        .Build()
-        .Require<UIGamePage>()
-        .controller;
 
     public LevelViews()
     {
@@ -32,9 +26,6 @@ sealed class LevelViews
                 Flights
             )
         );
-        controller.wordBoardList = Board;
-        Board.Initialize(controller);
-        Wheel.Initialize(controller);
         Wheel.OnWordSelected += Words.Add;
         Wheel.OnSelectedLettersUpdated += Spell;
     }
@@ -60,7 +51,7 @@ sealed class LevelViews
         return views;
     }
 
-    public void Spell(string letters) => Preview.SetSelectedLetters(letters, controller.GetSelectWordSprite(1));
+    public void Spell(string letters) => Preview.SetSelectedLetters(letters, LevelColors.GetSelectWordSprite(1));
 
     public Vector2 PlaceOf(char letter) => Wheel.GetLetterRt($"{letter}")!.CanvasPosition;
 

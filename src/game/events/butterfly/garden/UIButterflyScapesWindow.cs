@@ -47,31 +47,20 @@ public sealed partial class UIButterflyScapesWindow : UIWindow
     }
 
     // The tokens take the coin bar's place for as long as the window is open, over whatever page it was opened from.
+    public override BarCover Cover => new(Coins: BarLook.Hidden, Tokens: BarLook.Shown);
+
     protected override void OnPageCreate(Arguments args)
     {
-        var bars = LetterGrove.CoinPage();
-        bars.CoverCoinBar(this, CoinBarCover.Hidden);
-        ShowTokens(bars, shown: true);
         ShowCocoons();
         Enter().Forget();
     }
 
-    protected override void OnPageClose()
-    {
-        ShowTokens(LetterGrove.CoinPage(), shown: false);
-        container.ReturnPool();
-    }
+    protected override void OnPageClose() => container.ReturnPool();
 
     protected override void OnPageEscape()
     {
         if (_butterflyCollectingComplete && !_butterflyCollecting)
             base.OnPageEscape();
-    }
-
-    static void ShowTokens(UICoinPage bars, bool shown)
-    {
-        bars.SetupButterflyBarHidden(!shown);
-        bars.SetupButterflyBarInteractable(shown);
     }
 
     static Task<Sprite?> GetBackgroundSprite(string sceneName) =>

@@ -2,10 +2,8 @@ using Ferngate.Shell;
 
 namespace Ferngate.Butterflies;
 
-/// <summary>The base of the event's popups, which switch the token bar off and leave the coin bar as it is.</summary>
+/// <summary>The base of the event's popups, which put both bars out of reach and leave them in sight or not.</summary>
 public abstract class ButterflyPopup : UIPopup
 {
-    protected override void OnPageCreate(Arguments args) => LetterGrove.CoinPage().SetupButterflyBarInteractable(false);
-
-    protected override void OnPageClose() => LetterGrove.CoinPage().SetupButterflyBarInteractable(true);
+    public override BarCover Cover => new(Coins: BarLook.OutOfReach, Tokens: BarLook.OutOfReach);
 }

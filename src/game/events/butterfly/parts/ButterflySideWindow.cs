@@ -7,11 +7,9 @@ public abstract class ButterflySideWindow : UIWindow
 {
     public required Button backButton;
 
+    public override BarCover Cover => new(Tokens: BarLook.Hidden);
+
     protected override void OnPageAwake() => backButton.AddButtonClick(OnBackButtonClick, this);
-
-    protected override void OnPageCreate(Arguments args) => LetterGrove.CoinPage().SetupButterflyBarHidden(true);
-
-    protected override void OnPageClose() => LetterGrove.CoinPage().SetupButterflyBarHidden(false);
 
     void OnBackButtonClick() => CloseAsyncForget();
 }

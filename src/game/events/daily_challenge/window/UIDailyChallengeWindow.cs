@@ -49,6 +49,9 @@ public sealed partial class UIDailyChallengeWindow : UIWindow
     /// <summary>The days still to be solved, from today back.</summary>
     static IEnumerable<DateTime> OpenDays => DcDates.Playable.Where(day => !Challenge.IsComplete(day));
 
+    // The coin bar is not the calendar's, until the player has chosen where to go.
+    public override BarCover Cover => _play || _back ? default : new(Coins: BarLook.Hidden);
+
     public bool IsPlay() => _play;
 
     public bool IsBack() => _back;
@@ -182,7 +185,9 @@ public sealed partial class UIDailyChallengeWindow : UIWindow
         if (_play || _back)
             return false;
         Node.Interactable = false;
-        return way = true;
+        way = true;
+        LetterGrove.CoinPage().OnCoverChanged();
+        return true;
     }
 
     static void OnGardenButtonClick()

@@ -65,6 +65,9 @@ public sealed partial class UISailingRaceWindow : UIWindow
         sequence = Setup();
     }
 
+    // While the boats sail and the prize flies, the coin bar shows it landing but does not open the store.
+    public override BarCover Cover => _isAnimating ? new(Coins: BarLook.Locked) : default;
+
     protected override void OnPageEscape()
     {
         if (!_isAnimating)
@@ -139,7 +142,7 @@ public sealed partial class UISailingRaceWindow : UIWindow
     void SetAnimating(bool isAnimating)
     {
         mask.Active = _isAnimating = isAnimating;
-        LetterGrove.CoinPage().SetupCoinBarInteractable(!isAnimating, false);
+        LetterGrove.CoinPage().OnCoverChanged();
     }
 
     static Sprite? GetRankSprite(int rank) => RaceAtlas.GetSprite($"rank_{rank}");

@@ -1,7 +1,7 @@
 namespace Ferngate.Puzzle;
 
-// What a new board is given: paper planes, each of which reveals a first letter and strews coins.
-public sealed partial class GameController
+/// <summary>What a new board is given: paper planes, each of which reveals a first letter and strews coins.</summary>
+sealed class Planes(LevelPlay play, Node airplanePropsRt, IReadOnlyList<Node> flyAirplanes)
 {
     public const string AirplaneShowAnimation = nameof(AirplaneShowAnimation),
         AirplaneDismissAnimation = nameof(AirplaneDismissAnimation);
@@ -10,13 +10,15 @@ public sealed partial class GameController
     const float PlaneFadeSeconds = 0.2f,
         PlaneCrossingSeconds = 1;
 
-    async Task ShowAirplane()
+    static PlayerSystem Player => PlayerSystem.Instance;
+
+    public async Task ShowAirplane()
     {
         var rows = SpendAirplanes();
         if (rows.Count == 0)
             return;
 
-        SetMask(true);
+        play.SetMask(true);
         var counter = airplanePropsRt.Require<ClipPlayer>();
         airplanePropsRt.Active = true;
         await counter.Play(AirplaneShowAnimation);
@@ -26,44 +28,45 @@ public sealed partial class GameController
         await Task.WhenAll(flyAirplanes.Zip(rows, PlayFlyAirplane));
         await counter.Play(AirplaneDismissAnimation);
         airplanePropsRt.Active = false;
-        LiftMask();
+        play.LiftMask();
     }
 
     // What the planes bring is saved together with their price, and counts before they have flown.
     List<int> SpendAirplanes()
     {
-        if (Progress.airplaneIndexs.Count > 0)
+        var progress = play.Progress;
+        if (progress.airplaneIndexs.Count > 0)
             return [];
-        var level = CurrentActiveLevel;
+        var level = play.Level;
         var quota = Math.Min(level.GetTargetWordCount() < RowsForTwoPlanes ? 1 : 2, Player.Airplane.CurrentValue);
-        List<int> rows = [.. FreeRows.Reverse().Where(IsPlain).Take(quota)];
+        List<int> rows = [.. play.FreeRows.Reverse().Where(IsPlain).Take(quota)];
         foreach (var row in rows)
         {
             Player.AddAirplane(-1, level.GameType);
-            Progress.airplaneIndexs.Add(row);
-            Progress.coinWordIndexs.Add(row);
+            progress.airplaneIndexs.Add(row);
+            progress.coinWordIndexs.Add(row);
             level.GetHintData(row).indexs.Add(level.GetTargetWord(row)[..1]);
-            foreach (var cell in CellsOf(row).Skip(1))
+            foreach (var cell in play.CellsOf(row).Skip(1))
                 cell.CoinCell = true;
         }
-        SaveProgress();
+        play.SaveProgress();
         return rows;
 
-        bool IsPlain(int row) => !Progress.coinWordIndexs.Contains(row) && level.GetHintData(row).indexs.Count == 0;
+        bool IsPlain(int row) => !progress.coinWordIndexs.Contains(row) && level.GetHintData(row).indexs.Count == 0;
     }
 
     async Task PlayFlyAirplane(Node airplane, int row)
     {
-        var cells = CellsOf(row);
+        var cells = play.CellsOf(row);
         FlyAirplane(airplane, cells[0], cells[^1]);
         await Wait.Seconds(PlaneFadeSeconds);
         foreach (var cell in cells)
         {
             // A swipe that began before the mask went up can still fill the row.
-            if (CurrentActiveLevel.IsRowFilled(row))
+            if (play.Level.IsRowFilled(row))
                 return;
             if (cell == cells[0])
-                cell.SetText(CurrentActiveLevel.GetTargetWord(row)[..1], show: true);
+                cell.SetText(play.Level.GetTargetWord(row)[..1], show: true);
             else
                 cell.SetText("", show: false, coin: true);
             await Wait.Seconds(PlaneCrossingSeconds / cells.Count);

@@ -2,8 +2,8 @@ using Ferngate.Shell;
 
 namespace Ferngate.Puzzle;
 
-// What a rewarded video buys: a letter for a player who is stuck, or coins.
-public sealed partial class GameController
+// A player who has found nothing for a while is offered a letter for a video.
+sealed partial class Hints
 {
     void OnShouldShowAdHint()
     {
@@ -47,20 +47,12 @@ public sealed partial class GameController
             return;
         WithdrawAdOffer(isTaken: true);
         RecordHint(offer, "RewardWordAdHint");
-        var own = run;
-        await InFlight(() => FlyFromHintButton(offer));
-        if (own != run)
+        var own = play.Run;
+        await play.InFlight(() => FlyFromHintButton(offer));
+        if (own != play.Run)
             return;
         _adHintTimer.Reset();
-        _adHintTimer.Pause = LevelComplete;
-        CheckLevelComplete(CurrentActiveLevel);
-    }
-
-    static async Task OnRewardVideoButtonClick()
-    {
-        if (!await RewardVideo.Watch("coin_rv_btn"))
-            return;
-        Player.AddCoin(GameConsts.RV_COIN_REWARD, "reward_video");
-        await UIRewardPopup.Show();
+        _adHintTimer.Pause = play.LevelComplete;
+        completion.CheckLevelComplete(Level);
     }
 }

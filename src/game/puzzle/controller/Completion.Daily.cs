@@ -4,9 +4,11 @@ using Ferngate.Shell;
 namespace Ferngate.Puzzle;
 
 // The end of a daily puzzle, and the way from a level to the next puzzle of a day.
-public sealed partial class GameController
+sealed partial class Completion
 {
     static DailyChallengeSystem Challenge => DailyChallengeSystem.Instance;
+
+    public static DcLevelReward GetDcLevelReward(int levelId) => new(levelId);
 
     async Task CompleteDailyLevel(ActiveLevel level)
     {

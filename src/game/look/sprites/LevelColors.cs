@@ -1,20 +1,21 @@
 using Game.Cfg;
 
-namespace Ferngate.Puzzle;
+namespace Ferngate.Look;
 
-// The sprites of a level's colour theme, by the theme's id.
-public sealed partial class GameController
+/// <summary>The sprites of a level's colour theme, by the theme's id.</summary>
+public static class LevelColors
 {
-    public DiscSprite GetWheelIndicatorSprite(int colorId) => new(ToneOf(colorId, theme => theme.WheelSelect));
+    public static DiscSprite GetWheelIndicatorSprite(int colorId) => new(ToneOf(colorId, theme => theme.WheelSelect));
 
-    public CellSprite GetBoardFillSprite(int colorId) => new(CellLook.Found, ToneOf(colorId, theme => theme.BoardFill));
+    public static CellSprite GetBoardFillSprite(int colorId) =>
+        new(CellLook.Found, ToneOf(colorId, theme => theme.BoardFill));
 
     /// <summary>The frame that points a row out, or for the id 0 the plain one.</summary>
-    public CellSprite GetBoardSprite(int colorId) =>
+    public static CellSprite GetBoardSprite(int colorId) =>
         colorId > 0 ? new(CellLook.Marked, ToneOf(colorId, theme => theme.BoardHint)) : new(CellLook.Empty, Tone.Cream);
 
     /// <summary>The bubble behind the word being spelled.</summary>
-    public SlabSprite GetSelectWordSprite(int colorId) =>
+    public static SlabSprite GetSelectWordSprite(int colorId) =>
         new(ToneOf(colorId, theme => theme.SelectWord), SlabSprite.Round);
 
     static Tone ToneOf(int colorId, Func<ColorCfgEntry, string> column) =>

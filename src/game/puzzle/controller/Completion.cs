@@ -6,48 +6,49 @@ using Game.Cfg;
 
 namespace Ferngate.Puzzle;
 
-public sealed partial class GameController
+/// <summary>The end of a level: it is paid and saved first, and then the level-complete window asks where to go.</summary>
+sealed partial class Completion(LevelPlay play, Guides guides, Cocoons cocoons, Func<UIGamePage> page)
 {
     // Analytics follows a newcomer's first day through these levels.
     const int FirstLoggedWin = 5,
         LastLoggedWin = 15;
 
-    /// <summary>The reward of the first range that holds a level, if one does.</summary>
+    static PlayerSystem Player => PlayerSystem.Instance;
+
+    /// <inheritdoc cref="GameController.GetLevelReward"/>
     public static LevelReward? GetLevelReward(int levelId) =>
         Orvel.GetCfg<RewardCfg>()?.EntryList.FirstOrDefault(row => row.Holds(levelId)) is { } range
             ? new(levelId, range)
             : null;
 
-    public static DcLevelReward GetDcLevelReward(int levelId) => new(levelId);
-
-    /// <summary>Completes the level as it stands, and moves the player on by this many.</summary>
+    /// <inheritdoc cref="GameController.DebugCompleteLevel"/>
     public void DebugCompleteLevel(int levelStep)
     {
-        DailyJourneySystem.Instance.AddFoundWords(CurrentActiveLevel.GetTargetWordCount());
-        DebugCollectCocoons();
+        DailyJourneySystem.Instance.AddFoundWords(play.Level.GetTargetWordCount());
+        cocoons.DebugCollectCocoons();
         WordPassSystem.Instance.DebugCompleteLevel(levelStep);
-        CompleteLevel(CurrentActiveLevel, levelStep).Forget();
+        CompleteLevel(play.Level, levelStep).Forget();
     }
 
     /// <summary>Completes the level once its last letter has landed, and tells whether it has.</summary>
-    bool CheckLevelComplete(ActiveLevel level)
+    public bool CheckLevelComplete(ActiveLevel level)
     {
-        var rowsLeft = level.GetTargetWordCount() - BoardFillCount;
+        var rowsLeft = level.GetTargetWordCount() - play.BoardFillCount;
         if (rowsLeft == 1 && level.levelData.id > Milestones.LastWithoutBoardHint)
-            _boardHintTimer.Start();
-        if (rowsLeft > 0 || !IsBoardComplete(level))
+            guides.WatchLastRow();
+        if (rowsLeft > 0 || !LevelPlay.IsBoardComplete(level))
             return false;
-        _boardHintTimer.Stop();
+        guides.Stop();
         CompleteLevel(level, 1).Forget();
         return true;
     }
 
     async Task CompleteLevel(ActiveLevel level, int levelStep)
     {
-        if (LevelComplete)
+        if (play.LevelComplete)
             return;
-        LevelComplete = true;
-        SetMask(true);
+        play.LevelComplete = true;
+        play.SetMask(true);
         Orvel.PlaySound(AudioEnumType.LevelComplete);
         LogGameEnd(level);
         LogGameComplete(Player.Level.Value);
@@ -62,7 +63,7 @@ public sealed partial class GameController
         if (reward is { available: true })
             Player.AddCoin(reward.GetCoinRewardValue(), "level_complete");
         Player.AddExp(level.GetTargetWordCount());
-        SaveProgress();
+        play.SaveProgress();
 
         await LeaveBoard(level, "complete_level");
         var choice = await UICompleteWindow.Show(level, reward);
@@ -78,31 +79,27 @@ public sealed partial class GameController
             await GoHome();
     }
 
-    // The mask stays on until the next level, but the coin bar belongs to the home page too.
-    static Task GoHome()
-    {
-        SetCoinBarInteractable(true);
-        return LetterGrove.Instance.OnCompletePageBackHomePage();
-    }
+    // The mask stays on until the next level, but the home page sets the coin bar as it shows.
+    static Task GoHome() => LetterGrove.Instance.OnCompletePageBackHomePage();
 
     async Task LeaveBoard(ActiveLevel level, string adSource)
     {
-        await Page.CompleteLevel();
+        await page().CompleteLevel();
         if (level.levelData.id > Milestones.LastWithoutInterstitial)
             await SDKManager.Instance.ShowInterstitial(adSource);
     }
 
     static void LogGameEnd(ActiveLevel level)
     {
-        var play = level.levelSaveData;
+        var record = level.levelSaveData;
         EventLogManager.Instance.LogGameEnd(
             level.GameType,
             level.levelData.id,
-            play.hintUseCount,
-            play.multHintUseCount,
-            play.reorderUseCount,
-            play.foundBonusWords.Count,
-            play.errorCount
+            record.hintUseCount,
+            record.multHintUseCount,
+            record.reorderUseCount,
+            record.foundBonusWords.Count,
+            record.errorCount
         );
     }
 

@@ -2,17 +2,61 @@ using Ferngate.Store;
 
 namespace Ferngate.Puzzle;
 
-public sealed partial class GameController
+/// <summary>
+/// The props that reveal letters: the hint, the multi-hint, and the letter a video buys for a player who is stuck.
+/// </summary>
+sealed partial class Hints(
+    LevelPlay play,
+    Ledger ledger,
+    Completion completion,
+    UIPropsButton hintButton,
+    UIFireworks fireworks,
+    Node fireworksEndRt,
+    Node animationLayer
+)
 {
     const int MultiHintLetters = 5;
     const float HintSpeed = 12,
         MultiHintSpeed = 6,
         HintRestSeconds = 0.75f;
 
-    /// <summary>The cell that the next hint reveals, if any is left.</summary>
+    // There is nothing to offer before the first level has started.
+    readonly AdHintTimer _adHintTimer = new() { Pause = true };
+
+    HintCellData? adOffer;
+
+    ActiveLevel Level => play.Level;
+
+    public void Init()
+    {
+        _adHintTimer.Init(OnShouldShowAdHint);
+        ledger.RowFound += row =>
+        {
+            if (adOffer?.pos == row)
+                WithdrawAdOffer();
+        };
+    }
+
+    public void DeInit() => _adHintTimer.DeInit();
+
+    /// <summary>A new board has no offer on it yet.</summary>
+    public void Begin() => adOffer = null;
+
+    /// <summary>A board laid out behind the home page offers nothing.</summary>
+    public bool AdHintPaused
+    {
+        set => _adHintTimer.Pause = value;
+    }
+
+    public void Stop() => _adHintTimer.Stop();
+
+    /// <summary>The player has placed a word, and is not stuck.</summary>
+    public void ResetAdHint() => _adHintTimer.Reset();
+
+    /// <inheritdoc cref="GameController.FindHintCell"/>
     public HintCellData? FindHintCell() => HiddenCells().FirstOrDefault();
 
-    /// <summary>Mixes a list in place; the last place is never drawn, only swapped in its own turn.</summary>
+    /// <inheritdoc cref="GameController.Shuffle"/>
     public static List<T> Shuffle<T>(List<T> list)
     {
         for (var i = 0; i < list.Count; i++)
@@ -23,31 +67,31 @@ public sealed partial class GameController
         return list;
     }
 
-    Task OnHintButtonClick() => UseProp(HintProp.Single, OnHint);
+    public Task OnHintButtonClick() => UseProp(HintProp.Single, OnHint);
 
-    Task OnHintMultiButtonClick() => UseProp(HintProp.Multi, OnMultiHint);
+    public Task OnHintMultiButtonClick() => UseProp(HintProp.Multi, OnMultiHint);
 
     async Task UseProp(HintProp prop, Func<Task> reveal)
     {
-        if (_selectWordAnimatingQueueCount > 0 || FindHintCell() is null)
+        if (play.IsJudging || FindHintCell() is null)
             return;
-        SetMask(true);
+        play.SetMask(true);
         if (prop.TryPay())
         {
             await reveal();
-            CheckLevelComplete(CurrentActiveLevel);
+            completion.CheckLevelComplete(Level);
         }
         else
             await UIStoreWindow.Visit($"{prop.Name}_use");
         await Wait.NextFrame();
-        LiftMask();
+        play.LiftMask();
     }
 
     async Task OnHint()
     {
         if (FindHintCell() is not { } hint)
             return;
-        Progress.hintUseCount++;
+        play.Progress.hintUseCount++;
         RecordHint(hint);
         await FlyFromHintButton(hint);
     }
@@ -56,7 +100,7 @@ public sealed partial class GameController
     {
         Orvel.PlaySound(AudioEnumType.FireworkFly);
         var hints = ChooseMultiHintCells();
-        Progress.multHintUseCount++;
+        play.Progress.multHintUseCount++;
         foreach (var hint in hints)
             RecordHint(hint);
 
@@ -81,13 +125,30 @@ public sealed partial class GameController
 
     // Column by column, top row first. It goes by the record, in which a letter that is still flying is shown.
     IEnumerable<HintCellData> HiddenCells() =>
-        from row in FreeRows
-        let cells = CellsOf(row)
-        from index in Enumerable.Range(0, cells.Count).Skip(CurrentActiveLevel.GetHintData(row).indexs.Count)
+        from row in play.FreeRows
+        let cells = play.CellsOf(row)
+        from index in Enumerable.Range(0, cells.Count).Skip(Level.GetHintData(row).indexs.Count)
         orderby index, row
         select new HintCellData(cells[index], row, index, last: index == cells.Count - 1);
 
-    string LetterOf(HintCellData hint) => CurrentActiveLevel.GetTargetWord(hint.pos).Substring(hint.index, 1);
+    string LetterOf(HintCellData hint) => Level.GetTargetWord(hint.pos).Substring(hint.index, 1);
+
+    // A letter is paid for and saved before it flies; the last letter of a row records the whole row.
+    void RecordHint(HintCellData hint, string coinSource = Ledger.CoinLetterSource)
+    {
+        if (hint == adOffer)
+            WithdrawAdOffer();
+        if (hint.last)
+        {
+            if (ledger.OnFoundWord(Level, Level.GetTargetWord(hint.pos), hint.pos))
+                play.BoardFillCount++;
+            return;
+        }
+        Ledger.CollectCoin(hint.cell, coinSource);
+        ledger.CollectCocoon(hint.cell);
+        Level.GetHintData(hint.pos).indexs.Add(LetterOf(hint));
+        play.SaveProgress();
+    }
 
     async Task FlyFromHintButton(HintCellData hint)
     {
