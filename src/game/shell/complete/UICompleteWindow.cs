@@ -61,6 +61,9 @@ public sealed partial class UICompleteWindow : UIWindow
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
         entrances = Entrances.Put(entrancesCg, home: false, top: 326, gap: 6);
         LetterGrove.BackgroundPage().OnEnterCompleteProcess();
+        // What a presentation may show stays hidden until it is filled in; workers bake its pictures from now on.
+        foreach (var part in (Node[])[normalProgressRt, normalBtnsRt, dcRewardRt, dcBtnsRt])
+            part.PrepareSprites();
     }
 
     // The coins that the level brought count in on the bar, but the store does not open over the window.
