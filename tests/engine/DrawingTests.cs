@@ -112,6 +112,45 @@ public class DrawingTests
             }
         });
 
+    [Fact]
+    public void ABranchKeptWhileFadingFadesAsOnePictureAndAtRestIsDrawnAsAnyOther() =>
+        Bare.Play(game =>
+        {
+            var size = new SKSizeI(720, 1280);
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            var renderer = new Renderer();
+            var counted = new Node().Sized(60).At(100, -50).With(new Counted(), out var painter);
+            // Pieces that do not overlap look the same faded one by one as faded together.
+            var branch = new Node("", Bare.Tile(SKColors.Red, 80).At(-80, 20), counted)
+                .Sized(300, 200)
+                .With(new BranchCache { WhileFading = true }, out var cache);
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Wheat), branch).Stretched());
+            renderer.Draw(surface.Canvas, size);
+
+            foreach (var (alpha, isFading) in new[] { (0.2f, true), (1f, false) })
+            {
+                var paintsBefore = painter.Paints;
+                branch.FadeTo(alpha, 0.2f);
+                for (var frame = 0; frame < 20; frame++)
+                {
+                    game.Frames(1);
+                    renderer.Draw(surface.Canvas, size);
+                }
+                // Fading, the disc is painted into the picture once, and not again for each step of the fade.
+                if (isFading)
+                    Assert.InRange(painter.Paints - paintsBefore, 1, 2);
+
+                using var patched = surface.Snapshot();
+                cache.Enabled = false;
+                using var whole = Renderer.Snapshot(size.Width, size.Height);
+                cache.Enabled = true;
+                var difference = LargestDifference(whole, patched);
+                // At rest it is drawn piece by piece, to the very pixel.
+                Assert.True(difference <= (isFading ? 2 : 0), $"At {alpha} it left pixels {difference} off.");
+                renderer.Draw(surface.Canvas, size);
+            }
+        });
+
     /// <summary>A disc that counts how often it is painted.</summary>
     sealed class Counted : PaintedGraphic
     {

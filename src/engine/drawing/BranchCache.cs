@@ -7,6 +7,12 @@ namespace Grove.Engine;
 /// </summary>
 public sealed class BranchCache : Graphic
 {
+    /// <summary>
+    /// Kept only while the branch fades as a whole, and then copied at that opacity: one picture faded instead of each
+    /// of its pieces. At rest it is drawn piece by piece, as though it had no cache.
+    /// </summary>
+    public bool WhileFading { get; init; }
+
     // A branch larger than this many screens is drawn piece by piece: its picture would hold far more than shows.
     const int MostScreens = 2;
 
@@ -93,12 +99,18 @@ public sealed class BranchCache : Graphic
     }
 
     /// <summary>The picture as one item on the screen, from the branch's corner.</summary>
-    internal RenderItem? Placed(in Cutout outside, Graphic? beneath) =>
-        new RenderItem(this, Version, Matrix3x2.Identity, 1, Cutout.Everywhere, area, null, solid, null).Placed(
-            Corner,
-            outside,
-            beneath
-        );
+    internal RenderItem? Placed(in Cutout outside, Graphic? beneath, float alpha) =>
+        new RenderItem(
+            this,
+            Version,
+            Matrix3x2.Identity,
+            alpha,
+            Cutout.Everywhere,
+            area,
+            null,
+            alpha < 1 ? default : solid,
+            null
+        ).Placed(Corner, outside, beneath);
 
     /// <summary>Lets go of the picture.</summary>
     internal void Drop()

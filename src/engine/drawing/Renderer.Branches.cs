@@ -7,14 +7,16 @@ public sealed partial class Renderer
     const float CornerSteps = 64;
 
     /// <summary>Lists a kept branch: its picture while it rests, or each graphic while it changes.</summary>
-    /// <returns>Whether it did; not for a branch that fades, turns or is not at its natural scale, which is listed
-    /// as any other.</returns>
+    /// <returns>Whether it did; not for a branch that turns or is not at its natural scale, nor for one that fades
+    /// unless it is kept <see cref="BranchCache.WhileFading"/>, nor for such a one at rest, which are listed as any
+    /// other.</returns>
     bool ListBranch(BranchCache cache, in Placed root)
     {
         var toPixels = viewport.ToPixels;
         var rootPixels = root.Matrix * toPixels;
         if (
-            root.Alpha < 1
+            root.Alpha <= 0
+            || root.Alpha < 1 != cache.WhileFading
             || rootPixels is not { M12: 0, M21: 0 }
             || rootPixels.M11 != toPixels.M11
             || rootPixels.M22 != toPixels.M22
@@ -48,15 +50,19 @@ public sealed partial class Renderer
 
         if (cache.IsKept || cache.IsSteady && cache.IsInSight(sight) && cache.Paint(Draw, viewport.Pixels))
         {
-            Show(cache, cache.Placed(outside, Beneath));
+            Show(cache, cache.Placed(outside, Beneath, root.Alpha));
             return true;
         }
 
         cache.Drop();
         foreach (var item in cache.Listed)
-            Show(item.Graphic, item.Placed(cache.Corner, outside, Beneath));
+            Show(item.Graphic, Faded(item.Placed(cache.Corner, outside, Beneath), root.Alpha));
         return true;
     }
+
+    // A piece of a fading branch, drawn on its own, fades with it; what it hides beneath no longer hides.
+    static RenderItem? Faded(RenderItem? item, float alpha) =>
+        alpha < 1 && item is { } piece ? piece with { Alpha = piece.Alpha * alpha, Solid = default } : item;
 
     /// <summary>The whole pixel at or just before a corner.</summary>
     static float WholePixel(float corner) => MathF.Floor(corner + 0.5f / CornerSteps);

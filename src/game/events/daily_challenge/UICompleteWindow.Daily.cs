@@ -33,15 +33,19 @@ public sealed partial class UICompleteWindow
 
     /// <summary>Opens the window after a daily puzzle, and answers once the player has chosen and the coins have flown.</summary>
     public static Task<int> Show(ActiveLevel level, DcLevelReward reward) =>
-        Show(level, window => window.OnCompleteDcLevel(reward));
+        Show(new(level, window => window.FillDcLevel(reward)), window => window.OnCompleteDcLevel());
 
-    async Task OnCompleteDcLevel(DcLevelReward reward)
+    void FillDcLevel(DcLevelReward reward)
     {
         _dcReward = reward;
         var day = DayKeys.Parse(_level.dcDayStr).DayTitle;
         titleText.Text = $"{day}({_level.dcProgress}/{DailyChallengeSystem.LevelsPerDay}) Completed";
         ShowDcReward();
         dcRewardRt.Active = dcBtnsRt.Active = true;
+    }
+
+    async Task OnCompleteDcLevel()
+    {
         CollectPiggyBankCoin();
 
         await ShowTop();

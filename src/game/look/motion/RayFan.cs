@@ -10,10 +10,10 @@ namespace Ferngate.Look;
 /// </summary>
 sealed class RayFan : IDisposable
 {
-    readonly SKBitmap light;
     readonly Task painting;
-    SKBitmap cut,
-        ahead;
+    SKBitmap light = null!,
+        cut = null!,
+        ahead = null!;
     SKImage? shown;
     Fan shownFor;
     (Fan For, Task Work)? cutting;
@@ -25,19 +25,20 @@ sealed class RayFan : IDisposable
     public RayFan(int side, Action<SKCanvas> paintLight, int rays, float share, float degrees, bool onWorker)
     {
         Side = side;
-        var info = new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
-        (light, cut, ahead) = (new SKBitmap(info), new SKBitmap(info), new SKBitmap(info));
-        var (first, into) = (shownFor = new Fan(rays, share, degrees), cut);
+        var first = shownFor = new Fan(rays, share, degrees);
         painting = onWorker ? Worker.Run(Paint) : Task.FromResult(Paint());
 
+        // Its three pictures are set aside here too: so many pixels take a while to clear.
         bool Paint()
         {
+            var info = new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
+            (light, cut, ahead) = (new SKBitmap(info), new SKBitmap(info), new SKBitmap(info));
             using (var canvas = new SKCanvas(light))
             {
                 canvas.Clear();
                 paintLight(canvas);
             }
-            return first.CutInto(light, into);
+            return first.CutInto(light, cut);
         }
     }
 
@@ -89,11 +90,12 @@ sealed class RayFan : IDisposable
             working.ContinueWith(_ => Free(), TaskScheduler.Default);
     }
 
+    // A painting that failed may have left some of them unmade.
     void Free()
     {
-        light.Dispose();
-        cut.Dispose();
-        ahead.Dispose();
+        light?.Dispose();
+        cut?.Dispose();
+        ahead?.Dispose();
     }
 
     /// <summary>Where a fan's rays lie.</summary>

@@ -15,17 +15,23 @@ public sealed partial class UICompleteWindow
                         Icon(new GlowSprite(Palette.Sunlight, 1), 540).At(Anchor.Top, 0, MedallionY),
                         Twinkles(440, 440).At(Anchor.Top, 0, MedallionY),
                         Medallion(out var boat).At(Anchor.Top, 0, MedallionY),
-                        Mileage(out var mileage, out var gain).At(Anchor.Top, 0, -653),
-                        RangePanel(
-                                out var fill,
-                                out var progressText,
-                                out var chestHint,
-                                out var chestCoins,
-                                out var chest
+                        Layer(
+                                Mileage(out var mileage, out var gain).At(Anchor.Top, 0, -653),
+                                RangePanel(
+                                        out var fill,
+                                        out var progressText,
+                                        out var chestHint,
+                                        out var chestCoins,
+                                        out var chest
+                                    )
+                                    .FromTop(824)
+                                    .Out(out Node range),
+                                DailyReward(out var water, out var coins)
+                                    .FromTop(824)
+                                    .Hidden()
+                                    .Out(out Node dailyReward)
                             )
-                            .FromTop(824)
-                            .Out(out Node range),
-                        DailyReward(out var water, out var coins).FromTop(824).Hidden().Out(out Node dailyReward)
+                            .With(new BranchCache { WhileFading = true })
                     )
                     .Out(out Node center),
                 Ribbon("", Tone.Coral, height: 104, maxWidth: 480).At(Anchor.Top, 0, -231).Out(out Node title),

@@ -29,7 +29,7 @@ public sealed partial class UICompleteWindow
     public required ClipPlayer boxAnim;
     public required Node collectCoinRt;
 
-    async Task OnCompleteLevel(LevelReward? reward)
+    void FillLevel(LevelReward? reward)
     {
         titleText.Text = Rng.Pick(GameConsts.COMPLETE_WORDS);
         playLevelText.Text = $"LEVEL {LevelId + 1}";
@@ -37,6 +37,10 @@ public sealed partial class UICompleteWindow
         normalProgressRt.Active = reward is not null;
         if (reward is not null)
             ShowRange(reward, LevelId - 1);
+    }
+
+    async Task OnCompleteLevel(LevelReward? reward)
+    {
         CollectPiggyBankCoin();
 
         await ShowTop();

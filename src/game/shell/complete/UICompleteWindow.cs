@@ -42,7 +42,7 @@ public sealed partial class UICompleteWindow : UIWindow
     /// <summary>Opens the window after a level of the main sequence, and answers as soon as the player has chosen.</summary>
     /// <param name="reward">None for a level that lies in no range.</param>
     public static Task<int> Show(ActiveLevel level, LevelReward? reward) =>
-        Show(level, window => window.OnCompleteLevel(reward));
+        Show(new(level, window => window.FillLevel(reward)), window => window.OnCompleteLevel(reward));
 
     /// <summary>
     /// <c>Show</c> answers while the window is still fading; what follows waits for this, so that none of the window
@@ -61,6 +61,9 @@ public sealed partial class UICompleteWindow : UIWindow
         jumpButton.AddButtonClick(OnJumpButtonClick, this);
         entrances = Entrances.Put(entrancesCg, home: false, top: 326, gap: 6);
         LetterGrove.BackgroundPage().OnEnterCompleteProcess();
+        // What a presentation may show stays hidden until it is filled in; workers bake its pictures from now on.
+        foreach (var part in (Node[])[normalProgressRt, normalBtnsRt, dcRewardRt, dcBtnsRt])
+            part.PrepareSprites();
     }
 
     // The coins that the level brought count in on the bar, but the store does not open over the window.
@@ -76,10 +79,21 @@ public sealed partial class UICompleteWindow : UIWindow
             OnClose(BackHome);
     }
 
-    static async Task<int> Show(ActiveLevel level, Func<UICompleteWindow, Task> presentation)
+    /// <summary>What the window is opened with: the level, and what fills in its parts before it shows.</summary>
+    sealed record Opening(ActiveLevel Level, Action<UICompleteWindow> Fill);
+
+    // Filled in while it is still hidden, its pictures and texts are baked by workers before its first frame.
+    protected override void OnPageCreate(Arguments args)
     {
-        var window = await Orvel.OpenPageAsync<UICompleteWindow>();
-        window._level = level;
+        var opening = args.Get<Opening>(0)!;
+        _level = opening.Level;
+        mileageText.Text = $"{PlayerSystem.Instance.ViewExp.Value}";
+        opening.Fill(this);
+    }
+
+    static async Task<int> Show(Opening opening, Func<UICompleteWindow, Task> presentation)
+    {
+        var window = await Orvel.OpenPageAsync<UICompleteWindow>([opening]);
         window.Present(presentation).Forget();
         await Wait.Until(() => window._close);
         return window._play;
@@ -104,7 +118,6 @@ public sealed partial class UICompleteWindow : UIWindow
 
     async Task ShowTop()
     {
-        mileageText.Text = $"{PlayerSystem.Instance.ViewExp.Value}";
         boat.Show(c_animationDuration);
         await new Sequence(Node)
             .Append(titleCg.FadeTo(1, c_animationDuration))
