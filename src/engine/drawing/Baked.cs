@@ -17,6 +17,9 @@ sealed class Baked : IDisposable
     readonly SKImage image;
     readonly SKRectI pixels;
 
+    // The image's own pixels, which a turned drawing filters.
+    readonly SKPixmap texels;
+
     public Baked(BakeKey key)
     {
         Key = key;
@@ -43,6 +46,7 @@ sealed class Baked : IDisposable
         }
         bitmap.SetImmutable();
         image = SKImage.FromBitmap(bitmap);
+        texels = image.PeekPixels();
     }
 
     public BakeKey Key { get; }
@@ -68,7 +72,7 @@ sealed class Baked : IDisposable
 
         if (matrix is not { M12: 0, M21: 0 } && !Key.Sprite.IsOpaque)
         {
-            Turned.Draw(canvas, image, Matrix3x2.CreateTranslation(pixels.Left, pixels.Top) * matrix, blit);
+            Turned.Draw(canvas, texels, Matrix3x2.CreateTranslation(pixels.Left, pixels.Top) * matrix, blit);
             return;
         }
 
@@ -81,6 +85,7 @@ sealed class Baked : IDisposable
     public void Dispose()
     {
         IsDisposed = true;
+        texels.Dispose();
         image.Dispose();
     }
 }

@@ -5,6 +5,10 @@ public sealed partial class Renderer
 {
     public const SKColorType ColorType = SKColorType.Bgra8888;
 
+    // Set for each rounded cutout, so each thread that draws has its own; worlds side by side draw on several.
+    [ThreadStatic]
+    static SKRoundRect? rounding;
+
     readonly Surroundings surroundings = new();
     readonly List<Placed> placed = [];
     readonly List<RenderItem> items = [];
@@ -13,6 +17,7 @@ public sealed partial class Renderer
     readonly List<SKRegion?> hidden = [];
     readonly List<SKRegion> faces = [];
     readonly List<Placed> branch = [];
+    readonly List<SKRect> shownPieces = [];
     HashSet<BranchCache> branches = [],
         branchesBefore = [];
     Viewport viewport;
@@ -179,14 +184,14 @@ public sealed partial class Renderer
         box.IsEmpty ? SKRect.Empty : box.Transformed(toPixels).Grown(2).ToRect();
 
     // A loop, not a query: a query's closure would be made for every graphic, pieces or none.
-    static SKRect[]? PiecesOf(Graphic graphic, in Matrix3x2 matrix, Box cutout, in Matrix3x2 toPixels)
+    SKRect[]? PiecesOf(Graphic graphic, in Matrix3x2 matrix, Box cutout, in Matrix3x2 toPixels)
     {
         if (graphic.Pieces is not { } pieces)
             return null;
-        List<SKRect> shown = [];
+        shownPieces.Clear();
         foreach (var piece in pieces)
-            shown.Add(ToPixels(piece.Transformed(matrix).Intersect(cutout), toPixels));
-        return [.. shown];
+            shownPieces.Add(ToPixels(piece.Transformed(matrix).Intersect(cutout), toPixels));
+        return [.. shownPieces];
     }
 
     // The whole pixels that it paints opaque, within what its cutout lets show.
@@ -231,8 +236,6 @@ public sealed partial class Renderer
             if (damage.Touches(items[i].Bounds))
                 DrawUncovered(canvas, items[i], hidden[i]);
         canvas.RestoreToCount(outermost);
-        faces.ForEach(face => face.Dispose());
-        faces.Clear();
     }
 
     /// <summary>For each item, what the opaque faces of the items above it hide; null where none is above.</summary>
@@ -240,14 +243,22 @@ public sealed partial class Renderer
     {
         hidden.Clear();
         SKRegion? above = null;
+        var used = 0;
         for (var i = items.Count - 1; i >= 0; i--)
         {
             hidden.Add(above);
             if (items[i].Solid.IsEmpty)
                 continue;
-            var grown = above is null ? new SKRegion() : new SKRegion(above);
+            // The regions are kept from drawing to drawing, so that a frame makes none.
+            if (used == faces.Count)
+                faces.Add(new SKRegion());
+            var grown = faces[used++];
+            if (above is null)
+                grown.SetEmpty();
+            else
+                grown.SetRegion(above);
             grown.Op(items[i].Solid, SKRegionOperation.Union);
-            faces.Add(above = grown);
+            above = grown;
         }
         hidden.Reverse();
     }
@@ -300,13 +311,22 @@ public sealed partial class Renderer
 
     void Draw(SKCanvas canvas, in RenderItem item)
     {
-        if (!item.Graphic.FadesAtCanvasEdges)
-        {
+        if (item.Graphic.FadesAtCanvasEdges)
+            DrawFading(canvas, item);
+        else
             Draw(canvas, item, unclipped);
-            return;
-        }
-        var (effect, uncut) = (item, unclipped);
-        Surroundings.DrawFading(canvas, viewport, item.Pieces ?? [item.Bounds], faded => Draw(faded, effect, uncut));
+    }
+
+    // Apart, since what its drawing captures would be made for every item, fading or not.
+    void DrawFading(SKCanvas canvas, RenderItem effect)
+    {
+        var uncut = unclipped;
+        Surroundings.DrawFading(
+            canvas,
+            viewport,
+            effect.Pieces ?? [effect.Bounds],
+            faded => Draw(faded, effect, uncut)
+        );
     }
 
     /// <param name="uncut">Where the canvas ends: a cutout that holds it all cuts nothing.</param>
@@ -318,7 +338,8 @@ public sealed partial class Renderer
             canvas.ClipRect(box);
         if (item.Cutout.Radius > 0)
         {
-            using var rounded = new SKRoundRect(item.Cutout.Rounded.ToRect(), item.Cutout.Radius);
+            var rounded = rounding ??= new();
+            rounded.SetRect(item.Cutout.Rounded.ToRect(), item.Cutout.Radius, item.Cutout.Radius);
             canvas.ClipRoundRect(rounded, antialias: true);
         }
         Log.Guard((item, canvas), static it => it.item.Graphic.Draw(it.canvas, it.item.ToPixels, it.item.Alpha));

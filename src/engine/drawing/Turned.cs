@@ -16,6 +16,10 @@ static class Turned
     [ThreadStatic]
     static SKBitmap? scratch;
 
+    // The whole scratch as a picture over the same pixels, made once for each size that it grows to.
+    [ThreadStatic]
+    static SKImage? scratchPicture;
+
     static int isCompiled;
 
     /// <summary>
@@ -37,27 +41,25 @@ static class Turned
             );
     }
 
+    /// <param name="source">The image's pixels.</param>
     /// <param name="toCanvas">From the image's pixels to the canvas's units.</param>
-    public static void Draw(SKCanvas canvas, SKImage image, in Matrix3x2 toCanvas, SKPaint paint)
+    public static void Draw(SKCanvas canvas, SKPixmap source, in Matrix3x2 toCanvas, SKPaint paint)
     {
         var toDevice = toCanvas * canvas.TotalMatrix.ToMatrix3x2();
         if (!Matrix3x2.Invert(toDevice, out var fromDevice))
             return;
-        var outline = new Box(Vector2.Zero, new(image.Width, image.Height)).Transformed(toDevice).ToRect();
+        var outline = new Box(Vector2.Zero, new(source.Width, source.Height)).Transformed(toDevice).ToRect();
         var area = SKRectI.Intersect(SKRectI.Ceiling(outline, outwards: true), canvas.DeviceClipBounds);
-        if (area.Width <= 0 || area.Height <= 0 || image.PeekPixels() is not { } source)
+        if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        using (source)
-            Filter(source, fromDevice, area, Scratch(area.Width, area.Height));
+        Filter(source, fromDevice, area, Scratch(area.Width, area.Height));
 
-        // The corner of the scratch that was filled, at the scratch's own row length.
-        var info = new SKImageInfo(area.Width, area.Height, Renderer.ColorType, SKAlphaType.Premul);
-        using var filled = new SKPixmap(info, scratch!.GetPixels(), scratch.RowBytes);
-        using var picture = SKImage.FromPixels(filled);
+        // Only the corner of the scratch that was filled is copied: the rest holds older turns.
         canvas.Save();
         canvas.ResetMatrix();
-        canvas.DrawImage(picture, area.Left, area.Top, SKSamplingOptions.Default, paint);
+        canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
+        canvas.DrawImage(scratchPicture, area.Left, area.Top, SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
 
@@ -71,8 +73,11 @@ static class Turned
                 Renderer.ColorType,
                 SKAlphaType.Premul
             );
+            scratchPicture?.Dispose();
             scratch?.Dispose();
             scratch = grown;
+            using var pixels = grown.PeekPixels();
+            scratchPicture = SKImage.FromPixels(pixels);
         }
         return MemoryMarshal.Cast<byte, uint>(scratch.GetPixelSpan());
     }

@@ -22,11 +22,23 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     public bool IsEmitting { get; private set; }
     public bool IsPlaying => IsEmitting || particles.Count > 0;
 
-    internal override Box Reach => particles.Count == 0 ? default : Pieces.Aggregate((a, b) => a.Union(b));
+    // A loop, not a query: the renderer asks for it in every drawing.
+    internal override Box Reach
+    {
+        get
+        {
+            var reach = default(Box);
+            for (var i = 0; i < particles.Count; i++)
+                reach = i == 0 ? PieceOf(particles[i]) : reach.Union(PieceOf(particles[i]));
+            return reach;
+        }
+    }
 
     // A burst spreads over most of the screen, but covers little of it.
-    internal override IEnumerable<Box> Pieces =>
-        particles.Select(it => new Box(it.Position, default).Grown(it.Size * Math.Max(1, style.EndScale)));
+    internal override IEnumerable<Box> Pieces => particles.Select(PieceOf);
+
+    Box PieceOf(Particle particle) =>
+        new Box(particle.Position, default).Grown(particle.Size * Math.Max(1, style.EndScale));
 
     protected internal override bool FadesAtCanvasEdges => true;
 
@@ -76,10 +88,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         Redraw();
     }
 
-    internal override void Prepare(in Pose pose) =>
-        images = [
-            .. style.Sprites.Select(sprite => BakeCache.Bake(new(sprite, new(style.Size.Max), Screen.PixelScale))),
-        ];
+    internal override void Prepare(in Pose pose)
+    {
+        if (images.Length != style.Sprites.Count)
+            images = new Baked[style.Sprites.Count];
+        for (var i = 0; i < images.Length; i++)
+            images[i] = BakeCache.Bake(new(style.Sprites[i], new(style.Size.Max), Screen.PixelScale));
+    }
 
     internal override void Draw(SKCanvas canvas, in Matrix3x2 toPixels, float alpha)
     {
