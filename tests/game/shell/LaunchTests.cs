@@ -8,6 +8,10 @@ namespace Grove.Tests.Shell;
 
 public class LaunchTests
 {
+    // A type that cannot be learnt would fail on a worker of the window, where nobody sees it.
+    [Fact]
+    public Task EverythingTheWindowReadsAheadCanBeLearnt() => ReadAhead.Start();
+
     [Fact]
     public void ANewcomerGoesStraightIntoTheTutorialAndComesHomeNextTime()
     {

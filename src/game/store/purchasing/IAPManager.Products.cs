@@ -36,6 +36,9 @@ public sealed partial class IAPManager
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>Reads an empty catalog, which teaches the serializer its rows.</summary>
+    public static void LearnCatalog() => JsonSerializer.Deserialize<ProductDefinition[]>("[]", catalogFormat);
+
     static ProductDefinition[] LoadCatalog() =>
         JsonSerializer.Deserialize<ProductDefinition[]>(
             Orvel.LoadSync<TextAsset>(CatalogPath)?.Text ?? "[]",

@@ -15,6 +15,10 @@ static class ZelkoJson
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>Reads an empty record of the type, which teaches the serializer its members.</summary>
+    public static void Learn<T>()
+        where T : class => ParseRemote<T>("{}");
+
     /// <summary>A null anywhere in the text counts as absent.</summary>
     /// <returns>None for text that is no such record.</returns>
     public static T? Parse<T>(string text)
