@@ -34,8 +34,12 @@ static class RecordJson
         return Filled(LenientJson.Read(node, type, options, unread), type);
     }
 
-    /// <summary>Reads and writes an empty record of the type, which teaches the serializer all of its fields.</summary>
-    public static void Learn(Type type) => Write(Read("{}", type, [], []));
+    /// <summary>Has the serializer learn a record type, and read and write an empty record of it.</summary>
+    public static void Learn(Type type)
+    {
+        options.Learn(type);
+        Write(Read("{}", type, [], []));
+    }
 
     /// <summary>Gives every field, at any depth, that holds nothing a value of its own.</summary>
     public static object Filled(object record) => Filled(record, record.GetType());

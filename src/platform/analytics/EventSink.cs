@@ -37,11 +37,23 @@ public sealed class EventSink(string name)
         }
     }
 
-    /// <summary>Prints a line of each kind of parameters, which teaches the serializer the lines.</summary>
+    /// <summary>Prints a line of each kind of parameters and values, which teaches the serializer the lines.</summary>
     public static void Learn()
     {
         Line<string>(default, "", new Dictionary<string, string> { [""] = "" });
-        Line<object?>(default, "", new Dictionary<string, object?> { [""] = 0 });
+        Line<object?>(
+            default,
+            "",
+            new Dictionary<string, object?>
+            {
+                ["a"] = "",
+                ["b"] = 0,
+                ["c"] = 0L,
+                ["d"] = 0f,
+                ["e"] = 0d,
+                ["f"] = false,
+            }
+        );
     }
 
     static string Line<T>(DateTime time, string eventName, IReadOnlyDictionary<string, T>? parameters) =>

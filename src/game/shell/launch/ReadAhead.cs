@@ -1,5 +1,7 @@
 using Corvane;
+using Ferngate.Puzzle;
 using Ferngate.Store;
+using Ferngate.Toolkit;
 using Grove.Platform;
 using Zelko;
 
@@ -15,9 +17,13 @@ public static class ReadAhead
     public static Task Start() =>
         Task.WhenAll(
             DataBase.Learn(typeof(ReadAhead).Assembly),
+            DataAsset.Learn(typeof(ReadAhead).Assembly),
+            DataAsset.Learn(typeof(DataAsset).Assembly),
             Task.Run(ZelkoJson.Learn<ZelkoAdRemoteConfig>),
             Task.Run(ZelkoJson.Learn<ZelkoRemoteLogConfig>),
+            Task.Run(ZelkoJson.Learn<LocalRevenue>),
             Task.Run(IAPManager.LearnCatalog),
-            Task.Run(EventSink.Learn)
+            Task.Run(EventSink.Learn),
+            Task.Run(() => FieldJson.Learn(new LevelSaveData()))
         );
 }

@@ -15,9 +15,13 @@ static class ZelkoJson
         Converters = { new JsonStringEnumConverter() },
     };
 
-    /// <summary>Reads an empty record of the type, which teaches the serializer its members.</summary>
+    /// <summary>Has the serializer learn a record type, and read and write an empty record of it.</summary>
     public static void Learn<T>()
-        where T : class => ParseRemote<T>("{}");
+        where T : class
+    {
+        options.Learn(typeof(T));
+        Write(ParseRemote<T>("{}"));
+    }
 
     /// <summary>A null anywhere in the text counts as absent.</summary>
     /// <returns>None for text that is no such record.</returns>
