@@ -8,7 +8,7 @@ namespace Grove.Tests.Shell;
 
 public class LaunchTests
 {
-    // A type that cannot be learnt would fail on a worker of the window, where nobody sees it.
+    // A type that cannot be learnt would fail on a worker of the window, and log an error at every launch.
     [Fact]
     public Task EverythingTheWindowReadsAheadCanBeLearnt() => ReadAhead.Start();
 

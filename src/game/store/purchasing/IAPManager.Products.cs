@@ -36,8 +36,12 @@ public sealed partial class IAPManager
         Converters = { new JsonStringEnumConverter() },
     };
 
-    /// <summary>Reads an empty catalog, which teaches the serializer its rows.</summary>
-    public static void LearnCatalog() => JsonSerializer.Deserialize<ProductDefinition[]>("[]", catalogFormat);
+    /// <summary>Has the serializer learn the catalog's rows, and read an empty catalog.</summary>
+    public static void LearnCatalog()
+    {
+        catalogFormat.Learn(typeof(ProductDefinition[]));
+        JsonSerializer.Deserialize<ProductDefinition[]>("[]", catalogFormat);
+    }
 
     static ProductDefinition[] LoadCatalog() =>
         JsonSerializer.Deserialize<ProductDefinition[]>(
