@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Ferngate;
+using Ferngate.Shell;
 
 namespace Grove.Desktop;
 
@@ -19,6 +20,7 @@ static class DesktopGame
         using var window = new Window();
         using var speakers = Speakers.Open();
         Log.Written += data.LogError;
+        ReadAhead.Start().Forget();
 
         var outside = new Outside
         {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -14,6 +15,19 @@ public abstract class DataAsset
         Converters = { new JsonStringEnumConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { EERowData.NameColumns } },
     };
+
+    /// <summary>Has the serializer learn each data asset type of an assembly and its rows, on workers.</summary>
+    /// <remarks>Its first reading of a type costs it milliseconds of reflection and compiling.</remarks>
+    public static Task Learn(Assembly assembly) =>
+        Task.WhenAll(
+            from type in assembly.GetTypes()
+            where type.IsSubclassOf(typeof(DataAsset)) && !type.IsAbstract && !type.ContainsGenericParameters
+            select Task.Run(() =>
+            {
+                json.Learn(type);
+                JsonSerializer.Deserialize("{}", type, json);
+            })
+        );
 
     /// <summary>Any asset of the store, or else the data asset that a JSON file holds.</summary>
     internal static T? Load<T>(string path)

@@ -34,6 +34,13 @@ static class RecordJson
         return Filled(LenientJson.Read(node, type, options, unread), type);
     }
 
+    /// <summary>Has the serializer learn a record type, and read and write an empty record of it.</summary>
+    public static void Learn(Type type)
+    {
+        options.Learn(type);
+        Write(Read("{}", type, [], []));
+    }
+
     /// <summary>Gives every field, at any depth, that holds nothing a value of its own.</summary>
     public static object Filled(object record) => Filled(record, record.GetType());
 

@@ -88,10 +88,12 @@ public sealed partial class LetterGrove : Component
         Orvel.PlayMusic(AudioEnumType.Bgm, loop: true);
     }
 
+    // The first landscape was painted while the bar filled, so it has mostly been set by the time the page opens.
     async Task InitBackground()
     {
         backgroundPage = await Orvel.OpenPageAsync<UIBackgroundPage>();
-        await Wait.Until(() => backgroundPage.IsInit);
+        if (!backgroundPage.IsInit)
+            await Wait.Until(() => backgroundPage.IsInit);
     }
 
     async Task OpenDefaultPage()

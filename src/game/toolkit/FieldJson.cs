@@ -7,6 +7,9 @@ public static class FieldJson
 {
     static readonly JsonSerializerOptions options = new() { IncludeFields = true, RespectNullableAnnotations = true };
 
+    /// <summary>Writes a value and reads it back, which teaches the serializer its fields.</summary>
+    public static void Learn<T>(T value) => Parse<T>(Print(value));
+
     public static string Print<T>(T value) => JsonSerializer.Serialize(value, options);
 
     /// <exception cref="JsonException">The text is malformed, or has a null where <typeparamref name="T"/> allows none.</exception>

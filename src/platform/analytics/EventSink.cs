@@ -27,13 +27,7 @@ public sealed class EventSink(string name)
 
     public void Add<T>(string eventName, IReadOnlyDictionary<string, T>? parameters)
     {
-        var line = new
-        {
-            time = Clock.UtcNow,
-            name = eventName,
-            @params = parameters ?? new Dictionary<string, T>(),
-        };
-        unwritten.Add(JsonSerializer.Serialize(line, options));
+        unwritten.Add(Line(Clock.UtcNow, eventName, parameters));
         if (file is null)
         {
             file = new(FilePath, MaxBytes);
@@ -42,6 +36,36 @@ public sealed class EventSink(string name)
             FlushNowAndThen().Forget();
         }
     }
+
+    /// <summary>Prints a line of each kind of parameters and values, which teaches the serializer the lines.</summary>
+    public static void Learn()
+    {
+        Line<string>(default, "", new Dictionary<string, string> { [""] = "" });
+        Line<object?>(
+            default,
+            "",
+            new Dictionary<string, object?>
+            {
+                ["a"] = "",
+                ["b"] = 0,
+                ["c"] = 0L,
+                ["d"] = 0f,
+                ["e"] = 0d,
+                ["f"] = false,
+            }
+        );
+    }
+
+    static string Line<T>(DateTime time, string eventName, IReadOnlyDictionary<string, T>? parameters) =>
+        JsonSerializer.Serialize(
+            new
+            {
+                time,
+                name = eventName,
+                @params = parameters ?? new Dictionary<string, T>(),
+            },
+            options
+        );
 
     /// <summary>Notes something the service was told that is no event, under a name that starts with '#'.</summary>
     public void Note(string what, string key, object? value) =>

@@ -8,6 +8,10 @@ namespace Grove.Tests.Shell;
 
 public class LaunchTests
 {
+    // A type that cannot be learnt would fail on a worker of the window, and log an error at every launch.
+    [Fact]
+    public Task EverythingTheWindowReadsAheadCanBeLearnt() => ReadAhead.Start();
+
     [Fact]
     public void ANewcomerGoesStraightIntoTheTutorialAndComesHomeNextTime()
     {

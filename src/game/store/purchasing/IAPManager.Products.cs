@@ -36,6 +36,13 @@ public sealed partial class IAPManager
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>Has the serializer learn the catalog's rows, and read an empty catalog.</summary>
+    public static void LearnCatalog()
+    {
+        catalogFormat.Learn(typeof(ProductDefinition[]));
+        JsonSerializer.Deserialize<ProductDefinition[]>("[]", catalogFormat);
+    }
+
     static ProductDefinition[] LoadCatalog() =>
         JsonSerializer.Deserialize<ProductDefinition[]>(
             Orvel.LoadSync<TextAsset>(CatalogPath)?.Text ?? "[]",

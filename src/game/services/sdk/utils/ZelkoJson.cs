@@ -15,6 +15,14 @@ static class ZelkoJson
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>Has the serializer learn a record type, and read and write an empty record of it.</summary>
+    public static void Learn<T>()
+        where T : class
+    {
+        options.Learn(typeof(T));
+        Write(ParseRemote<T>("{}"));
+    }
+
     /// <summary>A null anywhere in the text counts as absent.</summary>
     /// <returns>None for text that is no such record.</returns>
     public static T? Parse<T>(string text)
