@@ -55,8 +55,7 @@ sealed unsafe class Window : IDisposable
         if (target is null)
             return false;
 
-        var canvas = Wrap(target);
-        var repainted = renderer.Draw(canvas, wrapped.Size);
+        var repainted = renderer.Draw(Wrap(target));
         if (repainted.Count == 0)
             return false;
         SDL_Rect[] rects =
@@ -89,6 +88,7 @@ sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         surface?.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
@@ -104,7 +104,7 @@ sealed unsafe class Window : IDisposable
         return new(9 * step, 16 * step);
     }
 
-    SKCanvas Wrap(SDL_Surface* target)
+    SKSurface Wrap(SDL_Surface* target)
     {
         var current = (target->pixels, new SKSizeI(target->w, target->h));
         if (surface is null || current != wrapped)
@@ -114,7 +114,7 @@ sealed unsafe class Window : IDisposable
             (surface, wrapped) = (SKSurface.Create(format, target->pixels, target->pitch), current);
             renderer.Reset();
         }
-        return surface.Canvas;
+        return surface;
     }
 
     void FollowApp()

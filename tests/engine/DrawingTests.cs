@@ -10,7 +10,7 @@ public class DrawingTests
         {
             var size = new SKSizeI(500, 700);
             using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
-            var renderer = new Renderer();
+            using var renderer = new Renderer();
             var (red, blue) = (Bare.Tile(SKColors.Red), Bare.Tile(SKColors.Blue).At(40, 40));
             var caption = new Node().With(new Label("Grove", Bare.Ink, TextFit.Hug), out var label);
             var window = new Node("", red, blue, caption).Sized(300).Clipped(40);
@@ -33,14 +33,14 @@ public class DrawingTests
             foreach (var change in changes)
             {
                 // A snapshot marks the screen as changed, which would hide a change that fails to.
-                renderer.Draw(surface.Canvas, size);
+                renderer.Draw(surface);
                 change();
                 for (var frame = 0; frame < 20; frame++)
                 {
                     game.Frames(1);
-                    renderer.Draw(surface.Canvas, size);
+                    renderer.Draw(surface);
                 }
-                Assert.Empty(renderer.Draw(surface.Canvas, size));
+                Assert.Empty(renderer.Draw(surface));
                 using var patched = surface.Snapshot();
                 using var whole = Renderer.Snapshot(size.Width, size.Height);
                 var difference = LargestDifference(whole, patched);
@@ -49,7 +49,36 @@ public class DrawingTests
             }
 
             caption.Alpha = 0.5f;
-            Assert.InRange(renderer.Draw(surface.Canvas, size).Sum(rect => rect.Width * rect.Height), 1, 128 * 128);
+            Assert.InRange(renderer.Draw(surface).Sum(rect => rect.Width * rect.Height), 1, 128 * 128);
+        });
+
+    [Fact]
+    public void PaintersSideBySideGiveThePictureThatOnePaints() =>
+        Bare.Play(game =>
+        {
+            // One pixel to the unit, and enough of them that a full repaint is shared out in bands across the middle.
+            // A smooth edge is left out where bands meet, as its smoothing depends a little on where the painting is cut.
+            var size = new SKSizeI(720, 1280);
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var renderer = new Renderer();
+            // Half clear, what crosses from band to band would show if a band were painted twice or left out.
+            Node[] crossing =
+            [
+                .. Enumerable
+                    .Range(0, 9)
+                    .Select(row => Bare.Tile(SKColors.Blue.WithAlpha(128), 90).At(-250 + 60 * row, 330 - 80 * row)),
+                new Node().With(new Label("Letter\nGrove", Bare.Ink, TextFit.Hug)).At(120, 0),
+                new Node().Sized(60).At(200, -200).With(new Counted()),
+                Bare.Tile(SKColors.Red, 300).At(0, 300),
+            ];
+            var faded = new Node("", crossing).Stretched();
+            faded.Alpha = 0.8f;
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Wheat), faded).Stretched());
+
+            Assert.NotEmpty(renderer.Draw(surface));
+            using var shared = surface.Snapshot();
+            using var whole = Renderer.Snapshot(size.Width, size.Height);
+            Assert.Equal(0, LargestDifference(whole, shared));
         });
 
     [Fact]
@@ -59,7 +88,7 @@ public class DrawingTests
             // One pixel to the unit, so that a move by whole units is one by whole pixels.
             var size = new SKSizeI(720, 1280);
             using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
-            var renderer = new Renderer();
+            using var renderer = new Renderer();
             var counted = new Node().Sized(60).At(100, -50).With(new Counted(), out var painter);
             var caption = new Node().With(new Label("Grove", Bare.Ink, TextFit.Hug), out var label).At(0, 60);
             var rounded = new Node("", Bare.Tile(SKColors.Red, 160).At(30, 30)).Sized(120).At(-80, 0).Clipped(30);
@@ -84,16 +113,16 @@ public class DrawingTests
                 () => row.Scale = Vector2.One,
             ];
 
-            renderer.Draw(surface.Canvas, size);
+            renderer.Draw(surface);
             foreach (var (index, change) in changes.Index())
             {
                 change();
                 for (var frame = 0; frame < 10; frame++)
                 {
                     game.Frames(1);
-                    renderer.Draw(surface.Canvas, size);
+                    renderer.Draw(surface);
                 }
-                Assert.Empty(renderer.Draw(surface.Canvas, size));
+                Assert.Empty(renderer.Draw(surface));
                 // While it only moves by whole pixels, what is in it is not painted again.
                 if (index is 1 or 2)
                     Assert.Equal(paintsBefore, painter.Paints);
@@ -107,7 +136,7 @@ public class DrawingTests
                 var difference = LargestDifference(whole, patched);
                 Assert.True(difference <= 24, $"Change {index} left pixels {difference} off.");
                 // Turned on again, it paints its picture afresh.
-                renderer.Draw(surface.Canvas, size);
+                renderer.Draw(surface);
                 paintsBefore = painter.Paints;
             }
         });
@@ -118,14 +147,14 @@ public class DrawingTests
         {
             var size = new SKSizeI(720, 1280);
             using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
-            var renderer = new Renderer();
+            using var renderer = new Renderer();
             var counted = new Node().Sized(60).At(100, -50).With(new Counted(), out var painter);
             // Pieces that do not overlap look the same faded one by one as faded together.
             var branch = new Node("", Bare.Tile(SKColors.Red, 80).At(-80, 20), counted)
                 .Sized(300, 200)
                 .With(new BranchCache { WhileFading = true }, out var cache);
             Stage.Add(Image.Of(new SolidSprite(SKColors.Wheat), branch).Stretched());
-            renderer.Draw(surface.Canvas, size);
+            renderer.Draw(surface);
 
             foreach (var (alpha, isFading) in new[] { (0.2f, true), (1f, false) })
             {
@@ -134,7 +163,7 @@ public class DrawingTests
                 for (var frame = 0; frame < 20; frame++)
                 {
                     game.Frames(1);
-                    renderer.Draw(surface.Canvas, size);
+                    renderer.Draw(surface);
                 }
                 // Fading, the disc is painted into the picture once, and not again for each step of the fade.
                 if (isFading)
@@ -147,18 +176,21 @@ public class DrawingTests
                 var difference = LargestDifference(whole, patched);
                 // At rest it is drawn piece by piece, to the very pixel.
                 Assert.True(difference <= (isFading ? 2 : 0), $"At {alpha} it left pixels {difference} off.");
-                renderer.Draw(surface.Canvas, size);
+                renderer.Draw(surface);
             }
         });
 
     /// <summary>A disc that counts how often it is painted.</summary>
     sealed class Counted : PaintedGraphic
     {
-        public int Paints { get; private set; }
+        int paints;
+
+        public int Paints => paints;
 
         protected override void Paint(SKCanvas canvas)
         {
-            Paints++;
+            // Painted by several threads at once, a band each.
+            Interlocked.Increment(ref paints);
             using var paint = new SKPaint { Color = SKColors.Teal, IsAntialias = true };
             canvas.DrawCircle(0, 0, 30, paint);
         }
@@ -272,7 +304,7 @@ public class DrawingTests
         {
             var size = new SKSizeI(500, 700);
             using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
-            var renderer = new Renderer();
+            using var renderer = new Renderer();
             var tile = Bare.Tile(SKColors.White).Sized(200);
             var (closing, glass) = (Frosted(SKColors.Blue), Frosted(SKColors.Transparent));
             Stage.Add(Image.Of(new SolidSprite(SKColors.Black), tile, closing, glass).Stretched());
@@ -286,7 +318,7 @@ public class DrawingTests
             tile.At(200, 0);
             Assert.InRange(ColorAt(0).Red, 250, 255);
             tile.At(210, 0);
-            Assert.Empty(renderer.Draw(surface.Canvas, size));
+            Assert.Empty(renderer.Draw(surface));
             Assert.Contains(Placed.Uncovered(), placed => placed.Node == tile);
 
             glass.Destroy();
@@ -296,7 +328,7 @@ public class DrawingTests
 
             SKColor ColorAt(float x)
             {
-                renderer.Draw(surface.Canvas, size);
+                renderer.Draw(surface);
                 using var pixels = surface.PeekPixels();
                 var pixel = Vector2.Transform(new(x, 0), new Viewport(size).ToPixels);
                 return pixels.GetPixelColor((int)pixel.X, (int)pixel.Y);

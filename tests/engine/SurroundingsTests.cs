@@ -11,7 +11,7 @@ public class SurroundingsTests
         Bare.Play(game =>
         {
             using var surface = SKSurface.Create(new SKImageInfo(wide.Width, wide.Height, Renderer.ColorType));
-            var renderer = new Renderer();
+            using var renderer = new Renderer();
             // Warm sky over a lake, with a pale panel in the middle, a pale bar across the canvas's left edge, as
             // the coin bar is across the right one, and a pale card along the foot, as a banner is, whose shadow
             // reaches past both edges: none may spread beside the canvas.
@@ -56,7 +56,7 @@ public class SurroundingsTests
                 for (var frame = 0; frame < 30; frame++)
                 {
                     game.Frames(1);
-                    repainted.AddRange(renderer.Draw(surface.Canvas, wide));
+                    repainted.AddRange(renderer.Draw(surface));
                 }
                 return repainted;
             }

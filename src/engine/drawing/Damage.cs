@@ -1,11 +1,14 @@
 namespace Grove.Engine;
 
 /// <summary>The pixels that need repainting, in coarse tiles so that the region stays simple.</summary>
-sealed class Damage
+sealed class Damage : IDisposable
 {
     const int Tile = 32;
 
     public SKRegion Region { get; } = new();
+
+    // The pixels of each row of tiles, kept from one split to the next.
+    long[] rowPixels = [];
 
     public void Clear() => Region.SetEmpty();
 
@@ -38,6 +41,57 @@ sealed class Damage
             rects.Add(rect);
         return rects;
     }
+
+    /// <summary>
+    /// Cuts the region across into bands of whole rows of tiles with about as many pixels each, for painters side by
+    /// side: at most <paramref name="most"/>, and none with fewer than <paramref name="least"/> pixels.
+    /// </summary>
+    /// <param name="bands">Gets the bands from the top, in regions of its own that it keeps for the next time.</param>
+    /// <returns>How many bands it made: one when the region is not worth cutting.</returns>
+    public int Split(List<SKRegion> bands, int most, long least)
+    {
+        var bounds = Region.Bounds;
+        var top = Down(bounds.Top);
+        var rows = (bounds.Bottom - top + Tile - 1) / Tile;
+        if (rowPixels.Length < rows)
+            rowPixels = new long[rows];
+        Array.Clear(rowPixels, 0, rows);
+        var total = 0L;
+        using (var iterator = Region.CreateRectIterator())
+            while (iterator.Next(out var rect))
+                for (var y = rect.Top; y < rect.Bottom; )
+                {
+                    var row = (y - top) / Tile;
+                    var end = Math.Min(rect.Bottom, top + (row + 1) * Tile);
+                    rowPixels[row] += (long)rect.Width * (end - y);
+                    total += (long)rect.Width * (end - y);
+                    y = end;
+                }
+
+        var count = (int)Math.Clamp(total / Math.Max(1, least), 1, most);
+        while (bands.Count < count)
+            bands.Add(new SKRegion());
+        var (made, sum, from) = (0, 0L, bounds.Top);
+        for (var row = 0; row < rows && made < count - 1; row++)
+        {
+            sum += rowPixels[row];
+            if (sum * count < total * (made + 1))
+                continue;
+            var to = top + (row + 1) * Tile;
+            Cut(bands[made++], from, to);
+            from = to;
+        }
+        Cut(bands[made++], from, bounds.Bottom);
+        return made;
+
+        void Cut(SKRegion band, int from, int to)
+        {
+            band.SetRegion(Region);
+            band.Op(new SKRectI(bounds.Left, from, bounds.Right, to), SKRegionOperation.Intersect);
+        }
+    }
+
+    public void Dispose() => Region.Dispose();
 
     static SKRectI Tiles(SKRect rect) => new(Down(rect.Left), Down(rect.Top), -Down(-rect.Right), -Down(-rect.Bottom));
 

@@ -49,7 +49,10 @@ public abstract class Graphic : Component
         Redraw();
     }
 
+    /// <summary>Makes what its drawing needs, on the frame thread, as the screen is listed.</summary>
+    /// <remarks>In every drawing that lists it, before anything is drawn.</remarks>
     internal virtual void Prepare(in Pose pose) { }
 
+    /// <summary>Draws, only reading itself: several threads may draw it at once, each a band of the screen.</summary>
     internal abstract void Draw(SKCanvas canvas, in Matrix3x2 toPixels, float alpha);
 }

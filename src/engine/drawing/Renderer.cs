@@ -32,7 +32,8 @@ public sealed partial class Renderer
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height, ColorType, SKAlphaType.Premul));
         var own = Screen.Height;
-        new Renderer { isFinal = true }.Draw(surface.Canvas, new(width, height));
+        using (var renderer = new Renderer { isFinal = true })
+            renderer.Draw(surface);
         Screen.Fit(own);
         Screen.Invalidate();
         return surface.Snapshot();
@@ -41,9 +42,11 @@ public sealed partial class Renderer
     /// <summary>Says that the surface has lost its pixels.</summary>
     public void Reset() => viewport = default;
 
+    /// <summary>Brings the surface up to date with the stage.</summary>
     /// <returns>The parts of the surface that were repainted; none when nothing changed.</returns>
-    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, SKSizeI size)
+    public IReadOnlyList<SKRectI> Draw(SKSurface surface)
     {
+        var size = Follow(surface);
         var isResized = viewport.Window != size;
         surroundings.Tick();
         if (!isResized && !Screen.HasChanged && !surroundings.IsDue)
@@ -58,8 +61,8 @@ public sealed partial class Renderer
         var changed = isResized ? 0 : damage.Share(viewport.Pixels);
         if (isResized)
             damage.Add(SKRect.Create(size));
-        Repaint(canvas);
-        if (surroundings.Draw(canvas, viewport, changed, isResized, DrawSpanning))
+        Repaint();
+        if (surroundings.Draw(surface.Canvas, viewport, changed, isResized, DrawSpanning))
             damage.Add(SKRect.Create(size));
         BakeCache.Trim();
         return damage.Rects(size);
@@ -221,21 +224,6 @@ public sealed partial class Renderer
         else
             foreach (var piece in item.Pieces)
                 damage.Add(piece);
-    }
-
-    void Repaint(SKCanvas canvas)
-    {
-        var outermost = canvas.Save();
-        canvas.ClipRegion(damage.Region);
-        canvas.ClipRect(viewport.Pixels);
-        if (placed.TrueForAll(place => !place.CoversScreen))
-            canvas.Clear(Surroundings.Dusk);
-
-        FindHidden();
-        for (var i = 0; i < items.Count; i++)
-            if (damage.Touches(items[i].Bounds))
-                DrawUncovered(canvas, items[i], hidden[i]);
-        canvas.RestoreToCount(outermost);
     }
 
     /// <summary>For each item, what the opaque faces of the items above it hide; null where none is above.</summary>

@@ -165,13 +165,13 @@ public class KitTests
                 // As they turn, only the canvas is repainted, give or take the pixels that its edges round to: the
                 // window beside it is left alone.
                 using var surface = SKSurface.Create(new SKImageInfo(wide.Width, wide.Height, Renderer.ColorType));
-                var renderer = new Renderer();
-                renderer.Draw(surface.Canvas, wide);
+                using var renderer = new Renderer();
+                renderer.Draw(surface);
                 List<SKRectI> repainted = [];
                 for (var frame = 0; frame < 60; frame++)
                 {
                     game.Frames(1);
-                    repainted.AddRange(renderer.Draw(surface.Canvas, wide));
+                    repainted.AddRange(renderer.Draw(surface));
                 }
                 Assert.NotEmpty(repainted);
                 var canvas = SKRectI.Inflate(new Viewport(wide).Pixels, 4, 0);

@@ -34,7 +34,7 @@ sealed class FrameMeter : IDisposable
     public FrameMeter(Driver game)
     {
         this.game = game;
-        renderer.Draw(surface.Canvas, Size);
+        renderer.Draw(surface);
     }
 
     public int Count => times.Count;
@@ -59,7 +59,7 @@ sealed class FrameMeter : IDisposable
         var start = Stopwatch.GetTimestamp();
         step();
         start = Math.Max(start, game.LastFrameStarted);
-        renderer.Draw(surface.Canvas, Size);
+        renderer.Draw(surface);
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var generation =
             GC.CollectionCount(2) > oldest ? 2
@@ -94,7 +94,11 @@ sealed class FrameMeter : IDisposable
         return times;
     }
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+    }
 
     static SKSurface NewSurface() =>
         SKSurface.Create(new SKImageInfo(Size.Width, Size.Height, Renderer.ColorType, SKAlphaType.Premul));

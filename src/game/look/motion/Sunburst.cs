@@ -19,6 +19,7 @@ public sealed class Sunburst(SKColor color, float strength) : PaintedGraphic
     float angle,
         nextAngle;
     RayFan? fan;
+    SKImage? rays;
     bool isWaiting;
 
     protected override bool AppliesFade => true;
@@ -43,30 +44,39 @@ public sealed class Sunburst(SKColor color, float strength) : PaintedGraphic
     {
         base.OnDisable();
         fan?.Dispose();
-        fan = null;
+        (fan, rays) = (null, null);
     }
 
-    protected override void Paint(SKCanvas canvas)
+    protected override void Ready(in Matrix3x2 toPixels) => Cut(SideAt(toPixels.M11));
+
+    // The fan is made and cut afresh only for a new size or angle; a painting at the size readied only reads it.
+    void Cut(int side)
     {
-        float radius = Math.Min(Node.Width, Node.Height) / 2;
-        var centre = canvas.TotalMatrix.MapPoint(SKPoint.Empty);
-        var side = (int)MathF.Ceiling(2 * radius * Math.Abs(canvas.TotalMatrix.ScaleX));
         if (side <= 0)
             return;
-
         if (fan?.Side != side)
         {
             fan?.Dispose();
-            fan = new RayFan(side, PaintLight, Rays, RayShare, angle, onWorker: MayWait);
+            fan = new RayFan(side, light => PaintLight(light, side), Rays, RayShare, angle, onWorker: MayWait);
         }
         // Until a worker has painted the light, there are no rays; they show from the frame after.
-        if (fan.Cut(Rays, RayShare, angle, nextAngle) is not { } rays)
-        {
-            isWaiting = true;
+        rays = fan.Cut(Rays, RayShare, angle, nextAngle);
+        isWaiting = rays is null;
+    }
+
+    int SideAt(float scale) => (int)MathF.Ceiling(Math.Min(Node.Width, Node.Height) * Math.Abs(scale));
+
+    protected override void Paint(SKCanvas canvas)
+    {
+        var side = SideAt(canvas.TotalMatrix.ScaleX);
+        // Painted at another size than the screen's, as into a frosted still, which only the frame thread does.
+        if (fan?.Side != side)
+            Cut(side);
+        if (side <= 0 || rays is null)
             return;
-        }
 
         // The light is painted in whole pixels, and copied without filtering.
+        var centre = canvas.TotalMatrix.MapPoint(SKPoint.Empty);
         canvas.ResetMatrix();
         using var fade = new SKPaint { ColorF = new(1, 1, 1, Fade) };
         canvas.DrawImage(
@@ -76,11 +86,11 @@ public sealed class Sunburst(SKColor color, float strength) : PaintedGraphic
             SKSamplingOptions.Default,
             fade
         );
+    }
 
-        void PaintLight(SKCanvas light)
-        {
-            var middle = new SKPoint(side / 2f, side / 2f);
-            light.Circle(middle, side / 2f, Brush.Radial(middle, side / 2f, color.Opacity(strength), color.Opacity(0)));
-        }
+    void PaintLight(SKCanvas light, int side)
+    {
+        var middle = new SKPoint(side / 2f, side / 2f);
+        light.Circle(middle, side / 2f, Brush.Radial(middle, side / 2f, color.Opacity(strength), color.Opacity(0)));
     }
 }

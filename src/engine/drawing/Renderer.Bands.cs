@@ -1,0 +1,93 @@
+namespace Grove.Engine;
+
+// Repainting side by side: what needs it is cut across into bands, and each band is painted on a thread of its own,
+// through a canvas of its own over the same pixels. The bands share no pixel, and the picture comes out as one canvas
+// would paint it, but for a smooth edge, which is smoothed a little differently where a band ends, as it is where a
+// tile of the damage does. A graphic's Draw only reads what its listing readied, on however many threads at once.
+public sealed partial class Renderer : IDisposable
+{
+    // Fewer pixels than these are painted sooner by one thread than shared out.
+    const long LeastPerBand = 64 * 1024;
+
+    // As many on every computer, so that the picture is cut alike everywhere; one with fewer cores paints some of the
+    // bands one after another.
+    const int Bands = 4;
+
+    static readonly ParallelOptions painters = new()
+    {
+        MaxDegreeOfParallelism = Math.Min(Bands, Environment.ProcessorCount),
+    };
+
+    readonly List<SKRegion> bands = [];
+    readonly List<SKCanvas> canvases = [];
+    readonly List<SKSurface> overTarget = [];
+    Action<int>? paintBand;
+    SKSurface? target;
+    SKSizeI targetSize;
+    bool clears;
+
+    /// <summary>
+    /// Readies a canvas over the surface's pixels for each painter: the first paints through the surface's own.
+    /// </summary>
+    /// <returns>The surface's size in pixels.</returns>
+    SKSizeI Follow(SKSurface surface)
+    {
+        if (surface == target)
+            return targetSize;
+        ReleaseCanvases();
+        using var pixels = surface.PeekPixels();
+        (target, targetSize) = (surface, new(pixels.Width, pixels.Height));
+        canvases.Add(surface.Canvas);
+        for (var i = 1; i < Bands; i++)
+        {
+            var over = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            overTarget.Add(over);
+            canvases.Add(over.Canvas);
+        }
+        return targetSize;
+    }
+
+    void Repaint()
+    {
+        FindHidden();
+        clears = placed.TrueForAll(static place => !place.CoversScreen);
+        // Where bands meet, a slanted edge is smoothed a little differently, as where a tile of the damage cuts it:
+        // a still, which is painted whole, is painted by one.
+        var count = damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand);
+        if (count == 1)
+            PaintBand(0);
+        else
+            Parallel.For(0, count, painters, paintBand ??= PaintBand);
+    }
+
+    void PaintBand(int band)
+    {
+        var (canvas, region) = (canvases[band], bands[band]);
+        var outermost = canvas.Save();
+        canvas.ClipRegion(region);
+        canvas.ClipRect(viewport.Pixels);
+        if (clears)
+            canvas.Clear(Surroundings.Dusk);
+        for (var i = 0; i < items.Count; i++)
+            if (region.Intersects(SKRectI.Ceiling(items[i].Bounds, outwards: true)))
+                DrawUncovered(canvas, items[i], hidden[i]);
+        canvas.RestoreToCount(outermost);
+    }
+
+    void ReleaseCanvases()
+    {
+        foreach (var over in overTarget)
+            over.Dispose();
+        (target, targetSize) = (null, default);
+        overTarget.Clear();
+        canvases.Clear();
+    }
+
+    public void Dispose()
+    {
+        ReleaseCanvases();
+        foreach (var region in bands.Concat(faces))
+            region.Dispose();
+        damage.Dispose();
+    }
+}
