@@ -13,7 +13,7 @@ sealed unsafe class Window : IDisposable
 
     readonly SDL_Window* handle;
     readonly Renderer renderer = new();
-    SKSurface? surface;
+    SKPixmap? pixels;
     (nint Pixels, SKSizeI Size) wrapped;
 
     public Window()
@@ -89,7 +89,7 @@ sealed unsafe class Window : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
-        surface?.Dispose();
+        pixels?.Dispose();
         SDL_DestroyWindow(handle);
         SDL_Quit();
     }
@@ -104,17 +104,17 @@ sealed unsafe class Window : IDisposable
         return new(9 * step, 16 * step);
     }
 
-    SKSurface Wrap(SDL_Surface* target)
+    SKPixmap Wrap(SDL_Surface* target)
     {
         var current = (target->pixels, new SKSizeI(target->w, target->h));
-        if (surface is null || current != wrapped)
+        if (pixels is null || current != wrapped)
         {
-            surface?.Dispose();
+            pixels?.Dispose();
             var format = new SKImageInfo(target->w, target->h, Renderer.ColorType, SKAlphaType.Premul);
-            (surface, wrapped) = (SKSurface.Create(format, target->pixels, target->pitch), current);
+            (pixels, wrapped) = (new SKPixmap(format, target->pixels, target->pitch), current);
             renderer.Reset();
         }
-        return surface;
+        return pixels;
     }
 
     void FollowApp()

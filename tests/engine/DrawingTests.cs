@@ -9,7 +9,8 @@ public class DrawingTests
         Bare.Play(game =>
         {
             var size = new SKSizeI(500, 700);
-            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var screen = new SKBitmap(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
             using var renderer = new Renderer();
             var (red, blue) = (Bare.Tile(SKColors.Red), Bare.Tile(SKColors.Blue).At(40, 40));
             var caption = new Node().With(new Label("Grove", Bare.Ink, TextFit.Hug), out var label);
@@ -41,7 +42,7 @@ public class DrawingTests
                     renderer.Draw(surface);
                 }
                 Assert.Empty(renderer.Draw(surface));
-                using var patched = surface.Snapshot();
+                using var patched = SKImage.FromBitmap(screen);
                 using var whole = Renderer.Snapshot(size.Width, size.Height);
                 var difference = LargestDifference(whole, patched);
                 // A slanted edge is smoothed a little differently where a tile cuts it.
@@ -59,7 +60,8 @@ public class DrawingTests
             // One pixel to the unit, and enough of them that a full repaint is shared out in bands across the middle.
             // A smooth edge is left out where bands meet, as its smoothing depends a little on where the painting is cut.
             var size = new SKSizeI(720, 1280);
-            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var screen = new SKBitmap(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
             using var renderer = new Renderer();
             // Half clear, what crosses from band to band would show if a band were painted twice or left out.
             Node[] crossing =
@@ -76,7 +78,7 @@ public class DrawingTests
             Stage.Add(Image.Of(new SolidSprite(SKColors.Wheat), faded).Stretched());
 
             Assert.NotEmpty(renderer.Draw(surface));
-            using var shared = surface.Snapshot();
+            using var shared = SKImage.FromBitmap(screen);
             using var whole = Renderer.Snapshot(size.Width, size.Height);
             Assert.Equal(0, LargestDifference(whole, shared));
         });
@@ -87,7 +89,8 @@ public class DrawingTests
         {
             // One pixel to the unit, so that a move by whole units is one by whole pixels.
             var size = new SKSizeI(720, 1280);
-            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var screen = new SKBitmap(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
             using var renderer = new Renderer();
             var counted = new Node().Sized(60).At(100, -50).With(new Counted(), out var painter);
             var caption = new Node().With(new Label("Grove", Bare.Ink, TextFit.Hug), out var label).At(0, 60);
@@ -129,7 +132,7 @@ public class DrawingTests
                 else
                     Assert.True(painter.Paints > paintsBefore, $"Change {index} painted nothing afresh.");
 
-                using var patched = surface.Snapshot();
+                using var patched = SKImage.FromBitmap(screen);
                 cache.Enabled = false;
                 using var whole = Renderer.Snapshot(size.Width, size.Height);
                 cache.Enabled = true;
@@ -146,7 +149,8 @@ public class DrawingTests
         Bare.Play(game =>
         {
             var size = new SKSizeI(720, 1280);
-            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var screen = new SKBitmap(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
             using var renderer = new Renderer();
             var counted = new Node().Sized(60).At(100, -50).With(new Counted(), out var painter);
             // Pieces that do not overlap look the same faded one by one as faded together.
@@ -169,7 +173,7 @@ public class DrawingTests
                 if (isFading)
                     Assert.InRange(painter.Paints - paintsBefore, 1, 2);
 
-                using var patched = surface.Snapshot();
+                using var patched = SKImage.FromBitmap(screen);
                 cache.Enabled = false;
                 using var whole = Renderer.Snapshot(size.Width, size.Height);
                 cache.Enabled = true;
@@ -303,7 +307,8 @@ public class DrawingTests
         Bare.Play(game =>
         {
             var size = new SKSizeI(500, 700);
-            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var screen = new SKBitmap(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
             using var renderer = new Renderer();
             var tile = Bare.Tile(SKColors.White).Sized(200);
             var (closing, glass) = (Frosted(SKColors.Blue), Frosted(SKColors.Transparent));
@@ -329,9 +334,8 @@ public class DrawingTests
             SKColor ColorAt(float x)
             {
                 renderer.Draw(surface);
-                using var pixels = surface.PeekPixels();
                 var pixel = Vector2.Transform(new(x, 0), new Viewport(size).ToPixels);
-                return pixels.GetPixelColor((int)pixel.X, (int)pixel.Y);
+                return surface.GetPixelColor((int)pixel.X, (int)pixel.Y);
             }
         });
 

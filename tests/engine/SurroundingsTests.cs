@@ -10,7 +10,8 @@ public class SurroundingsTests
     public void TheWindowBesideTheCanvasCarriesOnItsSceneryWithNoSeamNorWidgetAndFollowsIt() =>
         Bare.Play(game =>
         {
-            using var surface = SKSurface.Create(new SKImageInfo(wide.Width, wide.Height, Renderer.ColorType));
+            using var screen = new SKBitmap(new SKImageInfo(wide.Width, wide.Height, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
             using var renderer = new Renderer();
             // Warm sky over a lake, with a pale panel in the middle, a pale bar across the canvas's left edge, as
             // the coin bar is across the right one, and a pale card along the foot, as a banner is, whose shadow
@@ -66,11 +67,7 @@ public class SurroundingsTests
 
             SKColor Inside(float height) => PixelAt(new Viewport(wide).Pixels.Left + 2, height);
 
-            SKColor PixelAt(int x, float height)
-            {
-                using var pixels = surface.PeekPixels();
-                return pixels.GetPixelColor(x, (int)(wide.Height * height));
-            }
+            SKColor PixelAt(int x, float height) => surface.GetPixelColor(x, (int)(wide.Height * height));
         });
 
     // A popup's frosted backdrop over the scenery: beside the canvas the frosted scenery goes on, with no seam.

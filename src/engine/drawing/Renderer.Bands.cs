@@ -1,7 +1,7 @@
 namespace Grove.Engine;
 
 // Repainting side by side: what needs it is cut across into bands, and each band is painted on a thread of its own,
-// through a canvas of its own over the same pixels. The bands share no pixel, and the picture comes out as one canvas
+// through a canvas of its own over the same pixels, which stay the caller's. The bands share no pixel, and the picture comes out as one canvas
 // would paint it, but for a smooth edge, which is smoothed a little differently where a band ends, as it is where a
 // tile of the damage does. A graphic's Draw only reads what its listing readied, on however many threads at once.
 public sealed partial class Renderer : IDisposable
@@ -19,32 +19,28 @@ public sealed partial class Renderer : IDisposable
     };
 
     readonly List<SKRegion> bands = [];
+    readonly List<SKSurface> painting = [];
     readonly List<SKCanvas> canvases = [];
-    readonly List<SKSurface> overTarget = [];
     Action<int>? paintBand;
-    SKSurface? target;
-    SKSizeI targetSize;
+    (nint Pixels, SKImageInfo Info, int RowBytes) target;
     bool clears;
 
-    /// <summary>
-    /// Readies a canvas over the surface's pixels for each painter: the first paints through the surface's own.
-    /// </summary>
-    /// <returns>The surface's size in pixels.</returns>
-    SKSizeI Follow(SKSurface surface)
+    /// <summary>Readies a canvas over the pixels for each painter, once for each place and shape that they have.</summary>
+    /// <returns>Their size.</returns>
+    SKSizeI Follow(SKPixmap pixels)
     {
-        if (surface == target)
-            return targetSize;
-        ReleaseCanvases();
-        using var pixels = surface.PeekPixels();
-        (target, targetSize) = (surface, new(pixels.Width, pixels.Height));
-        canvases.Add(surface.Canvas);
-        for (var i = 1; i < Bands; i++)
+        var given = (pixels.GetPixels(), pixels.Info, pixels.RowBytes);
+        if (given != target)
         {
-            var over = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-            overTarget.Add(over);
-            canvases.Add(over.Canvas);
+            ReleaseCanvases();
+            target = given;
+            for (var i = 0; i < Bands; i++)
+            {
+                painting.Add(SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes));
+                canvases.Add(painting[^1].Canvas);
+            }
         }
-        return targetSize;
+        return new(pixels.Width, pixels.Height);
     }
 
     void Repaint()
@@ -76,11 +72,11 @@ public sealed partial class Renderer : IDisposable
 
     void ReleaseCanvases()
     {
-        foreach (var over in overTarget)
-            over.Dispose();
-        (target, targetSize) = (null, default);
-        overTarget.Clear();
+        foreach (var surface in painting)
+            surface.Dispose();
+        painting.Clear();
         canvases.Clear();
+        target = default;
     }
 
     public void Dispose()

@@ -30,23 +30,25 @@ public sealed partial class Renderer
     /// <remarks>The canvas takes the window's shape for the picture, and then its own again.</remarks>
     public static SKImage Snapshot(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, ColorType, SKAlphaType.Premul));
+        var screen = new SKBitmap(new SKImageInfo(width, height, ColorType, SKAlphaType.Premul));
         var own = Screen.Height;
+        using (var pixels = screen.PeekPixels())
         using (var renderer = new Renderer { isFinal = true })
-            renderer.Draw(surface);
+            renderer.Draw(pixels);
         Screen.Fit(own);
         Screen.Invalidate();
-        return surface.Snapshot();
+        screen.SetImmutable();
+        return SKImage.FromBitmap(screen);
     }
 
     /// <summary>Says that the surface has lost its pixels.</summary>
     public void Reset() => viewport = default;
 
-    /// <summary>Brings the surface up to date with the stage.</summary>
-    /// <returns>The parts of the surface that were repainted; none when nothing changed.</returns>
-    public IReadOnlyList<SKRectI> Draw(SKSurface surface)
+    /// <summary>Brings pixels that it drew before, or new ones, up to date with the stage.</summary>
+    /// <returns>The parts of the pixels that were repainted; none when nothing changed.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKPixmap target)
     {
-        var size = Follow(surface);
+        var size = Follow(target);
         var isResized = viewport.Window != size;
         surroundings.Tick();
         if (!isResized && !Screen.HasChanged && !surroundings.IsDue)
@@ -62,7 +64,7 @@ public sealed partial class Renderer
         if (isResized)
             damage.Add(SKRect.Create(size));
         Repaint();
-        if (surroundings.Draw(surface.Canvas, viewport, changed, isResized, DrawSpanning))
+        if (surroundings.Draw(canvases[0], viewport, changed, isResized, DrawSpanning))
             damage.Add(SKRect.Create(size));
         BakeCache.Trim();
         return damage.Rects(size);

@@ -74,4 +74,19 @@ public sealed class Label(string text, TextStyle style, TextFit fit = TextFit.Sh
     }
 
     Vector2 Measure(Vector2 room) => new TextLayout(Text, Style, room, Wraps).Size;
+
+    /// <summary>
+    /// Has a worker bake the label as it would show another text, so that the text shows from the frame it is set:
+    /// for a label that hugs its text, at the size it would take, and for any other at its own size.
+    /// </summary>
+    /// <returns>The size of the node with that text, once it is known; the baking goes on.</returns>
+    public async Task<Vector2> PrepareAhead(string text, TextStyle style)
+    {
+        var (room, alignment, wraps) = (new Vector2(MaxWidth, float.PositiveInfinity), Alignment, Wraps);
+        var size =
+            fit == TextFit.Hug ? await Worker.Run(() => new TextLayout(text, style, room, wraps).Size) : Node.Size;
+        if (text.Length > 0)
+            new TextSprite(text, style, alignment, wraps).Prepare(size).Forget();
+        return size;
+    }
 }

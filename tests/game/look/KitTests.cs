@@ -164,7 +164,8 @@ public class KitTests
 
                 // As they turn, only the canvas is repainted, give or take the pixels that its edges round to: the
                 // window beside it is left alone.
-                using var surface = SKSurface.Create(new SKImageInfo(wide.Width, wide.Height, Renderer.ColorType));
+                using var screen = new SKBitmap(new SKImageInfo(wide.Width, wide.Height, Renderer.ColorType));
+                using var surface = screen.PeekPixels();
                 using var renderer = new Renderer();
                 renderer.Draw(surface);
                 List<SKRectI> repainted = [];

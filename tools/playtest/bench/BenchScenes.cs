@@ -22,15 +22,19 @@ static class BenchScenes
         ("butterflies", Butterflies),
     ];
 
-    /// <summary>The shipped level with the most letters on its board, swiped word after word with no pause.</summary>
+    /// <summary>
+    /// The shipped level with the most letters on its board, opened from the home page and swiped word after word with
+    /// no pause.
+    /// </summary>
     static SceneFrames Board(Session session, int frames) =>
         session
             .AtLevel(1)
             .WithPlayer(player => (player.level, player.removeAds, player.vipAutoShow) = (LargestBoard(), true, true))
             .Launch(game =>
             {
-                game.OpenLevel();
+                game.WaitUntil(() => game.CanTap("playButton"), what: "the play button");
                 using var meter = new FrameMeter(game);
+                meter.Open(() => game.Tap("playButton"), () => game.IsSettled);
                 var level = Stage.Find<GameController>()!.CurrentActiveLevel!;
                 var words = level.levelData.targetWords;
                 // Slow enough that the strokes fill the frames asked for; the last word is kept back, or the level would end.
@@ -52,20 +56,23 @@ static class BenchScenes
                 meter.Open(
                     () =>
                     {
-                        LetterGrove.HomePage().DismissContent(0, LetterGrove.HomePageWillDismiss).Forget();
-                        PlayerSystem.Instance.Level.Value++;
-                        UICompleteWindow
-                            .Show(
-                                new(LetterGrove.Instance.GetLevelCfgEntry(5)!, true),
-                                GameController.GetLevelReward(5)
-                            )
-                            .Forget();
+                        MainThread.Post(Show);
+                        game.Frames(1);
                     },
                     () => Stage.Find<UICompleteWindow>() is { IsAppear: true }
                 );
                 while (meter.Count < frames)
                     meter.Time(() => game.Frames(1));
                 return meter.Times;
+
+                static void Show()
+                {
+                    LetterGrove.HomePage().DismissContent(0, LetterGrove.HomePageWillDismiss).Forget();
+                    PlayerSystem.Instance.Level.Value++;
+                    UICompleteWindow
+                        .Show(new(LetterGrove.Instance.GetLevelCfgEntry(5)!, true), GameController.GetLevelReward(5))
+                        .Forget();
+                }
             });
 
     static SceneFrames Store(Session session, int frames) =>

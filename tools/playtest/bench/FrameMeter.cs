@@ -23,7 +23,8 @@ sealed class FrameMeter : IDisposable
 {
     public static readonly SKSizeI Size = new(1080, 1920);
 
-    readonly SKSurface surface = NewSurface();
+    readonly SKBitmap screen = new(Screen);
+    readonly SKPixmap pixels;
     readonly Renderer renderer = new();
     readonly List<FrameTime> times = [];
     readonly Driver game;
@@ -34,19 +35,20 @@ sealed class FrameMeter : IDisposable
     public FrameMeter(Driver game)
     {
         this.game = game;
-        renderer.Draw(surface);
+        pixels = screen.PeekPixels();
+        renderer.Draw(pixels);
     }
 
     public int Count => times.Count;
     public SceneFrames Times => new([.. times], Math.Min(opening, times.Count));
 
-    /// <summary>Times the frames that set the scene up, to the first that shows it.</summary>
-    /// <param name="start">Starts the scene, inside the first of those frames, as a player's tap would.</param>
-    public void Open(Action start, Func<bool> isShown)
+    /// <summary>Times the frames that set the scene up, from the act that starts it to the first that shows it.</summary>
+    /// <param name="act">Starts the scene as a player's tap would, in frames of its own, of which the last is timed.</param>
+    public void Open(Action act, Func<bool> isShown)
     {
-        MainThread.Post(start);
-        do Time(() => game.Frames(1));
-        while (!isShown());
+        Time(act);
+        while (!isShown())
+            Time(() => game.Frames(1));
         opening = times.Count;
     }
 
@@ -59,7 +61,7 @@ sealed class FrameMeter : IDisposable
         var start = Stopwatch.GetTimestamp();
         step();
         start = Math.Max(start, game.LastFrameStarted);
-        renderer.Draw(surface);
+        renderer.Draw(pixels);
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         var generation =
             GC.CollectionCount(2) > oldest ? 2
@@ -79,7 +81,7 @@ sealed class FrameMeter : IDisposable
     /// <summary>The yardstick: the milliseconds of one plain copy of a full-screen image onto the surface.</summary>
     public static double[] Copies(int count)
     {
-        using var target = NewSurface();
+        using var target = SKSurface.Create(Screen);
         using var pixels = new SKBitmap(Size.Width, Size.Height, Renderer.ColorType, SKAlphaType.Opaque);
         pixels.Erase(SKColors.Olive);
         using var image = SKImage.FromBitmap(pixels);
@@ -97,9 +99,9 @@ sealed class FrameMeter : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
-        surface.Dispose();
+        pixels.Dispose();
+        screen.Dispose();
     }
 
-    static SKSurface NewSurface() =>
-        SKSurface.Create(new SKImageInfo(Size.Width, Size.Height, Renderer.ColorType, SKAlphaType.Premul));
+    static SKImageInfo Screen => new(Size.Width, Size.Height, Renderer.ColorType, SKAlphaType.Premul);
 }

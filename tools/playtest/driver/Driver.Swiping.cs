@@ -22,12 +22,12 @@ public sealed partial class Driver
         Settle();
     }
 
+    /// <summary>The level is on the screen with nothing starting, fading or flying on it.</summary>
+    public bool IsSettled =>
+        CanSwipe && Stage.Find<UIGamePage>() is { ContentAnimating: false, controller.IsBusy: false };
+
     /// <summary>Waits until the level is on the screen with nothing starting, fading or flying on it.</summary>
-    public void Settle() =>
-        WaitUntil(
-            () => CanSwipe && Stage.Find<UIGamePage>() is { ContentAnimating: false, controller.IsBusy: false },
-            what: "the level to come to rest"
-        );
+    public void Settle() => WaitUntil(() => IsSettled, what: "the level to come to rest");
 
     /// <summary>Waits for the wheel, drags through the word's letters and lets go.</summary>
     public void Swipe(string word)

@@ -38,6 +38,7 @@ public sealed partial class GameController
         hints.Begin();
         levelTitle.Text = TitleOf(level);
         wordWheel.Setup(level);
+        words.PrepareAhead();
         wordBoardList.SetDaylight(LetterGrove.BackgroundPage().Daylight);
         return wordBoardList.Setup(level);
     }

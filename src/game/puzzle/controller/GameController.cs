@@ -183,6 +183,7 @@ public sealed partial class GameController : SingletonComponent<GameController>
             completion,
             wordBoardList,
             selectedLetters,
+            wordWheel,
             bonusWordsButton,
             combo2
         );

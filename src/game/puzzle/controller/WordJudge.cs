@@ -13,6 +13,7 @@ sealed class WordJudge(
     Completion completion,
     WordBoardList wordBoardList,
     SelectedLetters selectedLetters,
+    WordWheel wheel,
     UIBonusWordsButton bonusWordsButton,
     UICombo2 combo2
 )
@@ -39,10 +40,23 @@ sealed class WordJudge(
 
     public void OnSelectedLettersUpdated(string letters)
     {
-        selectedLetters.SetSelectedLetters(letters, LevelColors.GetSelectWordSprite(Level.levelData.color));
+        selectedLetters.SetSelectedLetters(letters, Bubble);
+        PrepareBubble();
         var notes = GameConsts.SOUNDS_SELECT_WORD;
         Orvel.PlaySound(notes[(letters.Length - 1) % notes.Count]);
     }
+
+    SlabSprite Bubble => LevelColors.GetSelectWordSprite(Level.levelData.color);
+
+    /// <summary>Readies the bubble for every letter that the finger may take first, and every praise.</summary>
+    public void PrepareAhead()
+    {
+        PrepareBubble();
+        combo2.PrepareAhead();
+    }
+
+    /// <summary>Readies the bubble for every letter that the finger may take next.</summary>
+    void PrepareBubble() => selectedLetters.PrepareAhead(wheel.NextChains, Bubble);
 
     public void OnWordSelected(string word) => play.InFlight(() => WordSelected(word)).Forget();
 

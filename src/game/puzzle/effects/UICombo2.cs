@@ -92,6 +92,13 @@ public sealed class UICombo2 : UIElementBase
         Stop();
     }
 
+    /// <summary>Has workers bake every word of praise, so that none springs up waiting for its picture.</summary>
+    public void PrepareAhead()
+    {
+        for (var step = 0; step < GameConsts.COMBO_WORDS.Count; step++)
+            text.PrepareAhead(new Praise(step).Word, new Praise(step).Lettering).Forget();
+    }
+
     public void Stop()
     {
         Rt.Active = false;

@@ -16,6 +16,9 @@ public sealed partial class UIGamePage
 
     public async Task ShowContent(float duration)
     {
+        // Workers bake what the level shows in the frame before the fade lets it show.
+        Node.PrepareSprites();
+        await Wait.NextFrame();
         shouldShowBanner = true;
         if (await Fade(isShown: true, duration, duration + PuzzleLagSeconds))
             ShouldShowBanner();

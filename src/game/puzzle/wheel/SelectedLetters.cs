@@ -41,6 +41,26 @@ public sealed partial class SelectedLetters : UIElementBase
         containerCg.Alpha = 1;
     }
 
+    /// <summary>
+    /// Has workers bake the bubble as it would show each of these, so that a letter more shows from its first frame.
+    /// </summary>
+    public void PrepareAhead(IEnumerable<string> spellings, SlabSprite backgroundSprite)
+    {
+        foreach (var spelling in spellings)
+            PrepareAhead(spelling, backgroundSprite).Forget();
+    }
+
+    /// <summary>Has workers bake the bubble as it would show a spelling.</summary>
+    /// <returns>The size it would take.</returns>
+    public async Task<Vector2> PrepareAhead(string spelling, SlabSprite backgroundSprite)
+    {
+        var padding = containerCg.Require<StackLayout>().Padding.Total.X;
+        var text = await selectedLettersText.PrepareAhead(spelling, Lettering(backgroundSprite.Tone));
+        var size = new Vector2(text.X + padding, containerCg.Height);
+        await backgroundSprite.Prepare(size);
+        return size;
+    }
+
     /// <summary>The word pops, and its letters fly one by one into the cells of its row.</summary>
     public async Task SetCorrect(string word, IReadOnlyList<UIWordBoardCell> cells)
     {

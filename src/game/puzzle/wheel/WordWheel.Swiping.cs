@@ -24,6 +24,10 @@ public sealed partial class WordWheel : IPressHandler, IDragHandler
 
     string Chain => string.Concat(_selectedLetters.Select(letter => letter.Letter()));
 
+    /// <summary>The chains that one more letter would make.</summary>
+    public IEnumerable<string> NextChains =>
+        _letters.Except(_selectedLetters).Select(letter => Chain + letter.Letter()).Distinct().ToList();
+
     // The window turns the screen's point into the canvas's before it comes in, so the wheel needs no camera to map it.
     public void OnPointerDown(PointerEvent pointer)
     {

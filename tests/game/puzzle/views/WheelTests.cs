@@ -1,3 +1,4 @@
+using Ferngate.Look;
 using Ferngate.Puzzle;
 using static Grove.Tests.Puzzle.LevelViews;
 
@@ -19,6 +20,25 @@ public class WheelTests
 
             Assert.Equal(["ACEG", "AD", "ADB", "ADGB", "F"], views.Words);
             Assert.Empty(views.Wheel.uiLine.LinePoints);
+        });
+
+    [Fact]
+    public void TheBubbleIsReadiedAtTheSizeItTakesForEveryLetterTheFingerMayTakeNext() =>
+        NoPages.Play(game =>
+        {
+            var views = Showing(game, Level("WIDE"));
+            Assert.Equal(["W", "I", "D", "E"], views.Wheel.NextChains);
+            game.Press(views.PlaceOf('W'));
+            game.MoveTo(views.PlaceOf('I'));
+            Assert.Equal(["WID", "WIE"], views.Wheel.NextChains);
+
+            var bubble = LevelColors.GetSelectWordSprite(1);
+            foreach (var spelling in (string[])["W", "WID", "WIDE", "MMMMMMMMMM"])
+            {
+                var readied = game.Await(views.Preview.PrepareAhead(spelling, bubble));
+                views.Spell(spelling);
+                Assert.Equal(readied, views.Preview.containerCg.Size);
+            }
         });
 
     [Fact]
