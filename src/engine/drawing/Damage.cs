@@ -18,8 +18,6 @@ sealed class Damage : IDisposable
             Region.Op(Tiles(rect), SKRegionOperation.Union);
     }
 
-    public bool Touches(SKRect rect) => Region.Intersects(SKRectI.Ceiling(rect, outwards: true));
-
     /// <summary>How much of <paramref name="area"/> needs repainting, from 0 to 1.</summary>
     public float Share(SKRectI area)
     {

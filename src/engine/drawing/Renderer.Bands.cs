@@ -1,9 +1,10 @@
 namespace Grove.Engine;
 
 // Repainting side by side: what needs it is cut across into bands, and each band is painted on a thread of its own,
-// through a canvas of its own over the same pixels, which stay the caller's. The bands share no pixel, and the picture comes out as one canvas
-// would paint it, but for a smooth edge, which is smoothed a little differently where a band ends, as it is where a
-// tile of the damage does. A graphic's Draw only reads what its listing readied, on however many threads at once.
+// through a canvas of its own over the same pixels, which stay the caller's. The bands share no pixel, and the picture
+// comes out as one canvas would paint it, but for a smooth edge, which is smoothed a little differently where a band
+// ends, as it is where a tile of the damage does. A graphic's Draw only reads what its listing readied, on however
+// many threads at once.
 public sealed partial class Renderer : IDisposable
 {
     // Fewer pixels than these are painted sooner by one thread than shared out.
@@ -47,8 +48,7 @@ public sealed partial class Renderer : IDisposable
     {
         FindHidden();
         clears = placed.TrueForAll(static place => !place.CoversScreen);
-        // Where bands meet, a slanted edge is smoothed a little differently, as where a tile of the damage cuts it:
-        // a still, which is painted whole, is painted by one.
+        // A still is painted by one, so that no edge in it is smoothed where bands meet.
         var count = damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand);
         if (count == 1)
             PaintBand(0);

@@ -30,7 +30,7 @@ public sealed partial class Renderer
     /// <remarks>The canvas takes the window's shape for the picture, and then its own again.</remarks>
     public static SKImage Snapshot(int width, int height)
     {
-        var screen = new SKBitmap(new SKImageInfo(width, height, ColorType, SKAlphaType.Premul));
+        using var screen = new SKBitmap(new SKImageInfo(width, height, ColorType, SKAlphaType.Premul));
         var own = Screen.Height;
         using (var pixels = screen.PeekPixels())
         using (var renderer = new Renderer { isFinal = true })
