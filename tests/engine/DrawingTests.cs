@@ -245,6 +245,81 @@ public class DrawingTests
                 Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) <= 6;
         });
 
+    // Rocks of a few degrees, at sizes that it is baked for, one upside down, and a steep turn, whose texels are gathered.
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(-3, 1.2f)]
+    [InlineData(178, 1)]
+    [InlineData(1.5f, 0.6f)]
+    [InlineData(30, 1)]
+    public void ATurnedPictureFiltersItsTexelsAsTheGeneralDrawingDoes(float degrees, float scale) =>
+        Bare.Play(game =>
+        {
+            const float Half = 120;
+            Stage.Add(Image.Of(new SolidSprite(SKColors.White)).Stretched());
+            // Declared opaque, the same picture is turned by the general drawing instead of the filter.
+            var pictures = new[] { false, true }
+                .Select(opaque => Stage.Add(Image.Of(new Noise(opaque)).Sized(2 * Half).At(13.3f, -7.6f)))
+                .ToArray();
+            var shots = pictures
+                .Select(shown =>
+                {
+                    foreach (var picture in pictures)
+                        (picture.Alpha, picture.Rotation, picture.Scale) = (
+                            picture == shown ? 1 : 0,
+                            degrees,
+                            new(scale)
+                        );
+                    game.Frames(1);
+                    return SKBitmap.FromImage(Renderer.Snapshot(720, 1280));
+                })
+                .ToArray();
+
+            var toPixels = new Viewport(new(720, 1280)).ToPixels;
+            var (origin, across, down) = (At(0, 0), At(1, 0) - At(0, 0), At(0, 1) - At(0, 0));
+            Matrix3x2.Invert(new(across.X, across.Y, down.X, down.Y, origin.X, origin.Y), out var toPicture);
+            var (largest, compared) = (0, 0);
+            for (var y = 0; y < shots[0].Height; y++)
+            for (var x = 0; x < shots[0].Width; x++)
+            {
+                // Only well inside the outline, which each draws smooth in its own way.
+                var local = Vector2.Abs(Vector2.Transform(new(x + 0.5f, y + 0.5f), toPicture));
+                if (Math.Max(local.X, local.Y) > Half - 8)
+                    continue;
+                largest = Math.Max(largest, Difference(shots[0].GetPixel(x, y), shots[1].GetPixel(x, y)));
+                compared++;
+            }
+            foreach (var shot in shots)
+                shot.Dispose();
+            Assert.True(compared > 10_000, $"Only {compared} pixels lay inside.");
+            Assert.True(largest <= 4, $"A channel came out {largest} levels off.");
+
+            Vector2 At(float x, float y) => Vector2.Transform(pictures[0].ToCanvas(new(x, y)), toPixels);
+
+            static int Difference(SKColor a, SKColor b) =>
+                Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+        });
+
+    /// <summary>Cells of every colour, a couple of pixels each, so that a texel taken from a wrong place shows.</summary>
+    sealed record Noise(bool Opaque) : Sprite
+    {
+        public override bool IsOpaque => Opaque;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            const int Cells = 80;
+            var dice = new Random(7);
+            using var paint = new SKPaint();
+            var cell = size.Width / Cells;
+            for (var row = 0; row < Cells; row++)
+            for (var column = 0; column < Cells; column++)
+            {
+                paint.Color = new((uint)dice.Next() | 0xFF000000);
+                canvas.DrawRect(column * cell, row * cell, cell, cell, paint);
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1, 0, true)]
     [InlineData(0.5f, 0, false)]

@@ -177,6 +177,11 @@ static class Turned
             for (; x + 8 <= line.Length; x += 8, us += Vector256.Create(8 * du), vs += Vector256.Create(8 * dv))
             {
                 var (left, top) = (us >> 16, vs >> 16);
+                var (across, down) = ((us >> 8) & Vector256.Create(0xFF), (vs >> 8) & Vector256.Create(0xFF));
+                var near = new Lanes(left, top, across, down);
+                if (FromRows(image, first, u + x * du, v + x * dv, du, dv, near, pixels + x))
+                    continue;
+
                 var inside =
                     Vector256.GreaterThan(left, before)
                     & Vector256.GreaterThan(top, before)
@@ -184,7 +189,6 @@ static class Turned
                     & Vector256.LessThanOrEqual(top, lastTop);
                 // Outside, the first texel is read, and the pixel is left clear.
                 var at = (top * stride + left) & inside;
-                var (across, down) = ((us >> 8) & Vector256.Create(0xFF), (vs >> 8) & Vector256.Create(0xFF));
                 var upper = Mix(Avx2.GatherVector256(first, at, 4), Avx2.GatherVector256(first + 1, at, 4), across);
                 var lower = Mix(Avx2.GatherVector256(below, at, 4), Avx2.GatherVector256(below + 1, at, 4), across);
                 (Mix(upper, lower, down) & inside).AsUInt32().Store(pixels + x);
@@ -205,6 +209,58 @@ static class Turned
         }
         return x;
     }
+
+    /// <summary>For eight pixels, the texel each lies after, and how far past it, in 256ths.</summary>
+    readonly record struct Lanes(Vector256<int> Left, Vector256<int> Top, Vector256<int> Across, Vector256<int> Down);
+
+    /// <summary>
+    /// Fills eight pixels from plain loads of the rows they lie on, when all of them lie inside the image, within eight
+    /// texels across and two rows of one another: as they do in a picture turned a little near the scale it was baked
+    /// at, as a rocking one is. A gather fetches texel by texel, and costs several times as much.
+    /// </summary>
+    /// <param name="u">The first pixel's coordinates in the image, as in <see cref="Sample"/>.</param>
+    /// <returns>Whether it filled them.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe bool FromRows(in Texels image, int* first, int u, int v, int du, int dv, in Lanes lanes, uint* pixels)
+    {
+        var (lastU, lastV) = (u + 7 * du, v + 7 * dv);
+        var (leftmost, rightmost) = (Math.Min(u, lastU) >> 16, Math.Max(u, lastU) >> 16);
+        var (topmost, lowest) = (Math.Min(v, lastV) >> 16, Math.Max(v, lastV) >> 16);
+        // Each row is read from the leftmost texel to the eighth after it, down to the row below the lowest.
+        if (leftmost < 0 || topmost < 0 || rightmost - leftmost > 7 || lowest - topmost > 1)
+            return false;
+        if (leftmost + 9 > image.Width || lowest + 2 > image.Height)
+            return false;
+
+        var offsets = lanes.Left - Vector256.Create(leftmost);
+        var row = first + topmost * image.Stride + leftmost;
+        var (upperLeft, upperRight) = Pairs(row, offsets);
+        var (lowerLeft, lowerRight) = Pairs(row + image.Stride, offsets);
+        if (lowest > topmost)
+        {
+            // The lanes a row further down take the rows below.
+            var (nextLeft, nextRight) = Pairs(row + 2 * image.Stride, offsets);
+            var isLower = Vector256.Equals(lanes.Top, Vector256.Create(lowest));
+            (upperLeft, upperRight) = (
+                Vector256.ConditionalSelect(isLower, lowerLeft, upperLeft),
+                Vector256.ConditionalSelect(isLower, lowerRight, upperRight)
+            );
+            (lowerLeft, lowerRight) = (
+                Vector256.ConditionalSelect(isLower, nextLeft, lowerLeft),
+                Vector256.ConditionalSelect(isLower, nextRight, lowerRight)
+            );
+        }
+        var (upper, lower) = (Mix(upperLeft, upperRight, lanes.Across), Mix(lowerLeft, lowerRight, lanes.Across));
+        Mix(upper, lower, lanes.Down).AsUInt32().Store(pixels);
+        return true;
+    }
+
+    /// <summary>For each lane, the texel at its offset along a row, and the one after it.</summary>
+    static unsafe (Vector256<int> Left, Vector256<int> Right) Pairs(int* row, Vector256<int> offsets) =>
+        (
+            Avx2.PermuteVar8x32(Avx.LoadVector256(row), offsets),
+            Avx2.PermuteVar8x32(Avx.LoadVector256(row + 1), offsets)
+        );
 
     /// <summary>Eight at a time, as <see cref="Mix(uint, uint, uint)"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -55,15 +55,14 @@ public static class Motion
     public static Clip Pulse { get; } = Loop(nameof(Pulse), 1.6f, (node, t) => node.SetScale(1 + 0.045f * Swell(t)));
 
     /// <summary>
-    /// Rocks like a moored boat, in steps of a twentieth of a second, each of which moves its masthead by under a pixel
-    /// on a full-HD screen: so slow a sway looks as smooth, and the still page it rocks on is repainted in one frame of
-    /// three only.
+    /// Rocks like a moored boat, in steps of a sixth of a degree, each of which moves its masthead by under a pixel on a
+    /// full-HD screen: so slow a sway looks as smooth, and the still page it rocks on is repainted only as it takes a
+    /// step, a dozen times a second.
     /// </summary>
     public static Clip Rock { get; } =
-        Loop(nameof(Rock), RockSeconds, (node, t) => node.Rotation = 2 * float.SinPi(2 * Stepped(t, RockSeconds)));
+        Loop(nameof(Rock), 4, (node, t) => node.Rotation = Stepped(2 * float.SinPi(2 * t), RockStepDegrees));
 
-    const float RockSeconds = 4,
-        StepsPerSecond = 20;
+    const float RockStepDegrees = 0.16f;
 
     /// <summary>Floats up and down about its anchor.</summary>
     public static Clip Bob { get; } =
@@ -81,9 +80,8 @@ public static class Motion
     static Clip Loop(string name, float seconds, Action<Node, float> pose) =>
         new(name, node => node.Animate(0, 1, seconds, t => pose(node, t)).Eased(Ease.Linear).Looped());
 
-    // A loop's share of its round, held for a step at a time.
-    static float Stepped(float t, float seconds) =>
-        MathF.Floor(t * seconds * StepsPerSecond) / (seconds * StepsPerSecond);
+    // The nearest whole number of steps.
+    static float Stepped(float value, float step) => MathF.Round(value / step) * step;
 
     // From 0 smoothly up to 1 and back.
     static float Swell(float t) => (1 - float.CosPi(2 * t)) / 2;
