@@ -12,12 +12,7 @@ public sealed partial class Renderer : IDisposable
 
     // As many on every computer, so that the picture is cut alike everywhere; one with fewer cores paints some of the
     // bands one after another.
-    const int Bands = 4;
-
-    static readonly ParallelOptions painters = new()
-    {
-        MaxDegreeOfParallelism = Math.Min(Bands, Environment.ProcessorCount),
-    };
+    internal const int Bands = 4;
 
     readonly List<SKRegion> bands = [];
     readonly List<SKSurface> painting = [];
@@ -53,7 +48,7 @@ public sealed partial class Renderer : IDisposable
         if (count == 1)
             PaintBand(0);
         else
-            Parallel.For(0, count, painters, paintBand ??= PaintBand);
+            Painters.Paint(count, paintBand ??= PaintBand);
     }
 
     void PaintBand(int band)
