@@ -7,11 +7,12 @@ public readonly record struct Placed(Node Node, Matrix3x2 Matrix, float Alpha, C
     /// <summary>The part of the node's rectangle that shows, on the canvas.</summary>
     public Box ShownBox => Node.Box.Transformed(Matrix).Intersect(Cutout.Box);
 
+    // The cheap tests first: the renderer asks it of every node in every drawing.
     internal bool CoversScreen =>
         Alpha >= 1
-        && Node.Get<Graphic>() is { IsRunning: true, IsOpaque: true }
         && Matrix.M12 == 0
         && Cutout.Radius == 0
+        && Node.Get<Graphic>() is { IsRunning: true, IsOpaque: true }
         && ShownBox.Size == Screen.Size;
 
     /// <summary>Every live node, from the back to the front.</summary>
