@@ -10,19 +10,20 @@ public sealed partial class WordBoardList
     {
         var cancel = (building = new()).Token;
         var plan = new BoardPlan(
-            [.. level.levelData.targetWords.Select(word => word.Length)],
+            level.levelData.targetWords.ConvertAll(word => word.Length),
             Rt.Size - new Vector2(level.isDc ? DailyLevelInset : 0, 0),
             new(spaceLetters, spaceRows, spaceColumns)
         );
         layoutGroup.Spacing = spaceColumns;
 
+        var cellPos = 0;
         foreach (var slots in plan.Columns)
         {
             var column = AddColumn(plan, slots);
             foreach (var slot in slots)
             {
                 var row = AddRow(plan, column, slot);
-                AddCells(plan, level, row, slot);
+                AddCells(plan, level, row, slot, ref cellPos);
                 await Wait.NextFrame(cancel);
                 row.SetLayoutEnable(false);
             }
@@ -59,17 +60,18 @@ public sealed partial class WordBoardList
         return row;
     }
 
-    void AddCells(BoardPlan plan, ActiveLevel level, UIRowContainer row, int slot)
+    void AddCells(BoardPlan plan, ActiveLevel level, UIRowContainer row, int slot, ref int cellPos)
     {
         var progress = level.levelSaveData;
-        var firstPos = _wordBoardCells.Values.Sum(cells => cells.Count);
         var isCoinWord = progress.coinWordIndexs.Contains(slot);
         var fill = LevelColors.GetBoardFillSprite(level.levelData.color);
-        _wordBoardCells[slot] = [.. Enumerable.Range(firstPos, level.GetTargetWord(slot).Length).Select(AddCell)];
+        var cells = _wordBoardCells[slot] = [];
+        for (var end = cellPos + level.GetTargetWord(slot).Length; cellPos < end; cellPos++)
+            cells.Add(AddCell(cellPos));
 
-        UIWordBoardCell AddCell(int cellPos)
+        UIWordBoardCell AddCell(int pos)
         {
-            var hasCocoon = progress.cocoonLetterPoses.Contains(cellPos);
+            var hasCocoon = progress.cocoonLetterPoses.Contains(pos);
             var cell = Pools.Take<UIWordBoardCell>(PoolConsts.WordBoardCellPool, row.contentRt);
             cell.Rt.Sized(plan.CellSide);
             cell.Setup(plan.CellScale, fill);
@@ -79,7 +81,7 @@ public sealed partial class WordBoardList
                 show: false,
                 coin: isCoinWord,
                 cocoon: hasCocoon,
-                cocoonPos: hasCocoon ? cellPos : UIWordBoardCell.NoCocoon
+                cocoonPos: hasCocoon ? pos : UIWordBoardCell.NoCocoon
             );
             return cell;
         }

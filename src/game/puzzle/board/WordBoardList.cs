@@ -36,13 +36,10 @@ public sealed partial class WordBoardList : UIElementBase
     public void Clear()
     {
         building?.Cancel();
-        foreach (
-            var view in _wordBoardCells
-                .Values.SelectMany(cells => cells)
-                .Concat<Component>(_wordBoardRows)
-                .Concat(_wordBoardColumns)
-        )
-            view.ReturnToPool();
+        foreach (var cells in _wordBoardCells.Values)
+            cells.ForEach(cell => cell.ReturnToPool());
+        _wordBoardRows.ForEach(row => row.ReturnToPool());
+        _wordBoardColumns.ForEach(column => column.ReturnToPool());
         _wordBoardCells.Clear();
         _wordBoardRows.Clear();
         _wordBoardColumns.Clear();

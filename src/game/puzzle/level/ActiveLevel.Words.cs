@@ -23,11 +23,12 @@ public sealed partial class ActiveLevel
     static List<List<string>> CreateGroupWords(LevelData level)
     {
         var targets = level.targetWords;
-        var byLength = targets.Concat(level.optionalWords).Order(StringComparer.Ordinal).ToLookup(word => word.Length);
+        List<string> all = [.. targets, .. level.optionalWords];
+        all.Sort(StringComparer.Ordinal);
         List<List<string>> slots = [];
         for (int row = 0, start = 0; row < targets.Count; row++)
         {
-            var words = byLength[targets[row].Length].ToList();
+            var words = all.FindAll(word => word.Length == targets[row].Length);
             var isLastOfLength = row + 1 == targets.Count || targets[row + 1].Length != targets[row].Length;
             var end = isLastOfLength ? words.Count : words.IndexOf(targets[row]) + 1;
             slots.Add([.. words.Take(start..end)]);

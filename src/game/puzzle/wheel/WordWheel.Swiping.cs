@@ -96,7 +96,7 @@ public sealed partial class WordWheel : IPressHandler, IDragHandler
 
     void DrawLine()
     {
-        List<Vector2> points = [.. _selectedLetters.Select(letter => letter.Rt.LocalPosition)];
+        var points = _selectedLetters.ConvertAll(letter => letter.Rt.LocalPosition);
         var isLoose = lineFollowsFinger && points is [.., var last] && Vector2.Distance(last, finger) > selectThreshold;
         fingertip.Node.Active = isLoose;
         if (isLoose)

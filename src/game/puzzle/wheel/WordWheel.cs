@@ -75,8 +75,8 @@ public sealed partial class WordWheel : UIElementBase
             return;
         var shuffle = new Sequence(Rt);
         var places = random ? PickRandomPositionsForLetters() : GetLetterPositions(_letters.Count);
-        foreach (var (letter, place) in _letters.Zip(places))
-            shuffle.Join(letter.Rt.MoveLocalTo(place, ShuffleSeconds));
+        for (var i = 0; i < _letters.Count; i++)
+            shuffle.Join(_letters[i].Rt.MoveLocalTo(places[i], ShuffleSeconds));
         this.shuffle = shuffle;
         if (!animate)
             shuffle.Kill(complete: true);
@@ -88,7 +88,10 @@ public sealed partial class WordWheel : UIElementBase
     Vector2[] GetLetterPositions(int count)
     {
         var top = new Vector2(0, Math.Min(Rt.Width, Rt.Height) / 2);
-        return [.. Enumerable.Range(0, count).Select(i => top.Rotate(360f / count * i))];
+        var places = new Vector2[count];
+        for (var i = 0; i < count; i++)
+            places[i] = top.Rotate(360f / count * i);
+        return places;
     }
 
     Vector2[] PickRandomPositionsForLetters()
