@@ -19,14 +19,20 @@ sealed class Cocoons(LevelPlay play, WordBoardList wordBoardList)
 
     public async Task ShowButterflyCocoons()
     {
-        if (!Scapes.CanCollect)
-            return;
-        PlaceCocoons();
-        if (Scapes.PlayGuideShow)
+        if (!LayCocoons() || Scapes.PlayGuideShow)
             return;
 
         Scapes.PlayGuideShow = true;
         await Orvel.OpenPageAsync<UIButterflyScapesPlayGuidePopup>().UntilClosed();
+    }
+
+    /// <summary>Places the cocoons while the event collects them; their guide waits for a board that is seen.</summary>
+    /// <returns>Whether the event collects them.</returns>
+    public bool LayCocoons()
+    {
+        if (Scapes.CanCollect)
+            PlaceCocoons();
+        return Scapes.CanCollect;
     }
 
     public void DebugCollectCocoons()

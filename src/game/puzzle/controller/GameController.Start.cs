@@ -48,12 +48,13 @@ public sealed partial class GameController
         if (completion.CheckLevelComplete(level))
             return;
         var own = play.Run;
-        await Wait.While(() => Page.ContentAnimating);
-        if (level.isNewGame && own == play.Run)
-            await planes.ShowAirplane();
+        await Wait.While(() => Page.ContentAnimating && own == play.Run);
+        if (level.isNewGame)
+            await DecorateNewBoard(level, shown: own == play.Run);
     }
 
-    // A player who leaves while the level fades in, or between its guides and offers, is spared the rest of them.
+    // A player who leaves while the level fades in, or between its guides and offers, is spared the rest of them;
+    // they meet the guides and offers on their return.
     async Task BeginLevel(ActiveLevel level)
     {
         var own = play.Run;
@@ -63,14 +64,11 @@ public sealed partial class GameController
         if (!completion.CheckLevelComplete(level))
         {
             await guides.ExplainRules();
-            await Wait.While(() => Page.ContentAnimating);
+            await Wait.While(() => Page.ContentAnimating && own == play.Run);
+            if (level.isNewGame)
+                await DecorateNewBoard(level, shown: own == play.Run);
             if (own != play.Run)
                 return;
-            if (level.isNewGame)
-            {
-                await planes.ShowAirplane();
-                cocoons.ShowButterflyCocoons().Forget();
-            }
             await guides.ExplainProps();
         }
         if (own != play.Run)
@@ -78,6 +76,22 @@ public sealed partial class GameController
         AskForRating();
         StartRemoveAdsSale();
         await OfferVip();
+    }
+
+    // Only a new board gets planes, and cocoons in the main sequence, so a player who leaves before they show is given
+    // them all the same, at once, before a return could lay the board out again.
+    async Task DecorateNewBoard(ActiveLevel level, bool shown)
+    {
+        if (!shown)
+        {
+            planes.LandAirplanes();
+            if (!level.isDc)
+                cocoons.LayCocoons();
+            return;
+        }
+        await planes.ShowAirplane();
+        if (!level.isDc)
+            cocoons.ShowButterflyCocoons().Forget();
     }
 
     static string TitleOf(ActiveLevel level)

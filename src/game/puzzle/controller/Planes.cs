@@ -31,6 +31,9 @@ sealed class Planes(LevelPlay play, Node airplanePropsRt, IReadOnlyList<Node> fl
         play.LiftMask();
     }
 
+    /// <summary>Gives the board its planes as if they had flown, for a player who is no longer there to see them.</summary>
+    public void LandAirplanes() => Player.AddViewAirplane(-SpendAirplanes().Count);
+
     // What the planes bring is saved together with their price, and counts before they have flown.
     List<int> SpendAirplanes()
     {

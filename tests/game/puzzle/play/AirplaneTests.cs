@@ -33,6 +33,51 @@ public class AirplaneTests
         session.InLevel(_ => Assert.Equal("... ... P$$$", Board));
     }
 
+    // A player who turns back while a level or a daily puzzle fades in finds it on return as they would have had
+    // they stayed: its planes spent and landed, and a level's cocoon laid.
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void LeavingWhileTheLevelFadesInKeepsItsPlanesAndCocoons(bool daily, int cocoons)
+    {
+        var stayed = Played(daily, leaves: false);
+        Assert.Equal((cocoons, stayed.Planes), (stayed.Cocoons, stayed.ShownPlanes));
+        Assert.InRange(stayed.Planes, 1, 2);
+        Assert.Equal(stayed, Played(daily, leaves: true));
+    }
+
+    static (string Board, int Cocoons, int Planes, int ShownPlanes) Played(bool daily, bool leaves)
+    {
+        using var session = new Session()
+            .WithButterflies([1])
+            .WithLevel(61, EightWords)
+            .WithPlayer(player => player.airplane = 3);
+        (string, int, int, int) seen = default;
+        session.Launch(game =>
+        {
+            if (daily)
+                game.OpenDailyChallenge();
+            game.TapWhenReady("playButton");
+            game.Wait(0.9);
+            if (leaves)
+            {
+                // Out of a daily puzzle the player lands on the calendar, and out of a level on the home page.
+                game.Back();
+                if (daily)
+                    game.WaitForCalendar();
+                game.TapWhenReady("playButton");
+            }
+            game.DismissPopupsUntil(() => game.IsSettled);
+            seen = (
+                Board,
+                Board.Count(look => look == '@'),
+                Player.Airplane.CurrentValue,
+                Player.ViewAirplaneHint.Value
+            );
+        });
+        return seen;
+    }
+
     [Fact]
     public void APlaneSkipsARowThatWasFilledWhileThePageFadedIn() =>
         Launch(game =>
