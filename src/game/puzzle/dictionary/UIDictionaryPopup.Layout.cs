@@ -20,7 +20,6 @@ public sealed partial class UIDictionaryPopup
                     )
                     .Sized(PageSize),
                 Kit.PagerArrows(300, out var left, out var right, Kit.Label("", Text.Label, out var index))
-                    .Out(out Node pageRow)
             )
             .With(
                 new UIDictionaryPopup
@@ -31,7 +30,6 @@ public sealed partial class UIDictionaryPopup
                     nullText = empty,
                     listView = pages,
                     indexText = index,
-                    pageRow = pageRow,
                 }
             );
 }

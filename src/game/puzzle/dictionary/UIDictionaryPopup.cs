@@ -15,15 +15,11 @@ public sealed partial class UIDictionaryPopup : UIPopup
     public required RecyclingList listView;
     public required Label indexText;
 
-    /// <summary>The arrows and the page label, which the dictionary does without until a word has been found.</summary>
-    public required Node pageRow;
-
     /// <param name="dictWords">Oldest first.</param>
     public void Setup(IEnumerable<string> dictWords)
     {
         List<string> words = [.. dictWords.Reverse()];
         nullText.Active = words.Count == 0;
-        pageRow.Active = !nullText.Active;
         listView.Show(words.Count, (index, page) => page.Require<UIWordDetail>().Init(words[index]).Forget());
         UpdateIndex(listView.NearestIndex);
     }
@@ -42,6 +38,7 @@ public sealed partial class UIDictionaryPopup : UIPopup
         EventLogManager.Instance.LogPopupShow("dictionary_dlg", "game_scr");
     }
 
+    // An empty list has no nearest page, -1, and so reads "0/0" with both arrows hidden.
     void UpdateIndex(int index)
     {
         indexText.Text = $"{index + 1}/{listView.Count}";

@@ -95,9 +95,9 @@ public class WordPopupTests
             game =>
             {
                 game.OpenPopup("dictButton");
-                // An empty dictionary says what will fill it, and has no pages to count.
+                // An empty dictionary says what will fill it, and counts no pages.
                 Assert.True(game.Shows("Find a word, and its meaning will be waiting here."));
-                Assert.False(game.Shows("0/0"));
+                Assert.True(game.Shows("0/0"));
                 Assert.False(game.CanTap("leftButton") || game.CanTap("rightButton"));
                 game.Back();
 
