@@ -82,6 +82,21 @@ public class NotificationTests
         });
     }
 
+    // Without the language asset no key has a word, and a reminder of bare keys is no reminder.
+    [Fact]
+    public void WithoutTheLanguageAssetLeavingSchedulesNothing()
+    {
+        using var session = new Session { Clock = wednesdayNoon }.WithAsset("I18n", "{");
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            Assert.Null(Ferngate.Toolkit.I18n.Instance);
+            game.TakeErrors();
+            game.Minimise();
+            Assert.Empty(Scheduled);
+        });
+    }
+
     [Fact]
     public void TheManagerDeliversInTheForegroundAndDropsWhatIsAllButDueOnLeaving() =>
         Hub.Play(game =>

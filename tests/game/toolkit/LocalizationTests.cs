@@ -56,6 +56,32 @@ public class LocalizationTests
         static Node Text(string text) => new Node().Sized(200, 50).With(new Label(text, Bare.Ink));
     }
 
+    // A table with a hole in it is no table: the default one stands in, as it does for a language without one, and the
+    // launch goes on. With no tables at all, every key answers itself.
+    [Theory]
+    [InlineData(null, "Play")]
+    [InlineData("null", "Jugar")]
+    [InlineData("""{"name":"en","words":null}""", "Jugar")]
+    [InlineData("""{"name":"en","words":[null]}""", "Jugar")]
+    [InlineData("""{"name":"en","words":[{"key":"Play","word":null}]}""", "Jugar")]
+    [InlineData("""{"name":"en","words":[{"key":null,"word":"Go"}]}""", "Jugar")]
+    public void ATableWithANullInItCountsAsMissing(string? english, string play)
+    {
+        var tables = english is null
+            ? "null"
+            : $$"""[{{english}},{"name":"es","words":[{"key":"Play","word":"Jugar"}]}]""";
+        var asset = $$"""{"defaultTable":"es","languageArray":{{tables}}}""";
+        using var session = new Session().AtLevel(2).WithAsset("I18n", asset);
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            Assert.Equal(play, I18n.__("Play"));
+            Assert.True(game.CanTap("playButton"));
+            game.Minimise();
+            Assert.All(game.TakeErrors(), error => Assert.Contains("has a null in it", error));
+        });
+    }
+
     [Fact]
     public void AReviewedTranslationCorrectsTheMachinesAndPutsNewKeysFirst() =>
         Bare.Play(_ =>

@@ -60,7 +60,8 @@ public sealed class NotificationController : LazySingleton<NotificationControlle
         if (keys.Length == 0)
             return null;
         var key = Rng.Pick(keys);
-        return LocalizationManager.Localize(key) is var text && text != key
+        // Without the language asset no key has a word, as in a language without a table.
+        return I18n.Instance is not null && LocalizationManager.Localize(key) is var text && text != key
             ? text
             : m_englishDic.GetValueOrDefault(key);
     }

@@ -34,7 +34,10 @@ public sealed partial class I18n : DataAsset
             if (_instance.Value is null && !unreadable.Value)
             {
                 if (Orvel.LoadSync<I18n>(AssetPath) is { } asset)
+                {
+                    asset.languageArray = WholeTables(asset.languageArray);
                     (_instance.Value = asset).Init();
+                }
                 else
                     unreadable.Value = Orvel.LoadSync<TextAsset>(AssetPath) is not null;
             }
@@ -76,7 +79,7 @@ public sealed partial class I18n : DataAsset
     public static void InitializeFromDefault(I18n settings) =>
         _instance.Value = new()
         {
-            languageArray = settings.languageArray,
+            languageArray = WholeTables(settings.languageArray),
             defaultTable = settings.defaultTable,
             defaultFont = settings.defaultFont,
             Fonts = new(settings.Fonts),
@@ -147,4 +150,16 @@ public sealed partial class I18n : DataAsset
     }
 
     StringDic? TableNamed(string name) => Array.Find(languageArray, table => table.name == name);
+
+    // A table with a hole in it is left out, and the default one stands in for it as for a language without one.
+    static StringDic[] WholeTables(StringDic?[]? tables)
+    {
+        List<StringDic> whole = [];
+        foreach (var (index, table) in (tables ?? []).Index())
+            if (table?.IsWhole == true)
+                whole.Add(table);
+            else
+                Log.Error($"The language table {index} ('{table?.name}') has a null in it, and is left out.");
+        return [.. whole];
+    }
 }

@@ -21,6 +21,10 @@ public sealed class StringDic
     public string font = "";
     public StringPair[] words = [];
 
+    /// <summary>Every pair is there, with its key and its word: a table read from a file may lack any of them.</summary>
+    public bool IsWhole =>
+        words is not null && Array.TrueForAll(words, pair => pair is { key: not null, word: not null });
+
     /// <summary>The first word with this key, or an empty text.</summary>
     public string Get(string key) => Find(key)?.word ?? "";
 
