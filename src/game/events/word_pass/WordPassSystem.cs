@@ -13,7 +13,10 @@ public sealed partial class WordPassSystem : SavedSystem<WordPassSystem, WordPas
     /// <summary>The pass has started over.</summary>
     public event Action? OnMonthUpdate;
 
-    public WordPassCfg WordPassCfg => field ??= Orvel.GetCfg<WordPassCfg>() ?? new();
+    WordPassCfg? _wordPassCfg;
+
+    public WordPassCfg WordPassCfg => _wordPassCfg ??= Orvel.GetCfg<WordPassCfg>() ?? new();
+
     public new WordPassData Data => base.Data;
 
     public ReactiveProperty<bool> Open { get; } = new();
