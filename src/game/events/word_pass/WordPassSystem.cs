@@ -82,12 +82,16 @@ public sealed partial class WordPassSystem : SavedSystem<WordPassSystem, WordPas
         RefreshCurrentProgress();
 
         PlayerSystem.Instance.LevelCompleteEvent += OnLevelComplete;
-        SDK.TimerManager.EveryNewDay(Refresh).AddTo(this);
-        SDK.TimerManager.EverySecond(RefreshLeftTime).AddTo(this);
+        SDK.TimerManager.EveryNewDay(OnNewDay).AddTo(this);
+        SDK.TimerManager.EverySecond(OnSecondsTimer).AddTo(this);
         Orders.Register(IAPManager.c_wordpassId, new() { Settle = UnlockPaidTrack }).AddTo(this);
     }
 
     protected override void OnSystemUnInit() => PlayerSystem.Instance.LevelCompleteEvent -= OnLevelComplete;
+
+    void OnNewDay() => Refresh();
+
+    void OnSecondsTimer() => RefreshLeftTime();
 
     // The month is checked first, or a pass paid for just after midnight would be reset a moment later.
     void UnlockPaidTrack()
