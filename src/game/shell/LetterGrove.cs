@@ -113,7 +113,10 @@ public sealed partial class LetterGrove : Component
         InterAdsStatusDidSet |= isDue;
     }
 
-    static Task PreloadUI() => Orvel.LoadAsync<Template>(UIConsts.CompleteWindow);
+    // Only warms the cache, so that the level-complete window opens without a wait: the template is not kept.
+    static Task PreloadUI() => Orvel.LoadAsync<Template>(UIConsts.CompleteWindow, PreloadFinish);
+
+    static void PreloadFinish(Template? template) { }
 
     /// <summary>
     /// Loads the templates of the four lasting pages, and of the first lesson for a player who has not had it, and

@@ -15,7 +15,10 @@ public sealed partial class SailingRaceSystem
     /// <summary>How many levels before or beyond the player's a rival may start.</summary>
     const int StartSpread = 10;
 
-    public UserNameCfg UserNameConfig => field ??= Orvel.GetCfg<UserNameCfg>()!;
+    UserNameCfg? _userNameCfg;
+
+    public UserNameCfg UserNameConfig => _userNameCfg ??= Orvel.GetCfg<UserNameCfg>()!;
+
     public bool IsRacing => Data.roundUsers.Count > 0;
 
     public int JoinCount

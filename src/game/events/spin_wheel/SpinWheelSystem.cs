@@ -17,7 +17,9 @@ public sealed class SpinWheelSystem : SavedSystem<SpinWheelSystem, SpinWheelData
     /// <summary>Whether its entrances show.</summary>
     public Observable<bool> IsOffered => Open.CombineLatest(Show, (open, show) => open && show);
 
-    public SpinWheelCfg SpinCfg => field ??= Orvel.GetCfg<SpinWheelCfg>() ?? new();
+    SpinWheelCfg? _spinCfg;
+
+    public SpinWheelCfg SpinCfg => _spinCfg ??= Orvel.GetCfg<SpinWheelCfg>() ?? new();
 
     /// <summary>The day that the spins left and the upgraded slots belong to.</summary>
     public string CurDay => Data.curDay;

@@ -13,7 +13,10 @@ public sealed partial class WordPassSystem : SavedSystem<WordPassSystem, WordPas
     /// <summary>The pass has started over.</summary>
     public event Action? OnMonthUpdate;
 
-    public WordPassCfg WordPassCfg => field ??= Orvel.GetCfg<WordPassCfg>() ?? new();
+    WordPassCfg? _wordPassCfg;
+
+    public WordPassCfg WordPassCfg => _wordPassCfg ??= Orvel.GetCfg<WordPassCfg>() ?? new();
+
     public new WordPassData Data => base.Data;
 
     public ReactiveProperty<bool> Open { get; } = new();
@@ -79,12 +82,16 @@ public sealed partial class WordPassSystem : SavedSystem<WordPassSystem, WordPas
         RefreshCurrentProgress();
 
         PlayerSystem.Instance.LevelCompleteEvent += OnLevelComplete;
-        SDK.TimerManager.EveryNewDay(Refresh).AddTo(this);
-        SDK.TimerManager.EverySecond(RefreshLeftTime).AddTo(this);
+        SDK.TimerManager.EveryNewDay(OnNewDay).AddTo(this);
+        SDK.TimerManager.EverySecond(OnSecondsTimer).AddTo(this);
         Orders.Register(IAPManager.c_wordpassId, new() { Settle = UnlockPaidTrack }).AddTo(this);
     }
 
     protected override void OnSystemUnInit() => PlayerSystem.Instance.LevelCompleteEvent -= OnLevelComplete;
+
+    void OnNewDay() => Refresh();
+
+    void OnSecondsTimer() => RefreshLeftTime();
 
     // The month is checked first, or a pass paid for just after midnight would be reset a moment later.
     void UnlockPaidTrack()

@@ -17,7 +17,9 @@ public sealed partial class UICoinBar : UIElementBase
     /// <summary>Where pieces of a kind land while a page hides the bar, if that page counts them itself.</summary>
     internal Func<Collectible, Node?> Landing { get; set; } = _ => null;
 
-    Button Button => field ??= Node.Require<Button>();
+    Button? _button;
+
+    Button Button => _button ??= Node.Require<Button>();
 
     /// <summary>A hidden bar still takes taps, unless it is also made not interactable.</summary>
     public void SetupInteractable(bool interactable, bool hidden)

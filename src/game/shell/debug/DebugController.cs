@@ -18,11 +18,13 @@ public sealed partial class DebugController : Component
     {
         Node.Active = true;
         _gameController = gameController;
-        entranceItem.ClickAction = Show;
+        entranceItem.ClickAction = ClickEntranceAction;
         ShowConsoleStatus();
     }
 
     public void Show() => contentRt.Active = true;
+
+    void ClickEntranceAction() => Show();
 
     public void Dismiss() => contentRt.Active = false;
 

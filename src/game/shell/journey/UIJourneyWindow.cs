@@ -15,7 +15,7 @@ public sealed partial class UIJourneyWindow : UIWindow
     public required Button backButton;
     public required RecyclingList listView;
 
-    List<JourneyCfgEntry> chapters = [];
+    JourneyCfg? _cfg;
     RewardCfg? _rewardCfg;
     int _currentLevel;
     bool _init;
@@ -26,7 +26,7 @@ public sealed partial class UIJourneyWindow : UIWindow
     protected override void OnPageAwake()
     {
         backButton.AddButtonClick(OnBackButtonClick, this);
-        chapters = [.. Orvel.GetCfg<JourneyCfg>()?.EntryList ?? []];
+        _cfg = Orvel.GetCfg<JourneyCfg>();
         _rewardCfg = Orvel.GetCfg<RewardCfg>();
     }
 
@@ -45,6 +45,8 @@ public sealed partial class UIJourneyWindow : UIWindow
         }
     }
 
+    IReadOnlyList<JourneyCfgEntry> Chapters => _cfg?.EntryList ?? [];
+
     void OnBackButtonClick() => CloseAsyncForget();
 
     // The title is item 0, so the list opens on the item just before the current chapter.
@@ -52,8 +54,9 @@ public sealed partial class UIJourneyWindow : UIWindow
     {
         (_currentLevel, _init) = (PlayerSystem.Instance.Level.Value, false);
         stripOffsets.Clear();
+        var chapters = Chapters;
         listView.Show(chapters.Count + 1, OnGetItemByIndex, index => index == 0 ? Title : StateOf(chapters[index - 1]));
-        listView.JumpTo(Math.Max(0, chapters.FindIndex(chapter => StateOf(chapter) == Current)));
+        listView.JumpTo(Math.Max(0, chapters.IndexOf(chapter => StateOf(chapter) == Current)));
         _init = true;
     }
 
@@ -66,7 +69,7 @@ public sealed partial class UIJourneyWindow : UIWindow
     {
         if (index == 0)
             return;
-        var (chapter, item) = (chapters[index - 1], node.Require<UIJourneyItem>());
+        var (chapter, item) = (Chapters[index - 1], node.Require<UIJourneyItem>());
         // A row that is set up again may have shown another chapter, whose strip is kept for when it comes back.
         if (item.ChapterIndex is { } shown && item.strip is { } strip)
             stripOffsets[shown] = strip.Offset;

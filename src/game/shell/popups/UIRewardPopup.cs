@@ -6,7 +6,6 @@ namespace Ferngate.Shell;
 public sealed partial class UIRewardPopup : UIPopup
 {
     const string OfferName = "coin_rv_dlg";
-    const int Reward = GameConsts.RV_COIN_REWARD;
 
     public required Label titleText,
         coinText,
@@ -19,6 +18,7 @@ public sealed partial class UIRewardPopup : UIPopup
 
     bool _isAd,
         _isCollecting;
+    int _coinRewardValue;
 
     /// <summary>Lets the player collect coins that the caller has paid.</summary>
     public static Task Show() => Open(ad: false, "coin_get_rv_dlg", "game_scr");
@@ -28,10 +28,10 @@ public sealed partial class UIRewardPopup : UIPopup
 
     public void Setup(bool ad)
     {
-        _isAd = ad;
+        (_isAd, _coinRewardValue) = (ad, GameConsts.RV_COIN_REWARD);
         titleText.Text = ad ? "Free Coins" : "Reward";
-        coinText.Text = $"X{Reward}";
-        rvDescText.Text = $"Watch a video for {Reward} free coins!";
+        coinText.Text = $"X{_coinRewardValue}";
+        rvDescText.Text = $"Watch a video for {_coinRewardValue} free coins!";
         collectButton.Node.Active = !ad;
         rvButton.Node.Active = rvDescText.Node.Active = ad;
     }
@@ -53,7 +53,7 @@ public sealed partial class UIRewardPopup : UIPopup
             return;
         // Masked too, as a tap may still reach it in the frame before it goes.
         _isCollecting = maskRt.Active = true;
-        PlayerSystem.Instance.AddViewCoin(Reward);
+        PlayerSystem.Instance.AddViewCoin(_coinRewardValue);
     }
 
     static async Task Open(bool ad, string name, string source)
@@ -80,7 +80,7 @@ public sealed partial class UIRewardPopup : UIPopup
     {
         if (!await RewardVideo.Watch("shop_back_rv_btn"))
             return;
-        PlayerSystem.Instance.AddCoin(Reward, "reward_video_popup");
+        PlayerSystem.Instance.AddCoin(_coinRewardValue, "reward_video_popup");
         await OnCollectButtonClick();
     }
 
@@ -94,6 +94,6 @@ public sealed partial class UIRewardPopup : UIPopup
     Task DoRewardCollect()
     {
         _isCollecting = maskRt.Active = true;
-        return LetterGrove.CoinPage().DoCoinCollect(Reward, coinRt, delta: 2, sphere: 0.5f, offset: 2);
+        return LetterGrove.CoinPage().DoCoinCollect(_coinRewardValue, coinRt, delta: 2, sphere: 0.5f, offset: 2);
     }
 }

@@ -15,7 +15,9 @@ public sealed class UIAvatar : UIElementBase
 
     public void SetSelect(bool select) => selectRt.Active = select;
 
-    protected override void OnAwake() => button.AddButtonClick(() => _clickAction?.Invoke(), this);
+    protected override void OnAwake() => button.AddButtonClick(OnButtonClick, this);
+
+    void OnButtonClick() => _clickAction?.Invoke();
 
     [Template(PoolConsts.AvatarPool)]
     static Node Build()

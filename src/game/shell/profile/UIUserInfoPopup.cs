@@ -18,7 +18,7 @@ public sealed partial class UIUserInfoPopup : UIPopup
 
     protected override void OnPageAwake()
     {
-        closeButton.AddButtonClick(CloseAsync, this);
+        closeButton.AddButtonClick(OnCloseButtonClick, this);
         confirmButton.AddButtonClick(OnConfirmButtonClick, this);
     }
 
@@ -51,6 +51,8 @@ public sealed partial class UIUserInfoPopup : UIPopup
         _avatars.ForEach(cell => cell.ReturnToPool());
         _avatars.Clear();
     }
+
+    Task OnCloseButtonClick() => CloseAsync();
 
     void OnAvatarClick(int index)
     {

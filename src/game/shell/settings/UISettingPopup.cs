@@ -30,7 +30,7 @@ public sealed partial class UISettingPopup : UIPopup
         musicToggle.OnValueChangeAction = OnMusicToggleValueChanged;
         soundToggle.OnValueChangeAction = OnSoundToggleValueChanged;
 
-        closeButton.AddButtonClick(CloseAsync, this);
+        closeButton.AddButtonClick(OnCloseButtonClick, this);
         noticeButton.AddButtonClick(DebugButtonAction, this, skip: 0);
         restoreButton.AddButtonClick(OnRestoreButtonClick, this);
         privacyButton.AddButtonClick(OnPrivacyButtonClick, this);
@@ -42,6 +42,8 @@ public sealed partial class UISettingPopup : UIPopup
         base.OnPageCreate(args);
         EventLogManager.Instance.LogPopupShow(DialogName, "home_scr");
     }
+
+    Task OnCloseButtonClick() => CloseAsync();
 
     static void OnMusicToggleValueChanged(bool value) => Settings.MusicEnable = value;
 

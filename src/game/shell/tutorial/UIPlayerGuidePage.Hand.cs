@@ -15,8 +15,8 @@ public sealed partial class UIPlayerGuidePage
         var walk = Walk(points, slideSeconds, fadeSeconds).Pause();
         while (true)
         {
-            await Wait.Until(() => isComplete || Wheel.Status != WheelState.Selecting, Lifetime);
-            if (isComplete)
+            await Wait.Until(() => IsComplete || _wordWheel.Status != WheelState.Selecting, Lifetime);
+            if (IsComplete)
                 break;
 
             using var touch = _cts = new();

@@ -16,12 +16,15 @@ public sealed partial class UIPlayerGuidePage : PageBase
 
     string _targetWord = "";
     int _guideStep;
-    bool isComplete;
+    bool _guideStep1Complete,
+        _guideStep2Complete;
 
     // Cancelled by a finger on the wheel.
     CancellationTokenSource? _cts;
 
-    WordWheel Wheel { get; set; } = null!;
+    WordWheel _wordWheel = null!;
+
+    bool IsComplete => _guideStep == 1 ? _guideStep1Complete : _guideStep2Complete;
 
     /// <summary>The hand slides from the word's first letter to its last, until the player has swiped that word.</summary>
     public static async Task<UIPlayerGuidePage> StartStep1(UIRowContainer wordRow, WordWheel wheel, string word)
@@ -47,8 +50,8 @@ public sealed partial class UIPlayerGuidePage : PageBase
 
     protected override void OnPageDestroy()
     {
-        Wheel?.OnWheelStatusChanged -= OnWheelStatusChanged;
-        Wheel?.OnWordSelected -= OnWordSelected;
+        _wordWheel?.OnWheelStatusChanged -= OnWheelStatusChanged;
+        _wordWheel?.OnWordSelected -= OnWordSelected;
     }
 
     static async Task<UIPlayerGuidePage> Open(int step, IReadOnlyList<Component> rows, WordWheel wheel, string word)
@@ -62,7 +65,7 @@ public sealed partial class UIPlayerGuidePage : PageBase
     /// <param name="rows">Lit above the dimming, with the wheel, until the next step or the lesson's end.</param>
     async Task Init(IReadOnlyList<Component> rows, WordWheel wheel, string word)
     {
-        (Wheel, _targetWord) = (wheel, word);
+        (_wordWheel, _targetWord) = (wheel, word);
         wheel.OnWheelStatusChanged += OnWheelStatusChanged;
         wheel.OnWordSelected += OnWordSelected;
         toastText.Text = $"Swipe and connect the word <color=#D64582>{word}</color>.";
@@ -72,8 +75,8 @@ public sealed partial class UIPlayerGuidePage : PageBase
             [.. rows.Select(row => row.Node), wheel.Node.Parent!]
         );
 
-        await Wait.Until(() => isComplete || IsClosed);
-        if (isComplete && _guideStep != LastStep)
+        await Wait.Until(() => IsComplete || IsClosed);
+        if (IsComplete && _guideStep != LastStep)
             LessonLight.Rest();
         else
             LessonLight.Lift();
@@ -84,16 +87,16 @@ public sealed partial class UIPlayerGuidePage : PageBase
     {
         if (state != WheelState.Selecting)
             return;
-        isComplete |= _guideStep == 2;
+        _guideStep2Complete |= _guideStep == 2;
         _cts?.Cancel();
     }
 
-    void OnWordSelected(string word) => isComplete |= _guideStep == 1 && word == _targetWord;
+    void OnWordSelected(string word) => _guideStep1Complete |= _guideStep == 1 && word == _targetWord;
 
     Vector2 GetStartPos(string word) => GetLetterPos(word[0]);
 
     Vector2 GetEndPos(string word) => GetLetterPos(word[^1]);
 
     Vector2 GetLetterPos(char letter) =>
-        Wheel.GetLetterRt($"{letter}")?.Position ?? throw new ArgumentException($"The wheel has no '{letter}'.");
+        _wordWheel.GetLetterRt($"{letter}")?.Position ?? throw new ArgumentException($"The wheel has no '{letter}'.");
 }

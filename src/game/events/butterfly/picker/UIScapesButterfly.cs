@@ -8,7 +8,7 @@ public sealed class UIScapesButterfly : UIElementBase
     public required RecyclingList gridView;
     public required Node emptyTextRt;
 
-    ScapesUnlockSceneInfo? scene;
+    int _sceneId;
     List<ButterflyData> _inUseButterflies = [],
         _allButterflies = [];
 
@@ -16,7 +16,7 @@ public sealed class UIScapesButterfly : UIElementBase
 
     public void Setup(int sceneId)
     {
-        scene = ButterflyScapesSystem.Instance.FindScene(sceneId);
+        _sceneId = sceneId;
         SetupData();
         emptyTextRt.Active = _allButterflies.Count == 0;
         gridView.Show(_allButterflies.Count, OnGetItemByRowColumn);
@@ -30,8 +30,11 @@ public sealed class UIScapesButterfly : UIElementBase
             place.Init(OnDelete);
     }
 
+    ScapesUnlockSceneInfo? FindScene() => ButterflyScapesSystem.Instance.FindScene(_sceneId);
+
     void SetupData()
     {
+        var scene = FindScene();
         _inUseButterflies = ButterflyData.Of(scene?.inUseButterfly.Take(topItems.Count) ?? []);
         _allButterflies = ButterflyData.Of(scene?.allButterfly ?? []);
     }
@@ -78,7 +81,7 @@ public sealed class UIScapesButterfly : UIElementBase
 
     void OnConfirmButtonClick()
     {
-        if (scene is null)
+        if (FindScene() is not { } scene)
             return;
         scene.inUseButterfly = _inUseButterflies.ConvertAll(chosen => new ScapesButterflyInfo
         {

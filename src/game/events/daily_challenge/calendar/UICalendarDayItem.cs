@@ -17,7 +17,9 @@ public sealed partial class UICalendarDayItem : Component
 
     Action<UICalendarDayItem>? _selectAction;
 
-    public DateTime Date { get; private set; }
+    DateTime _date;
+
+    public DateTime Date => _date;
 
     public void Setup(
         DateTime day,
@@ -28,7 +30,7 @@ public sealed partial class UICalendarDayItem : Component
         Action<UICalendarDayItem> selectAction
     )
     {
-        (Date, _selectAction) = (day, selectAction);
+        (_date, _selectAction) = (day, selectAction);
         todayText.Text = pastText.Text = futureText.Text = completeText.Text = $"{day.Day}";
 
         var isOpen = button.Interactable = !complete && !future;

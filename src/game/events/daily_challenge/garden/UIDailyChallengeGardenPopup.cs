@@ -25,7 +25,7 @@ public sealed partial class UIDailyChallengeGardenPopup : PageBase
         closeButton.AddButtonClick(OnCloseButtonClick, this);
         leftButton.AddButtonClick(OnLeftButtonClick, this);
         rightButton.AddButtonClick(OnRightButtonClick, this);
-        listView.NearestChanged += UpdateIndex;
+        listView.NearestChanged += OnSnapNearestChanged;
     }
 
     protected override void OnPageCreate(Arguments args)
@@ -57,6 +57,8 @@ public sealed partial class UIDailyChallengeGardenPopup : PageBase
         UpdateIndex(0);
         listView.Show(_pageCount, OnGetItemByIndex);
     }
+
+    void OnSnapNearestChanged(int nearest) => UpdateIndex(nearest);
 
     void OnGetItemByIndex(int pageIndex, Node page) => SetupPage(page.Require<UIFlowerList>(), pageIndex);
 

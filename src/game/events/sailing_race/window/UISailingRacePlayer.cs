@@ -17,7 +17,9 @@ public sealed partial class UISailingRacePlayer : UIElementBase
     public float boatStartX = -130,
         boatEndX = 272;
 
-    UISailingRaceBoat Boat => field ??= boatRt.Require<UISailingRaceBoat>();
+    UISailingRaceBoat? _boat;
+
+    UISailingRaceBoat Boat => _boat ??= boatRt.Require<UISailingRaceBoat>();
 
     /// <summary>Shows the racer where the window left them last time; without a result the lane is empty.</summary>
     public void Setup(SailingRaceResult? result)

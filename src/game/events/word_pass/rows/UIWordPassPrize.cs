@@ -11,7 +11,9 @@ public abstract class UIWordPassPrize(PrizeFace face) : UIElementBase
     public readonly Button claimButton = face.Claim,
         boxButton = face.Box;
     public readonly Node completeRt = face.Tick,
-        collectRt = face.Collect;
+        collectRt = face.Collect,
+        popPosRt = face.PopPos;
+    public readonly UIWordPassRewardItem? singleReward = face.Single;
 
     public WordPassReward Reward { get; private set; } = null!;
     public WordPassItemData Data { get; private set; } = null!;
@@ -27,10 +29,10 @@ public abstract class UIWordPassPrize(PrizeFace face) : UIElementBase
     public void InitSetup(int id, WordPassReward reward, WordPassItemData data)
     {
         (Reward, Data) = (reward, data);
-        boxButton.Node.Active = Items.Count > 1 || face.Single is null;
-        face.Single?.Node.Active = Items.Count == 1;
+        boxButton.Node.Active = Items.Count > 1 || singleReward is null;
+        singleReward?.Node.Active = Items.Count == 1;
         if (Items is [var item])
-            face.Single?.Setup(item.count, item.type.Icon);
+            singleReward?.Setup(item.count, item.type.Icon);
         Show(canClaim: reward.id < id && CanClaim, IsClaimed);
     }
 
@@ -49,14 +51,16 @@ public abstract class UIWordPassPrize(PrizeFace face) : UIElementBase
         completeRt.Active = isClaimed;
         face.Chest.Sprite = isClaimed ? Icons.ChestOpen : Icons.ChestClosed;
         face.Chest.Node.Alpha = isClaimed ? ClaimedAlpha : 1;
-        face.Single?.Node.Alpha = face.Chest.Node.Alpha;
+        singleReward?.Node.Alpha = face.Chest.Node.Alpha;
     }
 
     protected override void OnAwake()
     {
         claimButton.AddButtonClick(OnClaimButtonClick, this);
-        boxButton.AddButtonClick(() => Pass.OnClickPassItem(this is UIWordPassItemFree, face.PopPos, Items), this);
+        boxButton.AddButtonClick(OnBoxButtonClick, this);
     }
+
+    void OnBoxButtonClick() => Pass.OnClickPassItem(this is UIWordPassItemFree, popPosRt, Items);
 
     protected abstract void OnClaimButtonClick();
 }

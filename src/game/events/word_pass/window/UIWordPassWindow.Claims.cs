@@ -11,6 +11,10 @@ public sealed partial class UIWordPassWindow
     const float CoinScatter = 0.5f,
         CoinArc = 2;
 
+    void OnClickFreeItem(Node rt, List<CommonRewardItem> rewards) => rewardsPop.Show(rt, rewards);
+
+    void OnClickPaidItem(Node rt, List<CommonRewardItem> rewards) => rewardsPop.Show(rt, rewards);
+
     // The three halves are claimed alike, each from its own corner.
     static void OnClaimFreeItem(UIWordPassPrize freeItem, List<CommonRewardItem> rewards) =>
         ClaimItem(freeItem, rewards).Forget();
@@ -47,7 +51,8 @@ public sealed partial class UIWordPassWindow
 
     async Task OnClaimAllButtonClick()
     {
-        var prizes = rows.SelectMany(row => (UIWordPassPrize?[])[row.Free, row.Paid])
+        var prizes = _poolObjects
+            .SelectMany(row => (UIWordPassPrize?[])[row.Free, row.Paid])
             .OfType<UIWordPassPrize>()
             .Where(prize => prize.CanClaim && prize.Items.Count > 0)
             .ToList();

@@ -6,6 +6,9 @@ public sealed partial class UIWordPassWindow
     const float JumpSeconds = 0.1f,
         FollowSeconds = 0.5f;
 
+    static readonly TierGround bgNormalSprite = new(IsCurrent: false),
+        bgSelectSprite = new(IsCurrent: true);
+
     readonly List<WordPassReward> _rewards = [];
 
     void InitProgress()
@@ -36,15 +39,15 @@ public sealed partial class UIWordPassWindow
     void OnInitItemByIndex(int index)
     {
         var pool = index == _rewards.Count - 1 ? PoolConsts.WordPassLastItemPool : PoolConsts.WordPassItemPool;
-        var row = Pools.Take<IWordPassRow>(pool, scrollArea.Content);
+        var row = Pools.Take<IWordPassRow>(pool, scrollRt.Content);
         row.InitSetup(_lastId, _rewards[index], Pass.Data.itemDatas[index]);
-        row.UpdateBgSprite(new(IsCurrent: _lastId == index + 1));
-        rows.Add(row);
+        row.UpdateBgSprite(_lastId == index + 1 ? bgSelectSprite : bgNormalSprite);
+        _poolObjects.Add(row);
     }
 
     async Task DoListViewProgressAnimation()
     {
-        for (var id = _lastId; id <= Math.Min(_currentId, rows.Count); id++)
+        for (var id = _lastId; id <= Math.Min(_currentId, _poolObjects.Count); id++)
         {
             if (id > _lastId)
                 await ScrollToRow(id - 1, FollowSeconds);
@@ -54,15 +57,15 @@ public sealed partial class UIWordPassWindow
 
     Task DoItemDoProgressByIndex(int index)
     {
-        rows[index].UpdateBgSprite(new(IsCurrent: _currentId == index + 1));
-        return rows[index].DoProgressAnimation();
+        _poolObjects[index].UpdateBgSprite(_currentId == index + 1 ? bgSelectSprite : bgNormalSprite);
+        return _poolObjects[index].DoProgressAnimation();
     }
 
     // The row comes to rest second from the top.
     async Task ScrollToRow(int index, float seconds)
     {
-        var to = Math.Clamp((index - 1) * IWordPassRow.Height, 0, scrollArea.MaxOffset);
-        await scrollArea.Node.Animate(scrollArea.Offset, to, seconds, offset => scrollArea.Offset = offset);
+        var to = Math.Clamp((index - 1) * IWordPassRow.Height, 0, scrollRt.MaxOffset);
+        await scrollRt.Node.Animate(scrollRt.Offset, to, seconds, offset => scrollRt.Offset = offset);
         await Wait.NextFrame(Lifetime);
     }
 }

@@ -24,9 +24,9 @@ public sealed partial class UIWordPassWindow : UIWindow
 
     public required Node allClaimCollectRt;
 
-    public required ScrollArea scrollArea;
+    public required ScrollArea scrollRt;
 
-    readonly List<IWordPassRow> rows = [];
+    readonly List<IWordPassRow> _poolObjects = [];
 
     /// <summary>The tier that was current at the last showing, and the one that is now.</summary>
     int _lastId,
@@ -43,8 +43,8 @@ public sealed partial class UIWordPassWindow : UIWindow
         activateButton.AddButtonClick(OnActivateButtonClick, this);
         InitProgress();
 
-        Pass.ClickWordPassFreeEvent += rewardsPop.Show;
-        Pass.ClickWordPassPaidEvent += rewardsPop.Show;
+        Pass.ClickWordPassFreeEvent += OnClickFreeItem;
+        Pass.ClickWordPassPaidEvent += OnClickPaidItem;
         Pass.ClaimWordPassFreeEvent += OnClaimFreeItem;
         Pass.ClaimWordPassPaidEvent += OnClaimPaidItem;
         Pass.ClaimWordPassLastEvent += OnClaimLastItem;
@@ -64,14 +64,14 @@ public sealed partial class UIWordPassWindow : UIWindow
 
     protected override void OnPageClose()
     {
-        scrollArea.Content.ReturnChildrenToPool();
-        rows.Clear();
+        scrollRt.Content.ReturnChildrenToPool();
+        _poolObjects.Clear();
     }
 
     protected override void OnPageDestroy()
     {
-        Pass.ClickWordPassFreeEvent -= rewardsPop.Show;
-        Pass.ClickWordPassPaidEvent -= rewardsPop.Show;
+        Pass.ClickWordPassFreeEvent -= OnClickFreeItem;
+        Pass.ClickWordPassPaidEvent -= OnClickPaidItem;
         Pass.ClaimWordPassFreeEvent -= OnClaimFreeItem;
         Pass.ClaimWordPassPaidEvent -= OnClaimPaidItem;
         Pass.ClaimWordPassLastEvent -= OnClaimLastItem;
@@ -106,7 +106,7 @@ public sealed partial class UIWordPassWindow : UIWindow
     void PaidUpdate(bool isActive)
     {
         (activateButton.Node.Active, activatedRt.Active) = (!isActive, isActive);
-        foreach (var row in rows)
+        foreach (var row in _poolObjects)
             row.ActivateUpdate();
     }
 
