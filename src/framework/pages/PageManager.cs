@@ -9,12 +9,12 @@ public sealed partial class PageManager : Component
         _cache = [];
 
     readonly PageSettings _settings = SettingsBase.GetSettings<PageSettings>() ?? new();
-    readonly Node[] _canvas;
+    readonly Node[] canvasList;
     readonly PageStackListener _listener;
 
     PageManager()
     {
-        _canvas = [.. Enum.GetValues<EPageLayer>().Select(BuildCanvas)];
+        canvasList = [.. Enum.GetValues<EPageLayer>().Select(BuildCanvas)];
         _listener = new(this);
     }
 
@@ -37,7 +37,7 @@ public sealed partial class PageManager : Component
     public static void Install() => new PageManager().Initialize();
 
     /// <summary>The node whose children are the layer's pages; its <see cref="Node.SortingOrder"/> is theirs.</summary>
-    public Node GetCanvas(EPageLayer uiLayer) => _canvas[(int)uiLayer];
+    public Node GetCanvas(EPageLayer uiLayer) => canvasList[(int)uiLayer];
 
     public PageBase? FindPage(string pagePath) => _pages.Find(page => page.Node.Name == pagePath);
 
@@ -60,7 +60,7 @@ public sealed partial class PageManager : Component
     void Initialize()
     {
         Instance = this;
-        Stage.Add(new Node("Pages", _canvas).Stretched().With(this).With(new PageEscape()), persistent: true);
+        Stage.Add(new Node("Pages", canvasList).Stretched().With(this).With(new PageEscape()), persistent: true);
         _listener.BindingAction();
         Scenes.Loaded += OnSceneLoad;
         Scenes.Unloaded += OnSceneUnloaded;
