@@ -18,13 +18,16 @@ public sealed partial class UIDictionaryPopup : UIPopup
     /// <summary>The arrows and the page label, which the dictionary does without until a word has been found.</summary>
     public required Node pageRow;
 
+    // Newest first.
+    List<string> _words = [];
+
     /// <param name="dictWords">Oldest first.</param>
     public void Setup(IEnumerable<string> dictWords)
     {
-        List<string> words = [.. dictWords.Reverse()];
-        nullText.Active = words.Count == 0;
+        _words = [.. dictWords.Reverse()];
+        nullText.Active = _words.Count == 0;
         pageRow.Active = !nullText.Active;
-        listView.Show(words.Count, (index, page) => page.Require<UIWordDetail>().Init(words[index]).Forget());
+        listView.Show(_words.Count, (index, page) => page.Require<UIWordDetail>().Init(_words[index]).Forget());
         UpdateIndex(listView.NearestIndex);
     }
 
