@@ -2,7 +2,8 @@ namespace Corvane.Audio;
 
 public sealed partial class AudioManager
 {
-    const int PoolCount = 3;
+    // The most idle sources that are kept.
+    const int poolCount = 3;
 
     /// <inheritdoc cref="PlaySoundAsync"/>
     public Task<AudioSource?> PlaySound(string path, bool loop = false) => PlaySoundAsync(path, loop);
@@ -14,7 +15,7 @@ public sealed partial class AudioManager
             return null;
 
         var source = UnusedToUsed();
-        Play(source, clip, loop, SoundVolume);
+        Play(source, clip, loop, _soundVolume);
         WaitPlayEnd(source).Forget();
         return source;
     }
@@ -25,13 +26,13 @@ public sealed partial class AudioManager
     public void StopAllSound()
     {
         if (SoundVolume > 0)
-            usedSources.ForEach(source => source.Stop());
+            _usedSoundAudioSourceList.ForEach(source => source.Stop());
     }
 
     async Task StopSoundAsync(string path)
     {
         if (SoundVolume > 0 && await GetAudioClip(path) is { } clip)
-            usedSources.FindAll(source => source.Clip == clip).ForEach(source => source.Stop());
+            _usedSoundAudioSourceList.FindAll(source => source.Clip == clip).ForEach(source => source.Stop());
     }
 
     async Task WaitPlayEnd(AudioSource source)
@@ -42,16 +43,19 @@ public sealed partial class AudioManager
 
     AudioSource UnusedToUsed()
     {
-        var source = unusedSources.TryDequeue(out var idle) ? idle : AddAudioSource();
-        usedSources.Add(source);
+        if (_unusedSoundAudioSourceList.Count == 0)
+            _unusedSoundAudioSourceList.Add(AddAudioSource());
+        var source = _unusedSoundAudioSourceList[0];
+        _unusedSoundAudioSourceList.RemoveAt(0);
+        _usedSoundAudioSourceList.Add(source);
         return source;
     }
 
     void UsedToUnused(AudioSource source)
     {
-        usedSources.Remove(source);
-        if (unusedSources.Count < PoolCount)
-            unusedSources.Enqueue(source);
+        _usedSoundAudioSourceList.Remove(source);
+        if (_unusedSoundAudioSourceList.Count < poolCount)
+            _unusedSoundAudioSourceList.Add(source);
         else
             source.Destroy();
     }

@@ -2,39 +2,44 @@ namespace Corvane.Audio;
 
 public sealed partial class AudioManager
 {
+    // The tracks last asked for; a clip that arrives after a stop, or after a later request, must not play.
+    string? playingMusic,
+        playingAmbience;
+
     public void PlayMusic(string path, bool loop = true) => PlayMusicAsync(path, loop).Forget();
 
     /// <summary>The track that was last started starts again from its beginning.</summary>
-    public Task PlayMusicAsync(string path, bool loop = true) => PlayTrack(music, path, loop);
+    public async Task PlayMusicAsync(string path, bool loop = true)
+    {
+        StopMusic();
+        playingMusic = path;
+        var clip = await GetAudioClip(path);
+        if (playingMusic == path)
+            Play(_musicAudioSource, clip, loop, _musicVolume);
+    }
 
-    public void StopMusic() => StopTrack(music);
+    public void StopMusic()
+    {
+        playingMusic = null;
+        _musicAudioSource.Stop();
+    }
 
-    public Task WaitMusicPlayEnd() => Wait.While(() => music.Source.IsPlaying);
+    public Task WaitMusicPlayEnd() => Wait.While(() => _musicAudioSource.IsPlaying);
 
     public void PlayAmbience(string path, bool loop = true) => PlayAmbienceAsync(path, loop).Forget();
 
-    public Task PlayAmbienceAsync(string path, bool loop = true) => PlayTrack(ambience, path, loop);
-
-    public void StopAmbience() => StopTrack(ambience);
-
-    async Task PlayTrack(Track track, string path, bool loop)
+    public async Task PlayAmbienceAsync(string path, bool loop = true)
     {
-        StopTrack(track);
-        track.Wanted = path;
+        StopAmbience();
+        playingAmbience = path;
         var clip = await GetAudioClip(path);
-        if (track.Wanted == path)
-            Play(track.Source, clip, loop, MusicVolume);
+        if (playingAmbience == path)
+            Play(_ambienceAudioSource, clip, loop, _musicVolume);
     }
 
-    static void StopTrack(Track track)
+    public void StopAmbience()
     {
-        track.Wanted = null;
-        track.Source.Stop();
-    }
-
-    sealed record Track(AudioSource Source)
-    {
-        /// <summary>A clip that arrives after a stop, or after a later request, must not play.</summary>
-        public string? Wanted { get; set; }
+        playingAmbience = null;
+        _ambienceAudioSource.Stop();
     }
 }

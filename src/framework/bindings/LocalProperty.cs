@@ -5,20 +5,20 @@ namespace Corvane.Reactivity;
 /// <summary>An observable value that is kept in the preferences under a key; without a key it is kept nowhere.</summary>
 public abstract class LocalProperty<T> : ReactiveProperty<T>
 {
-    readonly string? key;
+    readonly string? _key;
     readonly Action<string, T> write;
 
     private protected LocalProperty(string key, T defaultValue, Func<string, T, T> read, Action<string, T> write)
     {
-        (this.key, this.write) = (key, write);
+        (_key, this.write) = (key, write);
         Value = key.IsNullOrEmpty() ? defaultValue : read(key, defaultValue);
     }
 
     protected override void OnValueChanged(T value)
     {
-        if (key.IsNullOrEmpty())
+        if (_key.IsNullOrEmpty())
             return;
-        write(key, value);
+        write(_key, value);
         Prefs.Save();
     }
 }
@@ -27,6 +27,10 @@ public abstract class LocalProperty<T> : ReactiveProperty<T>
 public sealed class LocalBoolProperty(string key = "", bool defaultValue = false)
     : LocalProperty<bool>(key, defaultValue, GetBool, SetBool)
 {
+    /// <summary>A flag that is kept nowhere.</summary>
+    public LocalBoolProperty(bool value)
+        : this("", value) { }
+
     public static bool GetBool(string key, bool defalutValue) => Prefs.GetInt(key, defalutValue ? 1 : 0) == 1;
 
     public static void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
@@ -34,7 +38,12 @@ public sealed class LocalBoolProperty(string key = "", bool defaultValue = false
 
 /// <summary>A stored whole number.</summary>
 public sealed class LocalIntProperty(string key = "", int defaultValue = 0)
-    : LocalProperty<int>(key, defaultValue, Prefs.GetInt, Prefs.SetInt);
+    : LocalProperty<int>(key, defaultValue, Prefs.GetInt, Prefs.SetInt)
+{
+    /// <summary>A number that is kept nowhere.</summary>
+    public LocalIntProperty(int value)
+        : this("", value) { }
+}
 
 /// <summary>A stored number.</summary>
 public sealed class LocalFloatProperty(string key = "", float defaultValue = 0)

@@ -1,43 +1,40 @@
 namespace Corvane.Event;
 
-/// <summary>One named channel of events, with its plain and its asynchronous listeners kept apart.</summary>
-public sealed class EventDispathcer(string name)
+/// <summary>One named channel of events, with its plain and its asynchronous listeners kept apart, by key.</summary>
+public sealed partial class EventDispathcer(string name)
 {
-    readonly EventInfoList<Action<EventArguments>> listeners = new();
-    readonly EventInfoList<Func<EventArguments, Task>> asyncListeners = new();
+    readonly Dictionary<string, EventInfoList> _eventDics = [];
+    readonly Dictionary<string, EventInfoList> _asyncEventDics = [];
 
     public string Name => name;
 
     public void RegisterEvent(string eventKey, Action<EventArguments> onRecieve, object? target = null) =>
-        listeners.Add(eventKey, onRecieve, target);
+        _eventDics.GetOrCreate(eventKey, () => new()).Add(new(onRecieve, target));
 
     public void UnregisterEvent(string eventKey, Action<EventArguments> onRecieve) =>
-        listeners.RemoveAction(eventKey, onRecieve);
+        _eventDics.GetValueOrDefault(eventKey)?.RemoveAction(onRecieve);
 
-    public void UnregisterEvent(object? target) => listeners.RemoveTarget(target);
+    public void UnregisterEvent(object? target) => _eventDics.Values.ForEach(list => list.RemoveTarget(target));
 
     public void PublishEvent(string eventKey, params object?[] parameters) =>
-        listeners.Publish(eventKey, listener => listener(new(name, eventKey, parameters)));
+        _eventDics.GetValueOrDefault(eventKey)?.SyncPublish(name, eventKey, parameters);
 
     public void RegisterAsyncEvent(string eventKey, Func<EventArguments, Task> onRecieve, object? target = null) =>
-        asyncListeners.Add(eventKey, onRecieve, target);
+        _asyncEventDics.GetOrCreate(eventKey, () => new()).Add(new(onRecieve, target));
 
     public void UnregisterAsyncEvent(string eventKey, Func<EventArguments, Task> onRecieve) =>
-        asyncListeners.RemoveAction(eventKey, onRecieve);
+        _asyncEventDics.GetValueOrDefault(eventKey)?.RemoveAction(onRecieve);
 
-    public void UnregisterAsyncEvent(object? target) => asyncListeners.RemoveTarget(target);
+    public void UnregisterAsyncEvent(object? target) =>
+        _asyncEventDics.Values.ForEach(list => list.RemoveTarget(target));
 
     /// <summary>Starts all listeners at once, and ends when they all have.</summary>
-    public Task PublishAsyncEvent(string eventKey, params object?[] parameters)
-    {
-        List<Task> started = [];
-        asyncListeners.Publish(eventKey, listener => started.Add(listener(new(name, eventKey, parameters))));
-        return Task.WhenAll(started);
-    }
+    public Task PublishAsyncEvent(string eventKey, params object?[] parameters) =>
+        _asyncEventDics.GetValueOrDefault(eventKey)?.AsyncPublish(name, eventKey, parameters) ?? Task.CompletedTask;
 
     public void Destroy()
     {
-        listeners.Clear();
-        asyncListeners.Clear();
+        _eventDics.Clear();
+        _asyncEventDics.Clear();
     }
 }

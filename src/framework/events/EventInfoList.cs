@@ -1,45 +1,71 @@
 namespace Corvane.Event;
 
-/// <summary>The callbacks of one kind on one dispatcher, in the order in which they were registered.</summary>
-sealed class EventInfoList<TCallback>
-    where TCallback : Delegate
+public sealed partial class EventDispathcer
 {
-    readonly List<EventInfo> list = [];
-
-    public void Add(string eventKey, TCallback callback, object? target) => list.Add(new(eventKey, callback, target));
-
-    /// <summary>Calls those who are registered now, whatever they register or remove. One that throws is dropped.</summary>
-    public void Publish(string eventKey, Action<TCallback> call)
+    /// <summary>The registrations of one key, in the order in which they were made.</summary>
+    sealed class EventInfoList
     {
-        foreach (var listener in list.FindAll(listener => listener.EventKey == eventKey))
+        readonly List<EventInfo> list = [];
+
+        public void Add(EventInfo eventInfo) => list.Add(eventInfo);
+
+        /// <summary>Calls those who are registered now, whatever they register or remove. One that throws is dropped.</summary>
+        public void SyncPublish(string dispatcherName, string eventKey, object?[] parameters)
+        {
+            foreach (var eventInfo in list.ToArray())
+                if (eventInfo.OnSyncEvent is { } callback)
+                    Call(eventInfo, () => callback(new(dispatcherName, eventKey, parameters)));
+        }
+
+        public Task AsyncPublish(string dispatcherName, string eventKey, object?[] parameters)
+        {
+            List<Task> started = [];
+            foreach (var eventInfo in list.ToArray())
+                if (eventInfo.OnAsyncEvent is { } callback)
+                    Call(eventInfo, () => started.Add(callback(new(dispatcherName, eventKey, parameters))));
+            return Task.WhenAll(started);
+        }
+
+        public void RemoveAction(Action<EventArguments> callback) =>
+            RemoveAt(list.FindIndex(eventInfo => callback.Equals(eventInfo.OnSyncEvent)));
+
+        public void RemoveAction(Func<EventArguments, Task> callback) =>
+            RemoveAt(list.FindIndex(eventInfo => callback.Equals(eventInfo.OnAsyncEvent)));
+
+        public void RemoveTarget(object? target) =>
+            list.RemoveAll(eventInfo => target?.Equals(eventInfo.Target) == true);
+
+        void RemoveAt(int index)
+        {
+            if (index >= 0)
+                list.RemoveAt(index);
+        }
+
+        void Call(EventInfo eventInfo, Action call)
         {
             try
             {
-                call(listener.Callback);
+                call();
             }
             catch (Exception error)
             {
                 Log.Exception(error);
-                list.Remove(listener);
+                list.Remove(eventInfo);
             }
         }
     }
 
-    public void RemoveAction(string eventKey, TCallback callback)
-    {
-        if (list.Find(listener => listener.EventKey == eventKey && listener.Callback.Equals(callback)) is { } first)
-            list.Remove(first);
-    }
-
-    public void RemoveTarget(object? target) => list.RemoveAll(listener => target?.Equals(listener.Target) == true);
-
-    public void Clear() => list.Clear();
-
     // Not a record: two registrations of one callback must stay two.
-    sealed class EventInfo(string eventKey, TCallback callback, object? target)
+    sealed class EventInfo
     {
-        public string EventKey => eventKey;
-        public TCallback Callback => callback;
-        public object? Target => target;
+        public EventInfo(Action<EventArguments> onSyncEvent, object? target) =>
+            (OnSyncEvent, Target) = (onSyncEvent, target);
+
+        public EventInfo(Func<EventArguments, Task> onAsyncEvent, object? target) =>
+            (OnAsyncEvent, Target) = (onAsyncEvent, target);
+
+        public object? Target { get; }
+        public Action<EventArguments>? OnSyncEvent { get; }
+        public Func<EventArguments, Task>? OnAsyncEvent { get; }
     }
 }

@@ -5,7 +5,7 @@ public sealed class EventManager : ManagerBase<EventManager>
 {
     public const string DefaultDispatcherName = "Default";
 
-    readonly Dictionary<string, EventDispathcer> dispatchers = [];
+    readonly Dictionary<string, EventDispathcer> _dispatchers = [];
 
     EventManager() { }
 
@@ -14,13 +14,13 @@ public sealed class EventManager : ManagerBase<EventManager>
     public override void Initialize() { }
 
     public EventDispathcer GetDispatcher(string? dispatcherName) =>
-        dispatcherName.IsNullOrEmpty() ? Default : dispatchers.GetOrCreate(dispatcherName, () => new(dispatcherName));
+        dispatcherName.IsNullOrEmpty() ? Default : _dispatchers.GetOrCreate(dispatcherName, () => new(dispatcherName));
 
-    public IReadOnlyCollection<EventDispathcer> GetDispatchers() => dispatchers.Values;
+    public IReadOnlyCollection<EventDispathcer> GetDispatchers() => _dispatchers.Values;
 
     public void DestroyDispacther(string dispatcherName)
     {
-        if (dispatchers.Remove(dispatcherName, out var dispatcher))
+        if (_dispatchers.Remove(dispatcherName, out var dispatcher))
             dispatcher.Destroy();
     }
 
@@ -80,5 +80,5 @@ public sealed class EventManager : ManagerBase<EventManager>
         GetDispatcher(dispatcherName).PublishAsyncEvent(key, objects);
 
     void OnEach(Action<EventDispathcer> action) =>
-        dispatchers.Values.ForEach(action, (dispatcher, error) => Log.Error($"{dispatcher.Name}:{error}"));
+        _dispatchers.Values.ForEach(action, (dispatcher, error) => Log.Error($"{dispatcher.Name}:{error}"));
 }

@@ -4,7 +4,7 @@ namespace Corvane.Event;
 sealed class SingleEventDelegater
 {
     readonly EventDispathcer dispatcher;
-    EventArguments? published;
+    EventArguments? _eventArgs;
 
     public SingleEventDelegater(string eventKey, bool isAsync, string dispatcherName)
     {
@@ -17,13 +17,13 @@ sealed class SingleEventDelegater
 
     public async Task<EventArguments> WaitForPublish(Phase timing)
     {
-        await Wait.Until(() => published is not null, phase: timing);
-        return published!;
+        await Wait.Until(() => _eventArgs is not null, phase: timing);
+        return _eventArgs!;
     }
 
     void Take(EventArguments arguments)
     {
-        published = arguments;
+        _eventArgs = arguments;
         dispatcher.UnregisterEvent(this);
         dispatcher.UnregisterAsyncEvent(this);
     }

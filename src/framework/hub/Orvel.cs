@@ -6,11 +6,11 @@ namespace Corvane;
 public static partial class Orvel
 {
     static readonly WorldLocal<bool> isInitilized = new();
-    static readonly WorldLocal<OrvelSettings?> settings = new();
+    static readonly WorldLocal<OrvelSettings?> _settings = new();
 
     public static bool IsInitilized => isInitilized.Value;
 
-    public static OrvelSettings Settings => settings.Value ??= GetSettings<OrvelSettings>() ?? new();
+    public static OrvelSettings Settings => _settings.Value ??= GetSettings<OrvelSettings>() ?? new();
 
     /// <inheritdoc cref="SettingsBase.GetSettings"/>
     public static T? GetSettings<T>()

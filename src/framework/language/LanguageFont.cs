@@ -9,6 +9,7 @@ public sealed class LanguageFont(string materialName = "") : LanguageObserver
     static readonly WorldLocal<Loaded> loaded = new(() => new());
 
     Label? textLabel;
+    string _fontMaterialName = "";
 
     /// <summary>The weight that the label is drawn at, whatever the font.</summary>
     public FontWeight fontWeight = FontWeight.Regular;
@@ -16,18 +17,23 @@ public sealed class LanguageFont(string materialName = "") : LanguageObserver
     /// <summary>A language that has no font keeps the one loaded before it.</summary>
     public static Font? GetLanguageFont(SystemLanguage language)
     {
-        if (language != loaded.Value.Language || loaded.Value.Font is null)
+        if (language != loaded.Value._fontLanguage || loaded.Value._font is null)
             LoadFolder(language);
-        if (loaded.Value.Font is null)
+        if (loaded.Value._font is null)
             Log.Error("No Such Language Font");
-        return loaded.Value.Font;
+        return loaded.Value._font;
     }
 
     /// <summary>The material with this suffix, or else the one without any.</summary>
     public static FontMaterial? GetLanguageMaterial(string materialName) =>
-        loaded.Value.Materials.GetValueOrDefault(materialName) ?? loaded.Value.Materials.GetValueOrDefault("");
+        loaded.Value._fontMaterials.GetValueOrDefault(materialName)
+        ?? loaded.Value._fontMaterials.GetValueOrDefault("");
 
-    protected override void OnObserverAwake() => textLabel = Node.Require<Label>();
+    protected override void OnObserverAwake()
+    {
+        textLabel = Node.Require<Label>();
+        _fontMaterialName = SuffixOf(materialName);
+    }
 
     protected override void OnLanguageChanged(SystemLanguage language)
     {
@@ -37,7 +43,7 @@ public sealed class LanguageFont(string materialName = "") : LanguageObserver
         if (GetLanguageFont(language) is { } languageFont)
         {
             style = style with { Font = languageFont };
-            style = GetLanguageMaterial(SuffixOf(materialName))?.ApplyTo(style) ?? style;
+            style = GetLanguageMaterial(_fontMaterialName)?.ApplyTo(style) ?? style;
         }
         textLabel.Style = style;
     }
@@ -46,18 +52,18 @@ public sealed class LanguageFont(string materialName = "") : LanguageObserver
     {
         var folder = $"{Orvel.CfgMgr.Settings.localFontsLoadPath}/{language}";
         var it = loaded.Value;
-        it.Language = language;
-        it.Font = Orvel.LoadAllSync<Font>(folder).FirstOrDefault() ?? it.Font;
-        it.Materials.Clear();
+        it._fontLanguage = language;
+        it._font = Orvel.LoadAllSync<Font>(folder).FirstOrDefault() ?? it._font;
+        it._fontMaterials.Clear();
         foreach (var material in Orvel.LoadAllSync<FontMaterial>(folder))
-            it.Materials.TryAdd(SuffixOf(material.name), material);
+            it._fontMaterials.TryAdd(SuffixOf(material.name), material);
     }
 
     sealed class Loaded
     {
-        public readonly Dictionary<string, FontMaterial> Materials = [];
-        public SystemLanguage? Language;
-        public Font? Font;
+        public SystemLanguage? _fontLanguage;
+        public Font? _font;
+        public readonly Dictionary<string, FontMaterial> _fontMaterials = [];
     }
 
     static string SuffixOf(string name) =>

@@ -11,16 +11,16 @@ public abstract partial class PageBase
     /// <summary>Plays the close clip, if anyone could see it, and closes. A second call meanwhile does nothing.</summary>
     public async Task CloseAsync()
     {
-        if (IsClosed || isClosing)
+        if (IsClosed || _isClosing)
             return;
 
-        isClosing = true;
+        _isClosing = true;
         // The player has chosen; a second button must not answer while the page fades.
         Node.Interactable = false;
         if (Node.IsLive)
             await PlayPageAnimationClip(CloseAni);
         // A cached page may have been closed and opened again during the clip.
-        if (isClosing)
+        if (_isClosing)
             Close();
     }
 

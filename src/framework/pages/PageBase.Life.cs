@@ -7,8 +7,8 @@ public abstract partial class PageBase
 
     internal void OnCreate(object?[] objects)
     {
-        Node.Interactable |= isClosing;
-        IsClosed = isClosing = isPaused = false;
+        Node.Interactable |= _isClosing;
+        IsClosed = _isClosing = isPaused = false;
         PlayPageAnimationClip(CreateAni).Forget();
         Log.Guard(new Arguments(objects), OnPageCreate);
     }
@@ -21,7 +21,7 @@ public abstract partial class PageBase
 
     internal void OnPause()
     {
-        if (IsClosed || isClosing)
+        if (IsClosed || _isClosing)
             return;
         isPaused = true;
         Node.Active = false;

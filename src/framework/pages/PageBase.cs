@@ -3,52 +3,110 @@ namespace Corvane;
 /// <summary>The component on the root of every page and popup: its flags, set in its template, and its hooks.</summary>
 public abstract partial class PageBase : Component
 {
-    bool isClosing,
-        isPaused;
+    bool _isPopup,
+        _isStackPopup = true,
+        _isSingleton = true,
+        _hideUpperLayerWhenOpen,
+        _isCloseOnSceneUnload = true,
+        _isCached,
+        _isAutoRelease,
+        _isEscape = true;
+    EPageLayer _uiLayer = EPageLayer.Default;
+    ClipPlayer? _pageAnimation;
+    Clip? _createAni,
+        _closeAni;
+    bool _isClosing,
+        isPaused,
+        _isAppear;
 
     /// <summary>A popup lives on the popup layer, whatever <see cref="UILayer"/> was set to.</summary>
-    public bool IsPopup { get; init; }
+    public bool IsPopup
+    {
+        get => _isPopup;
+        init => _isPopup = value;
+    }
 
     /// <summary>As a popup it pauses the stacked popup beneath it for as long as it is open.</summary>
-    public bool IsStackPopup { get; init; } = true;
+    public bool IsStackPopup
+    {
+        get => _isStackPopup;
+        init => _isStackPopup = value;
+    }
 
     /// <summary>Opening it first closes the open pages of the same path.</summary>
-    public bool IsSingleton { get; init; } = true;
+    public bool IsSingleton
+    {
+        get => _isSingleton;
+        init => _isSingleton = value;
+    }
 
     /// <summary>The page that was on top of its layer is hidden while this one is open.</summary>
-    public bool HideUpperLayerWhenOpen { get; init; }
-    public bool IsCloseOnSceneUnload { get; init; } = true;
+    public bool HideUpperLayerWhenOpen
+    {
+        get => _hideUpperLayerWhenOpen;
+        init => _hideUpperLayerWhenOpen = value;
+    }
+
+    public bool IsCloseOnSceneUnload
+    {
+        get => _isCloseOnSceneUnload;
+        init => _isCloseOnSceneUnload = value;
+    }
 
     /// <summary>Closing keeps it for the next open instead of destroying it.</summary>
-    public bool IsCached { get; init; }
+    public bool IsCached
+    {
+        get => _isCached;
+        init => _isCached = value;
+    }
 
     /// <summary>Its template is released when it is destroyed.</summary>
-    public bool IsAutoRelease { get; init; }
+    public bool IsAutoRelease
+    {
+        get => _isAutoRelease;
+        init => _isAutoRelease = value;
+    }
 
     /// <summary>The back key closes it.</summary>
-    public bool IsEscape { get; init; } = true;
+    public bool IsEscape
+    {
+        get => _isEscape;
+        init => _isEscape = value;
+    }
 
     public EPageLayer UILayer
     {
-        get => IsPopup ? EPageLayer.Popup : field;
-        init;
-    } = EPageLayer.Default;
+        get => _isPopup ? EPageLayer.Popup : _uiLayer;
+        init => _uiLayer = value;
+    }
 
     /// <summary>Played at every open and every resume.</summary>
-    public Clip? CreateAni { get; init; }
+    public Clip? CreateAni
+    {
+        get => _createAni;
+        init => _createAni = value;
+    }
 
     /// <summary>Played by <see cref="CloseAsync"/>.</summary>
-    public Clip? CloseAni { get; init; }
+    public Clip? CloseAni
+    {
+        get => _closeAni;
+        init => _closeAni = value;
+    }
 
     /// <summary>The player of the two clips: unless one is given, that on the page's node, attached if need be.</summary>
     public ClipPlayer PageAnimation
     {
-        get => field ??= Node.Get<ClipPlayer>() ?? Node.Attach(new ClipPlayer());
-        init;
+        get => _pageAnimation ??= Node.Get<ClipPlayer>() ?? Node.Attach(new ClipPlayer());
+        init => _pageAnimation = value;
     }
 
     /// <summary>It is the top page of its layer; only then does it get the back key.</summary>
-    public bool IsAppear { get; set; }
+    public bool IsAppear
+    {
+        get => _isAppear;
+        set => _isAppear = value;
+    }
 
     public bool IsClosed { get; private set; }
 

@@ -8,7 +8,7 @@ public sealed partial class PageManager
         if (page.IsClosed)
             return;
 
-        pages.Remove(page);
+        _pages.Remove(page);
         LeavePopupStack(page);
         foreach (
             var member in page.Node.GetAll<PageBase>(includeInactive: true).Reverse().Where(member => !member.IsClosed)
@@ -27,22 +27,22 @@ public sealed partial class PageManager
     /// <summary>Closes the open pages of a path, newest first.</summary>
     public void ClosePages(string uiName, bool onSceneUnload = false)
     {
-        foreach (var page in pages.Where(page => page.Node.Name == uiName).Reverse())
+        foreach (var page in _pages.Where(page => page.Node.Name == uiName).Reverse())
             if (page.IsCloseOnSceneUnload || !onSceneUnload)
                 ClosePage(page);
     }
 
     void LeavePopupStack(PageBase page)
     {
-        var wasOnTop = popupStack.LastOrDefault() == page;
-        popupStack.Remove(page);
+        var wasOnTop = _popupStack.LastOrDefault() == page;
+        _popupStack.Remove(page);
         if (wasOnTop)
-            popupStack.LastOrDefault()?.OnResume().Forget();
+            _popupStack.LastOrDefault()?.OnResume().Forget();
     }
 
     void AddToCache(PageBase page)
     {
-        cache.Add(page);
+        _cache.Add(page);
         page.Node.SetParent(GetCanvas(EPageLayer.Hidden), keepWorld: true);
         page.Node.Active = true;
     }

@@ -5,11 +5,11 @@ public sealed partial class PageManager
     /// <summary>Makes the page hidden, opens it a frame later, and shows it in the frame after that.</summary>
     /// <returns>The page, before its start hook has run; none when the path has no page.</returns>
     /// <exception cref="InvalidOperationException">The path's page is not a <typeparamref name="T"/>.</exception>
-    public async Task<T?> OpenChildPageAsync<T>(string pagePath, Node? parent, params object?[] objects)
+    public async Task<T?> OpenChildPageAsync<T>(string pagePath, Node? pageParent, params object?[] objects)
         where T : PageBase
     {
-        var cached = CreateFromCache<T>(pagePath, parent);
-        var page = cached ?? CreatePageByTemplate<T>(await LoadPageTemplateAsync(pagePath), parent);
+        var cached = CreateFromCache<T>(pagePath, pageParent);
+        var page = cached ?? CreatePageByTemplate<T>(await LoadPageTemplateAsync(pagePath), pageParent);
         if (page is null)
             return null;
 
@@ -20,8 +20,8 @@ public sealed partial class PageManager
             return page;
 
         // Another open of the path may have been registered during the wait; the newer one stays.
-        CheckIsSinglePage(parent, page);
-        OnPageCreate(page, parent, objects);
+        CheckIsSinglePage(pageParent, page);
+        OnPageCreate(page, pageParent, objects);
         // Filled in, it is baked by workers in the frame before it shows.
         page.Node.PrepareSprites();
         await Wait.NextFrame();
@@ -30,17 +30,18 @@ public sealed partial class PageManager
     }
 
     /// <summary>Makes, opens and shows the page inside the call.</summary>
-    public T? OpenChildPageSync<T>(string pagePath, Node? parent, params object?[] objects)
+    public T? OpenChildPageSync<T>(string pagePath, Node? pageParent, params object?[] objects)
         where T : PageBase =>
-        LoadPageTemplateSync(pagePath) is { } template ? OpenChildPageSync<T>(template, parent, objects) : null;
+        LoadPageTemplateSync(pagePath) is { } template ? OpenChildPageSync<T>(template, pageParent, objects) : null;
 
     /// <inheritdoc cref="OpenChildPageSync{T}(string, Node?, object?[])"/>
-    public T? OpenChildPageSync<T>(Template pageTemplate, Node? parent, params object?[] objects)
+    public T? OpenChildPageSync<T>(Template pageTemplate, Node? pageParent, params object?[] objects)
         where T : PageBase
     {
-        var page = CreateFromCache<T>(pageTemplate.Name, parent) ?? CreatePageByTemplate<T>(pageTemplate, parent);
+        var page =
+            CreateFromCache<T>(pageTemplate.Name, pageParent) ?? CreatePageByTemplate<T>(pageTemplate, pageParent);
         if (page is not null)
-            OnPageCreate(page, parent, objects);
+            OnPageCreate(page, pageParent, objects);
         return page;
     }
 
@@ -57,50 +58,50 @@ public sealed partial class PageManager
 
     PageBase? GetCachePage(string pagePath)
     {
-        var oldest = cache.Find(page => page.Node.Name == pagePath);
+        var oldest = _cache.Find(page => page.Node.Name == pagePath);
         if (oldest is not null)
-            cache.Remove(oldest);
+            _cache.Remove(oldest);
         return oldest;
     }
 
-    T? CreateFromCache<T>(string pagePath, Node? parent)
+    T? CreateFromCache<T>(string pagePath, Node? pageParent)
         where T : PageBase
     {
         var cached = GetCachePage(pagePath);
         if (cached is T page)
-            return Place(page, parent, keepWorld: true);
+            return Place(page, pageParent, keepWorld: true);
         cached?.Node.Destroy();
         return null;
     }
 
-    T? CreatePageByTemplate<T>(Template? template, Node? parent)
+    T? CreatePageByTemplate<T>(Template? template, Node? pageParent)
         where T : PageBase =>
         template?.Build().Get<PageBase>() switch
         {
             null => null,
-            T page => Place(page, parent, keepWorld: false),
+            T page => Place(page, pageParent, keepWorld: false),
             var other => throw new InvalidOperationException(
                 $"The page '{template.Name}' is a {other.GetType().Name}, not a {typeof(T).Name}."
             ),
         };
 
-    T Place<T>(T page, Node? parent, bool keepWorld)
+    T Place<T>(T page, Node? pageParent, bool keepWorld)
         where T : PageBase
     {
-        CheckIsSinglePage(parent, page);
-        page.Node.SetParent(parent ?? GetCanvas(page.UILayer), keepWorld);
+        CheckIsSinglePage(pageParent, page);
+        page.Node.SetParent(pageParent ?? GetCanvas(page.UILayer), keepWorld);
         return page;
     }
 
-    void CheckIsSinglePage(Node? parent, PageBase page)
+    void CheckIsSinglePage(Node? pageParent, PageBase page)
     {
-        if (parent is null && page.IsSingleton)
+        if (pageParent is null && page.IsSingleton)
             ClosePages(page.Node.Name);
     }
 
-    void OnPageCreate(PageBase page, Node? parent, object?[] objects)
+    void OnPageCreate(PageBase page, Node? pageParent, object?[] objects)
     {
-        if (parent is null)
+        if (pageParent is null)
         {
             AddToPages(page);
             if (page.IsStacked)
@@ -111,14 +112,14 @@ public sealed partial class PageManager
 
     void AddToPages(PageBase page)
     {
-        pages.Add(page);
+        _pages.Add(page);
         if (page.IsStacked)
-            popupStack.Add(page);
+            _popupStack.Add(page);
     }
 
     void ResortStackPopups()
     {
-        if (popupStack is [.., var beneath, _])
+        if (_popupStack is [.., var beneath, _])
             beneath.OnPause();
     }
 

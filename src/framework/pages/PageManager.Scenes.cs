@@ -6,7 +6,7 @@ public sealed partial class PageManager
 
     void OnSceneUnloaded(string scene)
     {
-        if (settings.isClearUIOnSceneUnload)
+        if (_settings.isClearUIOnSceneUnload)
             CloseAllPagesOnSceneUnload();
     }
 
@@ -31,7 +31,7 @@ public sealed partial class PageManager
 
     void CloseAllPagesOnSceneUnload()
     {
-        foreach (var path in pages.Select(page => page.Node.Name).Distinct().ToList())
+        foreach (var path in _pages.Select(page => page.Node.Name).Distinct().ToList())
             ClosePages(path, onSceneUnload: true);
     }
 }

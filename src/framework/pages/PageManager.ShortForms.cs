@@ -8,14 +8,14 @@ public sealed partial class PageManager
 
     public Task OpenPageAsync(string pagePath, params object?[] objects) => OpenPageAsync<PageBase>(pagePath, objects);
 
-    public Task OpenChildPageAsync(string pagePath, Node? parent, params object?[] objects) =>
-        OpenChildPageAsync<PageBase>(pagePath, parent, objects);
+    public Task OpenChildPageAsync(string pagePath, Node? pageParent, params object?[] objects) =>
+        OpenChildPageAsync<PageBase>(pagePath, pageParent, objects);
 
     public void OpenPageAsyncForget(string pagePath, params object?[] objects) =>
         OpenPageAsync(pagePath, objects).Forget();
 
-    public void OpeChildPageAsyncForget(string pagePath, Node? parent, params object?[] objects) =>
-        OpenChildPageAsync(pagePath, parent, objects).Forget();
+    public void OpeChildPageAsyncForget(string pagePath, Node? pageParent, params object?[] objects) =>
+        OpenChildPageAsync(pagePath, pageParent, objects).Forget();
 
     public T? OpenPageSync<T>(string pagePath, params object?[] objects)
         where T : PageBase => OpenChildPageSync<T>(pagePath, null, objects);
@@ -25,6 +25,6 @@ public sealed partial class PageManager
 
     public void OpenPageSync(string pagePath, params object?[] objects) => OpenPageSync<PageBase>(pagePath, objects);
 
-    public void OpenChildPageSync(string pagePath, Node? parent, params object?[] objects) =>
-        OpenChildPageSync<PageBase>(pagePath, parent, objects);
+    public void OpenChildPageSync(string pagePath, Node? pageParent, params object?[] objects) =>
+        OpenChildPageSync<PageBase>(pagePath, pageParent, objects);
 }

@@ -4,14 +4,19 @@ namespace Corvane;
 public sealed partial class PageManager : Component
 {
     // All three are oldest first. A page is known by its node's name, which is the path it was opened with.
-    readonly List<PageBase> pages = [],
-        popupStack = [],
-        cache = [];
+    readonly List<PageBase> _pages = [],
+        _popupStack = [],
+        _cache = [];
 
-    readonly PageSettings settings = SettingsBase.GetSettings<PageSettings>() ?? new();
+    readonly PageSettings _settings = SettingsBase.GetSettings<PageSettings>() ?? new();
     readonly Node[] canvasList;
+    readonly PageStackListener _listener;
 
-    PageManager() => canvasList = [.. Enum.GetValues<EPageLayer>().Select(BuildCanvas)];
+    PageManager()
+    {
+        canvasList = [.. Enum.GetValues<EPageLayer>().Select(BuildCanvas)];
+        _listener = new(this);
+    }
 
     public event Action<PageBase>? OnPageCreateAction,
         OnPageCloseAction;
@@ -26,7 +31,7 @@ public sealed partial class PageManager : Component
     static readonly WorldLocal<PageManager?> instance = new();
 
     /// <summary>The open pages that are no other page's child, paused ones included, oldest first.</summary>
-    public IReadOnlyList<PageBase> OpenPages => pages;
+    public IReadOnlyList<PageBase> OpenPages => _pages;
 
     /// <summary>Puts the manager and its canvases on the stage for good.</summary>
     public static void Install() => new PageManager().Initialize();
@@ -34,7 +39,7 @@ public sealed partial class PageManager : Component
     /// <summary>The node whose children are the layer's pages; its <see cref="Node.SortingOrder"/> is theirs.</summary>
     public Node GetCanvas(EPageLayer uiLayer) => canvasList[(int)uiLayer];
 
-    public PageBase? FindPage(string pagePath) => pages.Find(page => page.Node.Name == pagePath);
+    public PageBase? FindPage(string pagePath) => _pages.Find(page => page.Node.Name == pagePath);
 
     public PageBase? GetCanvasTopPage(EPageLayer layer) => StackOf(layer)?.TopPage();
 
@@ -56,14 +61,14 @@ public sealed partial class PageManager : Component
     {
         Instance = this;
         Stage.Add(new Node("Pages", canvasList).Stretched().With(this).With(new PageEscape()), persistent: true);
-        new PageStackListener(this).BindingAction();
+        _listener.BindingAction();
         Scenes.Loaded += OnSceneLoad;
         Scenes.Unloaded += OnSceneUnloaded;
     }
 
     Node BuildCanvas(EPageLayer layer)
     {
-        var canvas = new Node(layer.ToString()) { SortingOrder = ((int)layer + 1) * settings.orderSpace }.Stretched();
+        var canvas = new Node(layer.ToString()) { SortingOrder = ((int)layer + 1) * _settings.orderSpace }.Stretched();
         if (layer is EPageLayer.Default or EPageLayer.Window or EPageLayer.Popup)
             canvas.Attach(new UICanvasStack(layer));
         if (layer is EPageLayer.Hidden)

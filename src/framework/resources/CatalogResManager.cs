@@ -6,7 +6,7 @@ namespace Corvane.Res;
 public sealed class CatalogResManager : ResManagerBase
 {
     // Keyed by type too: a path asked for as another type must get its own answer, not a failed cast.
-    readonly Dictionary<(string Path, Type Type), Task<object?>> handlers = [];
+    readonly Dictionary<(string Path, Type Type), Task<object?>> _Handlers = [];
 
     CatalogResManager() { }
 
@@ -47,8 +47,8 @@ public sealed class CatalogResManager : ResManagerBase
     public override void Release(object? obj)
     {
         if (obj is string path)
-            foreach (var key in handlers.Keys.Where(key => key.Path == path).ToList())
-                handlers.Remove(key);
+            foreach (var key in _Handlers.Keys.Where(key => key.Path == path).ToList())
+                _Handlers.Remove(key);
     }
 
     /// <summary>Builds a template under <paramref name="parent"/>, or else on the stage.</summary>
@@ -67,8 +67,8 @@ public sealed class CatalogResManager : ResManagerBase
         where T : class
     {
         var key = (path, typeof(T));
-        if (!handlers.TryGetValue(key, out var handle) || handle.IsCompleted && await handle is null)
-            handlers[key] = handle = NoneOnFailure(load());
+        if (!_Handlers.TryGetValue(key, out var handle) || handle.IsCompleted && await handle is null)
+            _Handlers[key] = handle = NoneOnFailure(load());
 
         var asset = (T?)await handle;
         Log.GuardEach(callback, call => call(asset));

@@ -6,22 +6,23 @@ public sealed class Timer(string timerName) : Component
     public readonly string timerName = timerName;
     public int timeScale = 1;
 
-    readonly List<TimerInfo> timerInfos = [];
-    CancellationTokenSource? timingRoutine;
+    readonly List<TimerInfo> _timerInfos = [];
+    CancellationTokenSource? _timingRoutine;
+    bool _isActive = true;
 
     /// <summary>Time does not count while this is off.</summary>
     public bool IsActive
     {
-        get;
+        get => _isActive;
         set
         {
-            field = value;
+            _isActive = value;
             if (value)
                 StartTiming();
             else
                 StopTiming();
         }
-    } = true;
+    }
 
     public TimerInfo Interval(Seconds interval, Action<int> onInterval, int count = TimerInfo.Endless) =>
         Interval(interval, 0, onInterval, count);
@@ -45,7 +46,7 @@ public sealed class Timer(string timerName) : Component
 
     TimerInfo Add(TimerInfo info)
     {
-        timerInfos.Add(info);
+        _timerInfos.Add(info);
         TryStartTiming();
         return info;
     }
@@ -58,28 +59,28 @@ public sealed class Timer(string timerName) : Component
 
     void StartTiming()
     {
-        if (timingRoutine is null)
-            TimingEnumrator((timingRoutine = new()).Token).Forget();
+        if (_timingRoutine is null)
+            TimingEnumrator((_timingRoutine = new()).Token).Forget();
     }
 
     void StopTiming()
     {
-        timingRoutine?.Cancel();
-        timingRoutine = null;
+        _timingRoutine?.Cancel();
+        _timingRoutine = null;
     }
 
     async Task TimingEnumrator(CancellationToken stop)
     {
-        while (timerInfos.Count > 0)
+        while (_timerInfos.Count > 0)
         {
             var lastRealtime = Time.SinceStartup;
             await Wait.NextFrame(stop);
             var deltaTime = (float)(Time.SinceStartup - lastRealtime) * timeScale;
-            timerInfos.ForIndex((_, info) => info.Invoke(deltaTime));
+            _timerInfos.ForIndex((_, info) => info.Invoke(deltaTime));
             RemoveFinishedInfos();
         }
         StopTiming();
     }
 
-    void RemoveFinishedInfos() => timerInfos.RemoveAll(static info => info.IsDisposed);
+    void RemoveFinishedInfos() => _timerInfos.RemoveAll(static info => info.IsDisposed);
 }

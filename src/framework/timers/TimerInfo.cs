@@ -9,35 +9,41 @@ public sealed class TimerInfo : IDisposable
     const float EveryFrame = -1,
         NoDelay = -1;
 
-    readonly Action<int>? callback;
-    readonly Action<float>? frameCallback;
-    float elapsed;
-    int count;
+    float _deltaTime;
+    int _count;
+    readonly Action<int>? _callback;
+    readonly Action<float>? _frameCallback;
+    readonly float _interval;
+    float _delay;
+    bool _isDisposed;
+
+    /// <summary>An entry of no length, which ends at its first step.</summary>
+    public TimerInfo() { }
 
     public TimerInfo(float interval, float delay, Action<int>? callback, int count = Endless)
     {
-        (Interval, Delay, this.callback, this.count) = (interval, delay, callback, count);
-        IsDisposed = count == 0;
+        (_interval, _delay, _callback, _count) = (interval, delay, callback, count);
+        _isDisposed = count == 0;
     }
 
     public TimerInfo(float interval, Action<int>? callback, int count = Endless)
         : this(interval, NoDelay, callback, count) { }
 
     public TimerInfo(float delay, Action<float> frameCallback, int count = Endless)
-        : this(EveryFrame, delay, null, count) => this.frameCallback = frameCallback;
+        : this(EveryFrame, delay, null, count) => _frameCallback = frameCallback;
 
-    public float Interval { get; }
+    public float Interval => _interval;
 
     /// <summary>Negative once the delay is over.</summary>
-    public float Delay { get; private set; }
-    public bool IsDisposed { get; private set; }
+    public float Delay => _delay;
+    public bool IsDisposed => _isDisposed;
 
-    public void Dispose() => IsDisposed = true;
+    public void Dispose() => _isDisposed = true;
 
     /// <summary>Calls back once with the calls that were left, and ends.</summary>
     public void DisposeInvoke()
     {
-        callback?.Invoke(count);
+        _callback?.Invoke(_count);
         Dispose();
     }
 
@@ -46,50 +52,50 @@ public sealed class TimerInfo : IDisposable
         if (IsDisposed)
             return;
 
-        elapsed += deltaTime;
+        _deltaTime += deltaTime;
         if (Delay >= 0)
             StepDelay();
         else if (Interval < 0)
             StepFrame();
-        else if (elapsed > Interval)
+        else if (_deltaTime > Interval)
             StepInterval();
     }
 
     // The delay's time stays in the account, and counts towards the first interval.
     void StepDelay()
     {
-        if (elapsed <= Delay)
+        if (_deltaTime <= _delay)
             return;
-        Delay = NoDelay;
+        _delay = NoDelay;
         Spend(1);
-        callback?.Invoke(0);
+        _callback?.Invoke(0);
     }
 
     // Spent before the call, so that a callback that throws cannot outlive its count.
     void StepFrame()
     {
-        var seconds = elapsed;
-        elapsed = 0;
+        var seconds = _deltaTime;
+        _deltaTime = 0;
         Spend(1);
-        frameCallback?.Invoke(seconds);
+        _frameCallback?.Invoke(seconds);
     }
 
     // Rounding up leaves a debt, which puts the next call off by as much.
     void StepInterval()
     {
-        var intervals = Spend((int)MathF.Round(elapsed / Interval));
-        elapsed -= Interval * intervals;
-        callback?.Invoke(intervals);
+        var intervals = Spend((int)MathF.Round(_deltaTime / _interval));
+        _deltaTime -= _interval * intervals;
+        _callback?.Invoke(intervals);
     }
 
     /// <returns>How many of the calls were still to be had.</returns>
     int Spend(int calls)
     {
-        if (count < 0)
+        if (_count < 0)
             return calls;
-        calls = Math.Min(calls, count);
-        count -= calls;
-        IsDisposed |= count == 0;
+        calls = Math.Min(calls, _count);
+        _count -= calls;
+        _isDisposed |= _count == 0;
         return calls;
     }
 }

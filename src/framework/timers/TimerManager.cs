@@ -7,7 +7,7 @@ public sealed class TimerManager : ManagerBase<TimerManager>
 {
     public const string DefaultTimerName = "default";
 
-    readonly Dictionary<string, Timer> timers = [];
+    readonly Dictionary<string, Timer> _timers = [];
     readonly Node hostObject = new("Orvel.TimerManager");
 
     TimerManager() { }
@@ -15,7 +15,7 @@ public sealed class TimerManager : ManagerBase<TimerManager>
     public override void Initialize() => Stage.Add(hostObject, persistent: true);
 
     public Timer GetOrCreateTimer(string timerName) =>
-        timers.GetOrCreate(timerName, () => hostObject.Attach(new Timer(timerName)));
+        _timers.GetOrCreate(timerName, () => hostObject.Attach(new Timer(timerName)));
 
     public Timer GetTimer(string timerName = DefaultTimerName) => GetOrCreateTimer(timerName);
 

@@ -4,7 +4,7 @@ namespace Corvane;
 public abstract class LazySingleton<T>
     where T : class, new()
 {
-    static readonly WorldLocal<T> instance = new(() => new());
+    static readonly WorldLocal<T> _instance = new(() => new());
 
-    public static T Instance => instance.Value;
+    public static T Instance => _instance.Value;
 }

@@ -4,38 +4,40 @@ namespace Corvane.Utils;
 public sealed class ObjectPool<T>(Action<T>? actionOnGet = null, Action<T>? actionOnRelease = null)
     where T : new()
 {
-    readonly Stack<T> idle = new();
+    readonly Stack<T> m_Stack = new();
+    readonly Action<T>? m_ActionOnGet = actionOnGet;
+    readonly Action<T>? m_ActionOnRelease = actionOnRelease;
 
     public int countAll { get; private set; }
-    public int countInactive => idle.Count;
+    public int countInactive => m_Stack.Count;
     public int countActive => countAll - countInactive;
 
     public T Get()
     {
-        if (!idle.TryPop(out var element))
+        if (!m_Stack.TryPop(out var element))
         {
             element = new();
             countAll++;
         }
-        actionOnGet?.Invoke(element);
+        m_ActionOnGet?.Invoke(element);
         return element;
     }
 
     public void Release(T element)
     {
-        actionOnRelease?.Invoke(element);
-        idle.Push(element);
+        m_ActionOnRelease?.Invoke(element);
+        m_Stack.Push(element);
     }
 }
 
 /// <summary>Empty lists to use again.</summary>
 public static class ListPool<T>
 {
-    static readonly WorldLocal<ObjectPool<List<T>>> pool = new(() => new(actionOnRelease: Clear));
+    static readonly WorldLocal<ObjectPool<List<T>>> s_ListPool = new(() => new(actionOnRelease: Clear));
 
-    public static List<T> Get() => pool.Value.Get();
+    public static List<T> Get() => s_ListPool.Value.Get();
 
-    public static void Release(List<T> toRelease) => pool.Value.Release(toRelease);
+    public static void Release(List<T> toRelease) => s_ListPool.Value.Release(toRelease);
 
-    static void Clear(List<T> list) => list.Clear();
+    public static void Clear(List<T> l) => l.Clear();
 }

@@ -7,20 +7,21 @@ public abstract class PersistentSingleton<T> : Component
     static readonly WorldLocal<Held> held = new(() => new());
 
     /// <summary>None, for good, once one has been destroyed.</summary>
-    public static T? Instance => held.Value is var it && it.IsQuitting ? null : it.One ??= FindOrCreate();
+    public static T? Instance =>
+        held.Value is var it && it.applicationIsQuitting ? null : it._instance ??= FindOrCreate();
 
     protected virtual void OnSingletonDestory() { }
 
     protected sealed override void OnDestroy()
     {
-        held.Value.IsQuitting = true;
+        held.Value.applicationIsQuitting = true;
         OnSingletonDestory();
     }
 
     sealed class Held
     {
-        public T? One;
-        public bool IsQuitting;
+        public T? _instance;
+        public bool applicationIsQuitting;
     }
 
     static T FindOrCreate()

@@ -20,10 +20,10 @@ public sealed partial class WordBoardList
         foreach (var slots in plan.Columns)
         {
             var column = AddColumn(plan, slots);
-            foreach (var slot in slots)
+            foreach (var wordIndex in slots)
             {
-                var row = AddRow(plan, column, slot);
-                AddCells(plan, level, row, slot, ref cellPos);
+                var row = AddRow(plan, column, wordIndex);
+                AddCells(plan, level, row, wordIndex, ref cellPos);
                 await Wait.NextFrame(cancel);
                 row.SetLayoutEnable(false);
             }
@@ -50,23 +50,24 @@ public sealed partial class WordBoardList
         return column;
     }
 
-    UIRowContainer AddRow(BoardPlan plan, UIColumnContainer column, int slot)
+    UIRowContainer AddRow(BoardPlan plan, UIColumnContainer column, int wordIndex)
     {
         var row = Pools.Take<UIRowContainer>(PoolConsts.WordBoardRowContainerPool, column.Rt);
         row.SetLayoutEnable(true);
         row.SetSpacing(spaceLetters, plan.IsSingleColumn ? Anchor.Center : Anchor.Left);
-        row.Rt.Size = plan.RowSize(slot);
+        row.Rt.Size = plan.RowSize(wordIndex);
         _wordBoardRows.Add(row);
         return row;
     }
 
-    void AddCells(BoardPlan plan, ActiveLevel level, UIRowContainer row, int slot, ref int cellPos)
+    void AddCells(BoardPlan plan, ActiveLevel level, UIRowContainer row, int wordIndex, ref int cellPos)
     {
         var progress = level.levelSaveData;
-        var isCoinWord = progress.coinWordIndexs.Contains(slot);
-        var fill = LevelColors.GetBoardFillSprite(level.levelData.color);
-        var cells = _wordBoardCells[slot] = [];
-        for (var end = cellPos + level.GetTargetWord(slot).Length; cellPos < end; cellPos++)
+        var isCoinWord = progress.coinWordIndexs.Contains(wordIndex);
+        var cellBackground = LevelColors.GetBoardFillSprite(level.levelData.color);
+        var cellBoard = LevelColors.GetBoardSprite(0);
+        var cells = _wordBoardCells[wordIndex] = [];
+        for (var end = cellPos + level.GetTargetWord(wordIndex).Length; cellPos < end; cellPos++)
             cells.Add(AddCell(cellPos));
 
         UIWordBoardCell AddCell(int pos)
@@ -74,8 +75,8 @@ public sealed partial class WordBoardList
             var hasCocoon = progress.cocoonLetterPoses.Contains(pos);
             var cell = Pools.Take<UIWordBoardCell>(PoolConsts.WordBoardCellPool, row.contentRt);
             cell.Rt.Sized(plan.CellSide);
-            cell.Setup(plan.CellScale, fill);
-            cell.SetBoardSprite(LevelColors.GetBoardSprite(0));
+            cell.Setup(plan.CellScale, cellBackground);
+            cell.SetBoardSprite(cellBoard);
             cell.SetText(
                 "",
                 show: false,

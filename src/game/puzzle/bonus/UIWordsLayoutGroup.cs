@@ -22,7 +22,9 @@ public sealed class UIWordsLayoutGroup : LayoutGroup
     Dictionary<Node, (Vector2 Given, Vector2 Preferred)> sizes = [];
 
     /// <summary>The height that the rows need, with the padding.</summary>
-    public float LayoutHeight { get; private set; }
+    float _layoutHeight;
+
+    public float LayoutHeight => _layoutHeight;
 
     /// <summary>How many children the row that is being filled has.</summary>
     public int Rows => _rowList.Count;
@@ -37,7 +39,7 @@ public sealed class UIWordsLayoutGroup : LayoutGroup
     /// <summary>The top of a row that lies this far from the edge at which the rows begin.</summary>
     public float CalculateRowVerticalOffset(float groupHeight, float yOffset, float currentRowHeight) =>
         IsLowerAlign ? groupHeight - yOffset - currentRowHeight
-        : IsMiddleAlign ? (groupHeight - LayoutHeight) / 2 + yOffset
+        : IsMiddleAlign ? (groupHeight - _layoutHeight) / 2 + yOffset
         : yOffset;
 
     /// <summary>Flows the children into rows, and gives the height that takes.</summary>
@@ -76,9 +78,9 @@ public sealed class UIWordsLayoutGroup : LayoutGroup
         items = [.. children.Select(child => new Item(child, PreferredSize(child)))];
         if (FitWidth)
             Node.Width = GetGreatestMinimumChildWidth() + Padding.Total.X;
-        LayoutHeight = SetLayout(Node.Width, layoutInput: true);
+        _layoutHeight = SetLayout(Node.Width, layoutInput: true);
         if (FitHeight)
-            Node.Height = LayoutHeight;
+            Node.Height = _layoutHeight;
         SetLayout(Node.Width, layoutInput: false);
         sizes = items.ToDictionary(item => item.Node, item => (item.Node.Size, item.Preferred));
     }

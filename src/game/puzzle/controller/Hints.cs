@@ -115,9 +115,9 @@ sealed partial class Hints(
         List<HintCellData> chosen = [];
         foreach (var column in HiddenCells().GroupBy(hint => hint.index, (_, cells) => cells.ToList()))
         {
-            var room = MultiHintLetters - chosen.Count;
-            if (column.Count >= room)
-                return [.. chosen, .. Shuffle(column).Take(room)];
+            var remaining = MultiHintLetters - chosen.Count;
+            if (column.Count >= remaining)
+                return [.. chosen, .. Shuffle(column).Take(remaining)];
             chosen.AddRange(column);
         }
         return chosen;

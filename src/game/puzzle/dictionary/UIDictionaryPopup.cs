@@ -15,12 +15,15 @@ public sealed partial class UIDictionaryPopup : UIPopup
     public required RecyclingList listView;
     public required Label indexText;
 
+    // Newest first.
+    List<string> _words = [];
+
     /// <param name="dictWords">Oldest first.</param>
     public void Setup(IEnumerable<string> dictWords)
     {
-        List<string> words = [.. dictWords.Reverse()];
-        nullText.Active = words.Count == 0;
-        listView.Show(words.Count, (index, page) => page.Require<UIWordDetail>().Init(words[index]).Forget());
+        _words = [.. dictWords.Reverse()];
+        nullText.Active = _words.Count == 0;
+        listView.Show(_words.Count, (index, page) => page.Require<UIWordDetail>().Init(_words[index]).Forget());
         UpdateIndex(listView.NearestIndex);
     }
 

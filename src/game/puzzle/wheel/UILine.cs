@@ -18,7 +18,9 @@ public sealed class UILine : Mesh
     /// <summary>How many points the smoothed line has; it is raised whenever more are given.</summary>
     public int cubicSplinePoints = 60;
 
-    public IReadOnlyList<Vector2> LinePoints { get; private set; } = [];
+    IReadOnlyList<Vector2> linePoints = [];
+
+    public IReadOnlyList<Vector2> LinePoints => linePoints;
 
     public void SetPoints(IReadOnlyList<Vector2> points)
     {
@@ -28,12 +30,12 @@ public sealed class UILine : Mesh
                 (point, i) => i == 0 || !Vector2.LessThanAll(Vector2.Abs(point - points[i - 1]), new(SamePoint))
             ),
         ];
-        LinePoints = cubicSpline && distinct.Count >= 3 ? Smooth(distinct) : distinct;
+        linePoints = cubicSpline && distinct.Count >= 3 ? Smooth(distinct) : distinct;
         Redraw();
     }
 
     protected override IEnumerable<Triangle> Triangles() =>
-        new LineStroke(thickness, lineRoundness, RoundsBends: !cubicSpline).Along(LinePoints);
+        new LineStroke(thickness, lineRoundness, RoundsBends: !cubicSpline).Along(linePoints);
 
     List<Vector2> Smooth(List<Vector2> knots)
     {

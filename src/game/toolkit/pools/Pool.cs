@@ -8,17 +8,18 @@ public sealed class Pool
     readonly Template m_poolObjectTemplate;
     readonly Node m_poolObjectParent;
     readonly bool m_fixedSize;
+    int m_poolSize;
 
     public Pool(string poolName, Template poolObjectTemplate, Node poolObjectParent, int initialCount, bool fixedSize)
     {
         (m_poolName, m_poolObjectTemplate) = (poolName, poolObjectTemplate);
         (m_poolObjectParent, m_fixedSize) = (poolObjectParent, fixedSize);
-        while (PoolSize < initialCount)
+        while (m_poolSize < initialCount)
             AddObjectToPool(NewObjectInstance());
     }
 
     /// <summary>How many instances it has made.</summary>
-    public int PoolSize { get; private set; }
+    public int PoolSize => m_poolSize;
 
     /// <returns>An active instance, upright at the origin; none when a fixed pool has run out.</returns>
     public PoolObject? NextAvailableObject()
@@ -48,7 +49,7 @@ public sealed class Pool
 
     PoolObject NewObjectInstance()
     {
-        PoolSize++;
+        m_poolSize++;
         var node = m_poolObjectTemplate.Build();
         var po = node.GetOrAttach<PoolObject>();
         po.PoolName = m_poolName;

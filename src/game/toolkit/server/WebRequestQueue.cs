@@ -3,7 +3,9 @@ namespace Ferngate.Server;
 /// <summary>Sends its requests one at a time, in the order in which they came.</summary>
 public sealed class WebRequestQueue(WebRequestHandler serverHandler)
 {
+    readonly WebRequestHandler _serverHandler = serverHandler;
     readonly Queue<WebRequestInfo> _requestQueue = new();
+    WebRequestInfo? _currentHandleReqInfo;
     bool _isRequesting;
 
     public async Task<WebRequestInfo> SendRequest(WebRequestInfo info)
@@ -19,18 +21,18 @@ public sealed class WebRequestQueue(WebRequestHandler serverHandler)
     async Task Pump()
     {
         _isRequesting = true;
-        while (_requestQueue.TryDequeue(out var info))
+        while (_requestQueue.TryDequeue(out _currentHandleReqInfo))
         {
             try
             {
-                await serverHandler.SendRequestAsync(info);
+                await _serverHandler.SendRequestAsync(_currentHandleReqInfo);
             }
             catch (Exception error)
             {
-                info.status = WebRequestInfo.Failed;
+                _currentHandleReqInfo.status = WebRequestInfo.Failed;
                 Log.Exception(error);
             }
-            info.isFinished = true;
+            _currentHandleReqInfo.isFinished = true;
         }
         _isRequesting = false;
     }

@@ -13,15 +13,33 @@ public abstract class PrizeSpinner : Component
     /// <summary>It has come to rest on this item.</summary>
     public Action<Node, int> onStop = (_, _) => { };
 
-    public required Template ItemTemplate { get; init; }
-    public int ItemCount { get; protected set; }
-    public float CurrentSpeed { get; protected set; }
+    Template _itemTemplate = null!;
+    int _itemCount;
+    float _currentSpeed;
+
+    public required Template ItemTemplate
+    {
+        get => _itemTemplate;
+        init => _itemTemplate = value;
+    }
+
+    public int ItemCount
+    {
+        get => _itemCount;
+        protected set => _itemCount = value;
+    }
+
+    public float CurrentSpeed
+    {
+        get => _currentSpeed;
+        protected set => _currentSpeed = value;
+    }
 
     /// <returns>Whether the speed has been reached.</returns>
     protected bool Approach(float speed, float change)
     {
-        CurrentSpeed = Math.Clamp(speed, CurrentSpeed - change, CurrentSpeed + change);
-        return CurrentSpeed == speed;
+        _currentSpeed = Math.Clamp(speed, _currentSpeed - change, _currentSpeed + change);
+        return _currentSpeed == speed;
     }
 
     /// <summary>Slows down evenly, so that the speed runs out together with the way that is left.</summary>
@@ -30,16 +48,16 @@ public abstract class PrizeSpinner : Component
     {
         if (left <= 0)
             return left;
-        var secondsToRest = 2 * left / CurrentSpeed;
-        CurrentSpeed -= seconds * CurrentSpeed / (seconds + secondsToRest);
-        return Math.Min(seconds * CurrentSpeed, left);
+        var secondsToRest = 2 * left / _currentSpeed;
+        _currentSpeed -= seconds * _currentSpeed / (seconds + secondsToRest);
+        return Math.Min(seconds * _currentSpeed, left);
     }
 
     /// <summary>A stop from a standstill would never arrive, so it sets off at this speed.</summary>
     protected void EnsureMoving(float speed)
     {
-        if (CurrentSpeed <= 0)
-            CurrentSpeed = speed;
+        if (_currentSpeed <= 0)
+            _currentSpeed = speed;
     }
 
     /// <summary>The remainder that is never negative.</summary>

@@ -22,7 +22,9 @@ public sealed class ScaleableButton : Component
     Vector2 _sourceScale = Vector2.One;
     bool isDown;
 
-    public Button Button => field ??= Node.Require<Button>();
+    Button? m_button;
+
+    public Button Button => m_button ??= Node.Require<Button>();
     public bool Interactable => Button is { Enabled: true, Interactable: true };
 
     protected override void OnAwake()

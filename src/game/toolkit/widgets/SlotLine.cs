@@ -15,6 +15,9 @@ public sealed class SlotLine : PrizeSpinner
     const float FixedStep = 0.02f;
     const int ExtraCycles = 2;
 
+    float _space,
+        _loopSpeed = 2000,
+        _upSpeed = 1000;
     int _buttomItemIndex,
         _maxCount;
     float _itemHeight,
@@ -27,9 +30,23 @@ public sealed class SlotLine : PrizeSpinner
     bool _isInitialized;
 
     /// <summary>The gap between slots.</summary>
-    public float Space { get; init; }
-    public float LoopSpeed { get; init; } = 2000;
-    public float UpSpeed { get; init; } = 1000;
+    public float Space
+    {
+        get => _space;
+        init => _space = value;
+    }
+
+    public float LoopSpeed
+    {
+        get => _loopSpeed;
+        init => _loopSpeed = value;
+    }
+
+    public float UpSpeed
+    {
+        get => _upSpeed;
+        init => _upSpeed = value;
+    }
 
     public SlotState State
     {

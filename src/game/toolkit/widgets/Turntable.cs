@@ -18,44 +18,53 @@ public sealed partial class Turntable : PrizeSpinner
     /// <summary>What turns. The items are its children, and run counter-clockwise from the top.</summary>
     public required Node rotateTransform;
 
-    float _eulerZLeft;
-
     readonly List<Node> _items = [];
+    bool _isClockwise = true;
+    float _loopSpeed = 360,
+        _upSpeed = 90,
+        _slowdownSpeed = 90;
+    int _stoppingByTargetCircles = 2;
+    float _randomRange;
+    float _eulerZLeft;
 
     public bool IsClockwise
     {
-        get;
-        set => SetAtRest(ref field, value);
-    } = true;
+        get => _isClockwise;
+        set => SetAtRest(ref _isClockwise, value);
+    }
 
     public float LoopSpeed
     {
-        get;
-        set => SetAtRest(ref field, value);
-    } = 360;
+        get => _loopSpeed;
+        set => SetAtRest(ref _loopSpeed, value);
+    }
 
     public float UpSpeed
     {
-        get;
-        set => SetAtRest(ref field, value);
-    } = 90;
+        get => _upSpeed;
+        set => SetAtRest(ref _upSpeed, value);
+    }
 
     /// <summary>The deceleration of <see cref="TurntableState.StoppingBySpeed"/>.</summary>
     public float SlowdownSpeed
     {
-        get;
-        set => SetAtRest(ref field, value);
-    } = 90;
+        get => _slowdownSpeed;
+        set => SetAtRest(ref _slowdownSpeed, value);
+    }
 
     /// <summary>The extra turns of a stop on a chosen item.</summary>
     public int StoppingByTargetCircles
     {
-        get;
-        set => SetAtRest(ref field, value);
-    } = 2;
+        get => _stoppingByTargetCircles;
+        set => SetAtRest(ref _stoppingByTargetCircles, value);
+    }
 
     /// <summary>How far off the chosen item's middle it may rest, in sectors. From 0.5 on it can miss the item.</summary>
-    public float RandomRange { get; init; }
+    public float RandomRange
+    {
+        get => _randomRange;
+        init => _randomRange = value;
+    }
 
     /// <summary>Write <see cref="TurntableState.StoppingBySpeed"/> to let it coast to wherever it will.</summary>
     public TurntableState State

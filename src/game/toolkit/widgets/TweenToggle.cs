@@ -5,6 +5,7 @@ public sealed class TweenToggle : Component
 {
     const float KnobTravel = 23;
 
+    Toggle _toggle = null!;
     public required Image _toggleBgImg;
     public required Sprite _toggleOffSprite,
         _toggleOnSprite;
@@ -18,11 +19,11 @@ public sealed class TweenToggle : Component
 
     protected override void OnStart()
     {
-        var toggle = Node.Require<Toggle>();
-        toggle.ValueChanged += OnValueChanged;
-        ShowTrack(toggle.IsOn);
+        _toggle = Node.Require<Toggle>();
+        _toggle.ValueChanged += OnValueChanged;
+        ShowTrack(_toggle.IsOn);
         if (_toggleAnim)
-            _swichButtonTF.LocalPosition = KnobPosition(toggle.IsOn);
+            _swichButtonTF.LocalPosition = KnobPosition(_toggle.IsOn);
     }
 
     void OnValueChanged(bool isOn)

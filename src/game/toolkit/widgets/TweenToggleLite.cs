@@ -13,7 +13,9 @@ public sealed class TweenToggleLite : Component
 
     public Action<bool>? OnValueChangeAction { get; set; }
 
-    Toggle Toggle => field ??= Node.Require<Toggle>();
+    Toggle? _toggle;
+
+    Toggle Toggle => _toggle ??= Node.Require<Toggle>();
 
     /// <summary>Before the first frame this only sets the opening state; later it counts as a change.</summary>
     public void SetValue(bool value) => Toggle.IsOn = value;

@@ -18,7 +18,9 @@ public sealed class LocalizedText : Localized
 
     static SystemLanguage Language => I18n.Loaded.currentLanguage.Value;
 
-    Label Text => field ??= Node.Require<Label>();
+    Label _text = null!;
+
+    protected override void OnAwake() => _text = Node.Require<Label>();
 
     protected override void OnStart()
     {
@@ -31,13 +33,13 @@ public sealed class LocalizedText : Localized
         var draws = RandomLocalizationKey && LocalizationKeys.Count > 0;
         if (draws)
             randomIndex = Rng.Range(0, LocalizationKeys.Count);
-        Text.Text = LocalizationManager.Localize(draws ? LocalizationKeys[randomIndex] : LocalizationKey);
-        Text.Style = Text.Style with { Font = Font.Load(I18n.Loaded.GetStringDic(Language).font) };
+        _text.Text = LocalizationManager.Localize(draws ? LocalizationKeys[randomIndex] : LocalizationKey);
+        _text.Style = _text.Style with { Font = Font.Load(I18n.Loaded.GetStringDic(Language).font) };
     }
 
     void SetFontSize()
     {
         if (fontSizeList.FindIndex(size => size.languageType == Language) is var match and >= 0)
-            Text.Style = Text.Style with { Size = fontSizeList[match].fontSize };
+            _text.Style = _text.Style with { Size = fontSizeList[match].fontSize };
     }
 }
