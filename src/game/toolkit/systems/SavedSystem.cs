@@ -7,8 +7,10 @@ public abstract class SavedSystem<T, TData> : GameSystemBase<T>
     where T : SavedSystem<T, TData>
     where TData : DataBase, new()
 {
+    TData? _data;
+
     /// <summary>The record, loaded on first use.</summary>
-    protected TData Data => field ??= Orvel.LoadData<TData>();
+    protected TData Data => _data ??= Orvel.LoadData<TData>();
 
     /// <summary>Sets a field of the record and asks for a save.</summary>
     protected void Store<TValue>(ref TValue field, TValue value)
