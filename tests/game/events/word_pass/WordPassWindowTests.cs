@@ -28,7 +28,7 @@ public class WordPassWindowTests
             game.WaitUntil(() => game.CanTap("closeButton"));
             game.Wait(0.5);
             Assert.Equal([1, 1, 0.5f], Window!.Node.GetAll<UIWordPassItem>().Select(row => row.progress.FillAmount));
-            Assert.Equal(Window.scrollArea.MaxOffset, Window.scrollArea.Offset);
+            Assert.Equal(Window.scrollRt.MaxOffset, Window.scrollRt.Offset);
             Assert.Contains(Analytics.Lines(""), line => line.Contains("pass_scr") && line.EndsWith("source=3"));
 
             game.Back();

@@ -47,7 +47,8 @@ public sealed partial class UIWordPassWindow
 
     async Task OnClaimAllButtonClick()
     {
-        var prizes = rows.SelectMany(row => (UIWordPassPrize?[])[row.Free, row.Paid])
+        var prizes = _poolObjects
+            .SelectMany(row => (UIWordPassPrize?[])[row.Free, row.Paid])
             .OfType<UIWordPassPrize>()
             .Where(prize => prize.CanClaim && prize.Items.Count > 0)
             .ToList();

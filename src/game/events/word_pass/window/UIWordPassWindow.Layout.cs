@@ -49,7 +49,7 @@ public sealed partial class UIWordPassWindow
                     claimCountText = claimCount,
                     rewardsPop = pop,
                     confetti = confetti,
-                    scrollArea = scroll,
+                    scrollRt = scroll,
                     activatedRt = activated,
                     nothingToClaimRt = nothingToClaim,
                     allClaimCollectRt = claimAllStart,

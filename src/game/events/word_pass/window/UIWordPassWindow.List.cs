@@ -30,21 +30,22 @@ public sealed partial class UIWordPassWindow
         for (var index = 0; index < _rewards.Count; index++)
             OnInitItemByIndex(index);
         await Wait.NextFrame(Lifetime);
-        await ScrollToRow(_rewards.FindIndex(reward => reward.id == _lastId), JumpSeconds);
+        var target = _isInit ? _lastId : _currentId;
+        await ScrollToRow(_rewards.FindIndex(reward => reward.id == target), JumpSeconds);
     }
 
     void OnInitItemByIndex(int index)
     {
         var pool = index == _rewards.Count - 1 ? PoolConsts.WordPassLastItemPool : PoolConsts.WordPassItemPool;
-        var row = Pools.Take<IWordPassRow>(pool, scrollArea.Content);
+        var row = Pools.Take<IWordPassRow>(pool, scrollRt.Content);
         row.InitSetup(_lastId, _rewards[index], Pass.Data.itemDatas[index]);
         row.UpdateBgSprite(new(IsCurrent: _lastId == index + 1));
-        rows.Add(row);
+        _poolObjects.Add(row);
     }
 
     async Task DoListViewProgressAnimation()
     {
-        for (var id = _lastId; id <= Math.Min(_currentId, rows.Count); id++)
+        for (var id = _lastId; id <= Math.Min(_currentId, _poolObjects.Count); id++)
         {
             if (id > _lastId)
                 await ScrollToRow(id - 1, FollowSeconds);
@@ -54,15 +55,15 @@ public sealed partial class UIWordPassWindow
 
     Task DoItemDoProgressByIndex(int index)
     {
-        rows[index].UpdateBgSprite(new(IsCurrent: _currentId == index + 1));
-        return rows[index].DoProgressAnimation();
+        _poolObjects[index].UpdateBgSprite(new(IsCurrent: _currentId == index + 1));
+        return _poolObjects[index].DoProgressAnimation();
     }
 
     // The row comes to rest second from the top.
     async Task ScrollToRow(int index, float seconds)
     {
-        var to = Math.Clamp((index - 1) * IWordPassRow.Height, 0, scrollArea.MaxOffset);
-        await scrollArea.Node.Animate(scrollArea.Offset, to, seconds, offset => scrollArea.Offset = offset);
+        var to = Math.Clamp((index - 1) * IWordPassRow.Height, 0, scrollRt.MaxOffset);
+        await scrollRt.Node.Animate(scrollRt.Offset, to, seconds, offset => scrollRt.Offset = offset);
         await Wait.NextFrame(Lifetime);
     }
 }

@@ -24,14 +24,17 @@ public sealed partial class UIWordPassWindow : UIWindow
 
     public required Node allClaimCollectRt;
 
-    public required ScrollArea scrollArea;
+    public required ScrollArea scrollRt;
 
-    readonly List<IWordPassRow> rows = [];
+    readonly List<IWordPassRow> _poolObjects = [];
 
     /// <summary>The tier that was current at the last showing, and the one that is now.</summary>
     int _lastId,
         _currentId;
     bool _needAnimate;
+
+    /// <summary>The window has not yet shown its progress, so its list opens on the tier of the last showing.</summary>
+    bool _isInit = true;
 
     static WordPassSystem Pass => WordPassSystem.Instance;
 
@@ -64,8 +67,8 @@ public sealed partial class UIWordPassWindow : UIWindow
 
     protected override void OnPageClose()
     {
-        scrollArea.Content.ReturnChildrenToPool();
-        rows.Clear();
+        scrollRt.Content.ReturnChildrenToPool();
+        _poolObjects.Clear();
     }
 
     protected override void OnPageDestroy()
@@ -86,7 +89,10 @@ public sealed partial class UIWordPassWindow : UIWindow
         {
             await InitListView();
             if (_needAnimate)
+            {
+                _isInit = false;
                 await DoListViewProgressAnimation();
+            }
             Pass.SyncCompleteLevel();
         }
         finally
@@ -106,7 +112,7 @@ public sealed partial class UIWordPassWindow : UIWindow
     void PaidUpdate(bool isActive)
     {
         (activateButton.Node.Active, activatedRt.Active) = (!isActive, isActive);
-        foreach (var row in rows)
+        foreach (var row in _poolObjects)
             row.ActivateUpdate();
     }
 
