@@ -31,8 +31,8 @@ public sealed class NotificationController : LazySingleton<NotificationControlle
     static DateTime DeliveryTime(NotificationCfgEntry row, DateTime now)
     {
         var dow = (int)now.DayOfWeek;
-        var daysAhead = (row.Weekday % DaysPerWeek - dow + DaysPerWeek) % DaysPerWeek;
-        return now.Date.AddDays(daysAhead).AddHours(row.Time);
+        var offset = (row.Weekday % DaysPerWeek - dow + DaysPerWeek) % DaysPerWeek;
+        return now.Date.AddDays(offset).AddHours(row.Time);
     }
 
     void InitCfg()
