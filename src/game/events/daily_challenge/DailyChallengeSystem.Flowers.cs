@@ -4,8 +4,11 @@ namespace Ferngate.DailyChallenge;
 
 public sealed partial class DailyChallengeSystem
 {
+    DCFlowerCfg? _flowerCfg;
+
     public DCFlowerCfg FlowerCfg =>
-        field ??= Orvel.GetCfg<DCFlowerCfg>() ?? throw new InvalidOperationException("The flower table is missing.");
+        _flowerCfg ??=
+            Orvel.GetCfg<DCFlowerCfg>() ?? throw new InvalidOperationException("The flower table is missing.");
 
     public IReadOnlyList<DcFlowerData> GetFlowerDatas() => Data.flowers;
 

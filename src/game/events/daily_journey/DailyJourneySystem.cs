@@ -15,7 +15,10 @@ public sealed partial class DailyJourneySystem : SavedSystem<DailyJourneySystem,
     public event Action? DailyJourneyEntranceRefreshEvent;
 
     public new DailyJourneyData Data => base.Data;
-    public DailyJourneyCfg DjCfg => field ??= Orvel.GetCfg<DailyJourneyCfg>()!;
+
+    DailyJourneyCfg? _djCfg;
+
+    public DailyJourneyCfg DjCfg => _djCfg ??= Orvel.GetCfg<DailyJourneyCfg>()!;
     public ReactiveProperty<bool> Open { get; } = new();
 
     /// <summary>The help has been shown.</summary>

@@ -14,7 +14,7 @@ public sealed partial class UISpinWheelPopup
     /// <param name="stop">Spends the spin.</param>
     async Task OnSpin(Action stop)
     {
-        Spinning = true;
+        _spining = true;
         freeRt.Active = adAndVipRt.Active = false;
         try
         {
@@ -35,7 +35,7 @@ public sealed partial class UISpinWheelPopup
 
     void EndSpin()
     {
-        Spinning = false;
+        _spining = false;
         RefreshSpinButtonStatus(init: false).Forget();
     }
 

@@ -27,7 +27,7 @@ public sealed partial class UISpinWheelPopup : UIPopup
     static SpinWheelSystem Wheel => SpinWheelSystem.Instance;
 
     /// <summary>A spin, or the video for one, is under way: neither the buttons nor the back key answer.</summary>
-    bool Spinning
+    bool _spining
     {
         get => maskRt.Active;
         set => maskRt.Active = value;
@@ -60,7 +60,7 @@ public sealed partial class UISpinWheelPopup : UIPopup
 
     protected override void OnPageEscape()
     {
-        if (!Spinning)
+        if (!_spining)
             OnCloseButtonClick();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class UISpinWheelPopup : UIPopup
     {
         if (Wheel.FreeSpinCount > 0 || Wheel.AdSpinCount <= 0)
             return;
-        Spinning = true;
+        _spining = true;
         if (await RewardVideo.Watch("spin_rv_btn"))
             await OnSpin(() => Wheel.AdSpinCount--);
         else
@@ -100,7 +100,7 @@ public sealed partial class UISpinWheelPopup : UIPopup
     {
         foreach (var (index, item) in spinWheel.Items.Index())
             DrawSlot(item, index);
-        if (!Spinning)
+        if (!_spining)
             RefreshSpinButtonStatus(init: false).Forget();
     }
 

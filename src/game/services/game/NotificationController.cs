@@ -14,6 +14,7 @@ public sealed class NotificationController : LazySingleton<NotificationControlle
 
     readonly Dictionary<string, string> m_englishDic = [];
     NotificationCfg? m_cfg;
+    bool m_isInit;
 
     // The greatest row whose notification has been reported as having opened the app.
     int m_currentNotificationIndex = -1;
@@ -29,8 +30,9 @@ public sealed class NotificationController : LazySingleton<NotificationControlle
     /// <summary>The row's hour on the next day that has its weekday, which may be today.</summary>
     static DateTime DeliveryTime(NotificationCfgEntry row, DateTime now)
     {
-        var daysAhead = (row.Weekday % DaysPerWeek - (int)now.DayOfWeek + DaysPerWeek) % DaysPerWeek;
-        return now.Date.AddDays(daysAhead).AddHours(row.Time);
+        var dow = (int)now.DayOfWeek;
+        var offset = (row.Weekday % DaysPerWeek - dow + DaysPerWeek) % DaysPerWeek;
+        return now.Date.AddDays(offset).AddHours(row.Time);
     }
 
     void InitCfg()
@@ -38,10 +40,13 @@ public sealed class NotificationController : LazySingleton<NotificationControlle
         foreach (var pair in I18n.Instance?.GetStringDic(SystemLanguage.English).words ?? [])
             m_englishDic[pair.key] = pair.word.Trim();
         m_cfg = Orvel.GetCfg<NotificationCfg>();
+        m_isInit = true;
     }
 
     void InitLocalNotification()
     {
+        if (!m_isInit)
+            return;
         var now = Clock.Now;
         foreach (var (index, row) in (m_cfg?.EntryList ?? []).Index())
             if (PickText(row.Title) is { } title && PickText(row.Content) is { } content)

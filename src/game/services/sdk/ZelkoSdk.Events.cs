@@ -65,7 +65,7 @@ public static partial class ZelkoSdk
         LogEvent(
             key,
             [
-                ("zelko_ad_type", adType.EventName),
+                ("zelko_ad_type", ZelkoLogManager._getAdType(adType)),
                 ("zelko_chance_name", chanceName),
                 ("zelko_ad_is_ready", IsAdsReady("", adType, chanceName)),
             ]

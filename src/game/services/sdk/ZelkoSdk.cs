@@ -26,9 +26,9 @@ public static partial class ZelkoSdk
 
     public static ZelkoSettings Settings => ZelkoSettingsLoader.Instance.ZelkoSettings;
 
-    public static CrashDetector CrashDetector => crashDetector.Value;
+    public static CrashDetector CrashDetector => _crashDetector.Value;
 
-    static readonly WorldLocal<CrashDetector> crashDetector = new(() => new());
+    static readonly WorldLocal<CrashDetector> _crashDetector = new(() => new());
 
     /// <summary>The remote ad config, or none while there is no valid one.</summary>
     internal static ZelkoAdRemoteConfig? AdConfig => sdkBridge?.RemoteConfig;

@@ -33,7 +33,8 @@ public sealed partial class UIWordPassWindow
         for (var index = 0; index < _rewards.Count; index++)
             OnInitItemByIndex(index);
         await Wait.NextFrame(Lifetime);
-        await ScrollToRow(_rewards.FindIndex(reward => reward.id == _lastId), JumpSeconds);
+        var target = _isInit ? _lastId : _currentId;
+        await ScrollToRow(_rewards.FindIndex(reward => reward.id == target), JumpSeconds);
     }
 
     void OnInitItemByIndex(int index)

@@ -33,6 +33,9 @@ public sealed partial class UIWordPassWindow : UIWindow
         _currentId;
     bool _needAnimate;
 
+    /// <summary>The window has not yet shown its progress, so its list opens on the tier of the last showing.</summary>
+    bool _isInit = true;
+
     static WordPassSystem Pass => WordPassSystem.Instance;
 
     protected override void OnPageAwake()
@@ -86,7 +89,10 @@ public sealed partial class UIWordPassWindow : UIWindow
         {
             await InitListView();
             if (_needAnimate)
+            {
+                _isInit = false;
                 await DoListViewProgressAnimation();
+            }
             Pass.SyncCompleteLevel();
         }
         finally

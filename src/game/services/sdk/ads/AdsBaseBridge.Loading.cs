@@ -11,7 +11,12 @@ public abstract partial class AdsBaseBridge
     const int DefaultMode2WaitSeconds = 7;
 
     readonly List<ZelkoAdItem> _loadingAdItems = [];
-    readonly Dictionary<BridgeAdType, int> loadingAdIndexes = [];
+
+    // The waterfall position of each format that has one; the others always load their first candidate.
+    int _loadingInterAdIndex,
+        _loadingBannerAdIndex,
+        _loadingRewardAdIndex,
+        _loadingAppOpenAdIndex;
     readonly Dictionary<BridgeAdType, int> _delaySecondsHash = [];
     readonly Dictionary<BridgeAdType, AdState> _adStateWorkingMode2Dic = [];
 
@@ -77,9 +82,38 @@ public abstract partial class AdsBaseBridge
     {
         if (GetCandidateList(adType) is not [_, ..] candidates)
             return null;
-        if (loadingAdIndexes.GetValueOrDefault(adType) >= candidates.Count)
-            loadingAdIndexes.Remove(adType);
-        return candidates[loadingAdIndexes.GetValueOrDefault(adType)];
+        if (LoadingAdIndex(adType) >= candidates.Count)
+            SetLoadingAdIndex(adType, 0);
+        return candidates[LoadingAdIndex(adType)];
+    }
+
+    int LoadingAdIndex(BridgeAdType adType) =>
+        adType switch
+        {
+            Interstitial => _loadingInterAdIndex,
+            Banner => _loadingBannerAdIndex,
+            RewardedVideo => _loadingRewardAdIndex,
+            AppOpen => _loadingAppOpenAdIndex,
+            _ => 0,
+        };
+
+    void SetLoadingAdIndex(BridgeAdType adType, int index)
+    {
+        switch (adType)
+        {
+            case Interstitial:
+                _loadingInterAdIndex = index;
+                break;
+            case Banner:
+                _loadingBannerAdIndex = index;
+                break;
+            case RewardedVideo:
+                _loadingRewardAdIndex = index;
+                break;
+            case AppOpen:
+                _loadingAppOpenAdIndex = index;
+                break;
+        }
     }
 
     ZelkoAdItem? GetNextLoadAdItem4WorkingMode2(BridgeAdType adType)
@@ -125,7 +159,7 @@ public abstract partial class AdsBaseBridge
         _delaySecondsHash.Remove(adType);
         StateOf(adType)?.LoadingIndex = 0;
         if (!keepPosition)
-            loadingAdIndexes.Remove(adType);
+            SetLoadingAdIndex(adType, 0);
     }
 
     protected static bool LoadsAutomatically(BridgeAdType adType) =>
@@ -151,8 +185,7 @@ public abstract partial class AdsBaseBridge
         var adType = error.adType;
         var doubled = Math.Min(2 * _delaySecondsHash.GetValueOrDefault(adType), Settings.ADRetryMaxInternal);
         var delay = _delaySecondsHash[adType] = doubled.PositiveOr(FirstRetrySeconds);
-        if (adType is Banner or Interstitial or RewardedVideo or AppOpen)
-            loadingAdIndexes[adType] = loadingAdIndexes.GetValueOrDefault(adType) + 1;
+        SetLoadingAdIndex(adType, LoadingAdIndex(adType) + 1);
 
         // A format in working mode 2 is moved on by the background loop instead.
         if (StateOf(adType) is null)

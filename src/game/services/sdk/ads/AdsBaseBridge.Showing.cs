@@ -24,7 +24,9 @@ public abstract partial class AdsBaseBridge
         }
 
         var unit = ShowableUnits(adType)[0];
-        var ending = adType is Interstitial or RewardedVideo or AppOpen ? WaitForClose(unit) : Task.FromResult(Shown);
+        var ending = adType is Interstitial or RewardedVideo or AppOpen
+            ? new _AdCallbackProxy(this, unit).WaitForClose()
+            : Task.FromResult(Shown);
         _ShowAd(unit, chanceName);
         return await ending;
     }
@@ -68,22 +70,5 @@ public abstract partial class AdsBaseBridge
         unit.chanceName = chanceName;
         _showingAdItems.Add(unit);
         ShowUnit(unit);
-    }
-
-    async Task<BridgeAdState> WaitForClose(ZelkoAdItem unit)
-    {
-        var (hasEnded, isRewarded) = (false, false);
-        using var listening = RegisterAdCallback(
-            "",
-            unit.adType,
-            msg =>
-            {
-                isRewarded |= msg.adState == Rewarded;
-                // Another unit may fail to load while this one plays on.
-                hasEnded |= msg.adState is Closed or Rewarded || (msg.adState == Error && msg.adId == unit.adId);
-            }
-        );
-        await Wait.Until(() => hasEnded);
-        return isRewarded ? Rewarded : Closed;
     }
 }

@@ -15,6 +15,8 @@ public abstract partial class AdsBaseBridge : IAdsBridge
 
     public virtual void InitAds() { }
 
+    public void SDkInitialized() { }
+
     public abstract void LoadAllAds();
 
     public static ZelkoAdItem? GetAdItem(string placement) =>

@@ -17,21 +17,3 @@ public enum BridgeAdType
     /// <summary>No type; in a registration, every type.</summary>
     Unknown,
 }
-
-static class BridgeAdTypeNames
-{
-    extension(BridgeAdType adType)
-    {
-        /// <summary>What analytics events call the format.</summary>
-        public string EventName =>
-            adType switch
-            {
-                BridgeAdType.Banner => "banner",
-                BridgeAdType.Interstitial => "int",
-                BridgeAdType.RewardedVideo => "rv",
-                BridgeAdType.AppOpen => "app_open",
-                BridgeAdType.Recommend => "recommend",
-                _ => "unknown",
-            };
-    }
-}

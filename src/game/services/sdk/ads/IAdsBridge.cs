@@ -7,6 +7,9 @@ public interface IAdsBridge
 
     void InitAds();
 
+    /// <summary>Once its service has started; our bridges have nothing to do then, and nothing calls it.</summary>
+    void SDkInitialized();
+
     /// <summary>Starts one load for each format whose automatic loading is on.</summary>
     void LoadAllAds();
 

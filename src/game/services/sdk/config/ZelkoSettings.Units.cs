@@ -9,19 +9,29 @@ namespace Zelko;
 public sealed partial class ZelkoSettings
 {
     [JsonIgnore]
-    public UnitTable OtherAdsIdHash =>
-        _otherAdsIdHash ??= BuildTable(type => type is not (Interstitial or RewardedVideo));
+    public UnitTable OtherAdsIdHash => _otherAdsIdHash ??= BuildTable(IsOther);
 
     [JsonIgnore]
-    public UnitTable RvAdsIdHash => _rvAdsIdHash ??= BuildTable(type => type == RewardedVideo);
+    public UnitTable RvAdsIdHash => _rvAdsIdHash ??= BuildTable(IsRewarded);
 
     [JsonIgnore]
-    public UnitTable InterAdsIdHash => _intAdsIdHash ??= BuildTable(type => type == Interstitial);
+    public UnitTable InterAdsIdHash => _intAdsIdHash ??= BuildTable(IsInterstitial);
 
     static ZelkoAdRemoteConfig? Remote => ZelkoSdk.AdConfig;
 
-    /// <summary>Drops the tables, so that they are built anew from what is known now.</summary>
-    public void ResetAdHash() => _otherAdsIdHash = _rvAdsIdHash = _intAdsIdHash = null;
+    /// <summary>Builds the tables anew from what is known now.</summary>
+    public void ResetAdHash()
+    {
+        _otherAdsIdHash = BuildTable(IsOther);
+        _rvAdsIdHash = BuildTable(IsRewarded);
+        _intAdsIdHash = BuildTable(IsInterstitial);
+    }
+
+    static bool IsOther(BridgeAdType type) => type is not (Interstitial or RewardedVideo);
+
+    static bool IsRewarded(BridgeAdType type) => type == RewardedVideo;
+
+    static bool IsInterstitial(BridgeAdType type) => type == Interstitial;
 
     public IdConfig? GetIdConfigByLifeTime() =>
         Remote is { id_config_old_user.inter: not null } remote && LifeTime >= remote.old_user_days

@@ -14,35 +14,151 @@ public readonly record struct ZelkoColor(float r, float g, float b, float a);
 /// <summary>The SDK's shipped settings. What changes at run time is never written back.</summary>
 public sealed partial class ZelkoSettings
 {
-    public string AttributionKey { get; init; } = "";
-    public string InsightServerURL { get; init; } = "";
-    public string InsightAPPID { get; init; } = "";
-    public string MediationKey { get; init; } = "";
+    // The asset names the properties; each keeps its value in a field of its own name.
+    readonly string _attributionKey = "",
+        _insightServerURL = "",
+        _insightAPPID = "";
+    bool _autoLoadAds = true,
+        _autoLoadInter = true,
+        _autoLoadRV = true;
+    int _adRetryMaxInternal = 10;
+    readonly ZelkoBannerPosition _bannerPosition;
+    float _searchNetIapFactor = 1,
+        _socialIapFactor = 1,
+        _mediationIapFactor = 1,
+        _videoNetIapFactor = 1,
+        _searchNetIaaFactor = 1,
+        _socialIaaFactor = 1,
+        _mediationIaaFactor = 1,
+        _videoNetIaaFactor = 1,
+        _troas_revenue = 0.01f;
+    readonly string _mediationKey = "";
+    readonly ZelkoColor _bannerBackgroundColor;
+    readonly List<ZelkoAdItem> _localAdsConfig = [];
 
-    public bool AutoLoadAds { get; set; } = true;
-    public bool AutoLoadInter { get; set; } = true;
-    public bool AutoLoadRV { get; set; } = true;
+    public string AttributionKey
+    {
+        get => _attributionKey;
+        init => _attributionKey = value;
+    }
+
+    public string InsightServerURL
+    {
+        get => _insightServerURL;
+        init => _insightServerURL = value;
+    }
+
+    public string InsightAPPID
+    {
+        get => _insightAPPID;
+        init => _insightAPPID = value;
+    }
+
+    public string MediationKey
+    {
+        get => _mediationKey;
+        init => _mediationKey = value;
+    }
+
+    public bool AutoLoadAds
+    {
+        get => _autoLoadAds;
+        set => _autoLoadAds = value;
+    }
+
+    public bool AutoLoadInter
+    {
+        get => _autoLoadInter;
+        set => _autoLoadInter = value;
+    }
+
+    public bool AutoLoadRV
+    {
+        get => _autoLoadRV;
+        set => _autoLoadRV = value;
+    }
 
     /// <summary>The longest wait, in seconds, before a failed load is tried again.</summary>
-    public int ADRetryMaxInternal { get; set; } = 10;
-    public ZelkoBannerPosition BannerPosition { get; init; }
-    public ZelkoColor BannerBackgroundColor { get; init; }
+    public int ADRetryMaxInternal
+    {
+        get => _adRetryMaxInternal;
+        set => _adRetryMaxInternal = value;
+    }
+
+    public ZelkoBannerPosition BannerPosition
+    {
+        get => _bannerPosition;
+        init => _bannerPosition = value;
+    }
+
+    public ZelkoColor BannerBackgroundColor
+    {
+        get => _bannerBackgroundColor;
+        init => _bannerBackgroundColor = value;
+    }
 
     // What each advertising channel is told of purchase revenue (Iap) and of ad revenue (Iaa).
-    public float SearchNetIapFactor { get; set; } = 1;
-    public float SocialIapFactor { get; set; } = 1;
-    public float MediationIapFactor { get; set; } = 1;
-    public float VideoNetIapFactor { get; set; } = 1;
-    public float SearchNetIaaFactor { get; set; } = 1;
-    public float SocialIaaFactor { get; set; } = 1;
-    public float MediationIaaFactor { get; set; } = 1;
-    public float VideoNetIaaFactor { get; set; } = 1;
+    public float SearchNetIapFactor
+    {
+        get => _searchNetIapFactor;
+        set => _searchNetIapFactor = value;
+    }
+
+    public float SocialIapFactor
+    {
+        get => _socialIapFactor;
+        set => _socialIapFactor = value;
+    }
+
+    public float MediationIapFactor
+    {
+        get => _mediationIapFactor;
+        set => _mediationIapFactor = value;
+    }
+
+    public float VideoNetIapFactor
+    {
+        get => _videoNetIapFactor;
+        set => _videoNetIapFactor = value;
+    }
+
+    public float SearchNetIaaFactor
+    {
+        get => _searchNetIaaFactor;
+        set => _searchNetIaaFactor = value;
+    }
+
+    public float SocialIaaFactor
+    {
+        get => _socialIaaFactor;
+        set => _socialIaaFactor = value;
+    }
+
+    public float MediationIaaFactor
+    {
+        get => _mediationIaaFactor;
+        set => _mediationIaaFactor = value;
+    }
+
+    public float VideoNetIaaFactor
+    {
+        get => _videoNetIaaFactor;
+        set => _videoNetIaaFactor = value;
+    }
 
     /// <summary>The ad revenue, in US dollars, that is gathered for one total-revenue event.</summary>
-    public float TroasRevenue { get; set; } = 0.01f;
+    public float TroasRevenue
+    {
+        get => _troas_revenue;
+        set => _troas_revenue = value;
+    }
 
     /// <summary>The units that are used while there is no remote ad config.</summary>
-    public List<ZelkoAdItem> LocalAdsConfig { get; init; } = [];
+    public List<ZelkoAdItem> LocalAdsConfig
+    {
+        get => _localAdsConfig;
+        init => _localAdsConfig = value;
+    }
 
     UnitTable? _otherAdsIdHash,
         _rvAdsIdHash,

@@ -11,12 +11,16 @@ public sealed class AttributionEventBridge : EventBaseBridge
 
     const int FramesBeforeCustomData = 10;
 
+    bool _isInitialized;
+
     public AttributionEventBridge()
     {
         var attribution = new ZelkoAttributionObject { devKey = ZelkoSdk.Settings.AttributionKey };
         attribution.OnInitialized += OnStarted;
         Stage.Add(new(nameof(ZelkoAttributionObject)), persistent: true).Attach(attribution);
     }
+
+    public override bool IsInitialized => _isInitialized;
 
     public override void LogEvent(string key, EventParams args)
     {
@@ -49,7 +53,8 @@ public sealed class AttributionEventBridge : EventBaseBridge
     void OnStarted()
     {
         SetAttributionCustomData().Forget();
-        MarkInitialized();
+        _isInitialized = true;
+        SendWaitingEvents();
         ZelkoSdk.LogLoadingStep("InitAppFlyerFinish");
     }
 }

@@ -6,13 +6,18 @@ namespace Zelko;
 /// <summary>The bridge to app analytics, which takes only longs and doubles as numbers.</summary>
 public sealed class CloudEventBridge : EventBaseBridge
 {
+    bool _isInitialized,
+        _isInitError;
+
     public CloudEventBridge()
     {
         ZelkoCloudObject.Instance.OnInitialized += OnStarted;
         ZelkoCloudObject.Instance.OnMessageTokenRecived += OnToken;
     }
 
-    public bool IsInitError { get; private set; }
+    public override bool IsInitialized => _isInitialized;
+
+    public bool IsInitError => _isInitError;
 
     public override void LogEvent(string key, EventParams args)
     {
@@ -43,9 +48,10 @@ public sealed class CloudEventBridge : EventBaseBridge
 
     void OnStarted(bool initialized, bool initError)
     {
-        IsInitError = initError;
+        _isInitError = initError;
+        _isInitialized = initialized;
         if (initialized)
-            MarkInitialized();
+            SendWaitingEvents();
         ZelkoSdk.LogLoadingStep("InitFirebaseFinish");
         OutsideServices.AppServices.GrantConsent(Enum.GetValues<Consent>());
         ZelkoCloudObject.Instance.SetUserId(OutsideServices.Behaviour.DistinctId);

@@ -17,7 +17,7 @@ public abstract class EventBaseBridge : IEventBridge
 {
     readonly Queue<Action> waiting = new();
 
-    public bool IsInitialized { get; private set; }
+    public abstract bool IsInitialized { get; }
 
     public static EventParams ObjectToDictionary(object? obj) =>
         [.. (obj?.GetType().GetFields() ?? []).Select(field => (field.Name, field.GetValue(obj)))];
@@ -50,9 +50,9 @@ public abstract class EventBaseBridge : IEventBridge
             waiting.Enqueue(send);
     }
 
-    protected void MarkInitialized()
+    /// <summary>Sends what has waited; call it once the bridge is initialised.</summary>
+    protected void SendWaitingEvents()
     {
-        IsInitialized = true;
         while (waiting.TryDequeue(out var send))
             SendQuietly(send);
     }

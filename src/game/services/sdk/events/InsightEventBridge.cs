@@ -7,13 +7,17 @@ public sealed class InsightEventBridge : EventBaseBridge
 {
     const string PurchaseEvent = "iap_complete";
 
+    readonly bool _isInitialized;
+
     public InsightEventBridge()
     {
         var autoTrack = AutoTrack.AppInstall | (AreAppEventsOn ? AutoTrack.AppStart | AutoTrack.AppEnd : 0);
         Service.Start(ZelkoSdk.Settings.InsightAPPID, ZelkoSdk.Settings.InsightServerURL, logs: false, autoTrack);
-        MarkInitialized();
+        _isInitialized = true;
         SendQuietly(DescribeDevice);
     }
+
+    public override bool IsInitialized => _isInitialized;
 
     static IBehaviourAnalytics Service => OutsideServices.Behaviour;
     static bool AreAppEventsOn => ZelkoLogUtil.ZelkoEnableAppEvents.IsSet;

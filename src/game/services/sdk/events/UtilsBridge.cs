@@ -3,7 +3,10 @@ namespace Zelko;
 /// <summary>Takes the install channel from attribution, and remote config from the app services.</summary>
 public sealed class UtilsBridge : IUtilsBridge
 {
+    readonly bool _isInitialized = true;
     ZelkoAttributionObject? attributionObject;
+
+    public bool IsInitialized => _isInitialized;
 
     /// <returns>The empty text while attribution has not been started.</returns>
     public async Task<string> GetChannel()

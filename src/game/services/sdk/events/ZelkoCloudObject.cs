@@ -13,7 +13,8 @@ public sealed class ZelkoCloudObject
     static readonly TimeSpan cacheExpiration = TimeSpan.FromMinutes(30);
 
     readonly Dictionary<string, string> _remoteCfgs = [];
-    bool _isInitError,
+    bool _isInitialized,
+        _isInitError,
         _isRemoteCfgReady;
 
     ZelkoCloudObject() => Start().Forget();
@@ -22,11 +23,11 @@ public sealed class ZelkoCloudObject
     public event Action<bool, bool>? OnInitialized;
     public event Action<string>? OnMessageTokenRecived;
 
-    public static ZelkoCloudObject Instance => instance.Value;
+    public static ZelkoCloudObject Instance => _instance.Value;
 
-    static readonly WorldLocal<ZelkoCloudObject> instance = new(() => new());
+    static readonly WorldLocal<ZelkoCloudObject> _instance = new(() => new());
 
-    public bool IsInitialized { get; private set; }
+    public bool IsInitialized => _isInitialized;
 
     static IAppServices Services => OutsideServices.AppServices;
     static IRemoteConfig Config => OutsideServices.RemoteConfig;
@@ -63,14 +64,14 @@ public sealed class ZelkoCloudObject
 
     async Task Start()
     {
-        IsInitialized = await Services.CheckDependencies();
-        _isInitError = !IsInitialized;
-        if (IsInitialized)
+        _isInitialized = await Services.CheckDependencies();
+        _isInitError = !_isInitialized;
+        if (_isInitialized)
         {
             RequestToken().Forget();
             RequestADID().Forget();
         }
-        OnInitialized?.Invoke(IsInitialized, _isInitError);
+        OnInitialized?.Invoke(_isInitialized, _isInitError);
     }
 
     async Task RequestToken()
@@ -89,7 +90,7 @@ public sealed class ZelkoCloudObject
 
     async Task StartRemoteConfig()
     {
-        await Wait.Until(() => IsInitialized);
+        await Wait.Until(() => _isInitialized);
         await Config.SetDefaults(_remoteCfgs);
         Activate().Forget();
         await Config.Fetch(cacheExpiration);

@@ -89,13 +89,14 @@ public sealed partial class SdkBridge
         ZELKO_UA_EVENT_2 = config.ua_event2_name.FilledOr(ZELKO_UA_EVENT_2);
         ZELKO_UA_EVENT_3 = config.ua_event3_name.FilledOr(ZELKO_UA_EVENT_3);
         ZELKO_UA_EVENT_4 = config.ua_event4_name.FilledOr(ZELKO_UA_EVENT_4);
-        RemoteConfig = config;
+        _remoteCfgs = config;
+        _isAdRemoteConfigValid = true;
         Settings.ResetAdHash();
     }
 
-    void CreateAdsBridgesByRemote(ZelkoAdRemoteConfig remoteCfgs)
+    void CreateAdsBridgesByRemote(ZelkoAdRemoteConfig config)
     {
-        if (remoteCfgs.IsPrimaryMediation)
+        if (config.IsPrimaryMediation)
             CreateAdsBridges(ZelkoConstants.MediationTypePrimary);
         else
             CreateAdsBridges();
@@ -104,13 +105,13 @@ public sealed partial class SdkBridge
     // There is one mediation service; the event tells whether the config asked for it.
     void CreateAdsBridges(string mediation = "default_max")
     {
-        AdsBrige = new MediationAdsBridge();
+        _adsBridge = new MediationAdsBridge();
         LogEvent("zelko_ads_mediation", [("zelko_mediation", mediation), ("zelko_version", ZelkoSdk.VERSION)]);
     }
 
     void CreateDefaultBridges()
     {
-        AdsBrige ??= new DefaultAdsBridge();
+        _adsBridge ??= new DefaultAdsBridge();
         _eventBridge ??= new DefaultEventBridge();
         _insightEventBridge ??= new DefaultEventBridge();
         _cloudEventBridge ??= new DefaultEventBridge();

@@ -8,6 +8,9 @@ public sealed partial class SdkBridge : Component
         _insightEventBridge,
         _cloudEventBridge;
     IUtilsBridge? _utilsBridge;
+    IAdsBridge? _adsBridge;
+    ZelkoAdRemoteConfig? _remoteCfgs;
+    bool _isAdRemoteConfigValid;
     double _startTime;
 
     public static bool SceneLoaded
@@ -18,13 +21,13 @@ public sealed partial class SdkBridge : Component
 
     static readonly WorldLocal<bool> sceneLoaded = new();
 
-    public IAdsBridge? AdsBrige { get; private set; }
+    public IAdsBridge? AdsBrige => _adsBridge;
     public ZelkoSettings Settings => ZelkoSdk.Settings;
 
     /// <summary>The applied remote ad config, or none.</summary>
-    public ZelkoAdRemoteConfig? RemoteConfig { get; private set; }
+    public ZelkoAdRemoteConfig? RemoteConfig => _remoteCfgs;
 
-    public bool IsAdRemoteConfigValid => RemoteConfig is not null;
+    public bool IsAdRemoteConfigValid => _isAdRemoteConfigValid;
     public bool IsAdsBridgeOk => AdsBrige is not null;
     public bool IsAdsInitialized => AdsBrige is { IsInitialized: true };
     public bool IsEventInitialized => _eventBridge is { IsInitialized: true };

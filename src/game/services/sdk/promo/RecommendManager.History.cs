@@ -6,15 +6,13 @@ public sealed partial class RecommendManager
 {
     static long LocalSeconds => (long)(Clock.Now - Epoch).TotalSeconds;
 
-    string HistoryFile => Path.Combine(_dataPath, "history.json");
-
     /// <summary>Writes the whole history. What the disk refuses goes out with the next save.</summary>
     public void SaveRecommendHistory(RecommendHistoryItem item)
     {
         _history.dataMap[item.id] = item;
         try
         {
-            AtomicFile.WriteAllText(HistoryFile, ZelkoJson.Write(_history));
+            AtomicFile.WriteAllText(_historyFile, ZelkoJson.Write(_history));
         }
         catch (Exception error) when (error.IsFileFailure()) { }
     }
@@ -22,7 +20,7 @@ public sealed partial class RecommendManager
     /// <returns>None when it is missing, unreadable or of another day.</returns>
     RecommendHistory? ReadTodaysHistory()
     {
-        var history = DataFile.Read(HistoryFile, ZelkoJson.Read<RecommendHistory?>, () => null);
+        var history = DataFile.Read(_historyFile, ZelkoJson.Read<RecommendHistory?>, () => null);
         var lastShowDay = history?.total.last_show_time / TimeSpan.SecondsPerDay;
         return lastShowDay == LocalSeconds / TimeSpan.SecondsPerDay ? history : null;
     }

@@ -11,12 +11,13 @@ public sealed partial class RecommendManager
     static readonly WorldLocal<RecommendManager?> _instance = new();
 
     readonly string _dataPath = Path.Combine(App.DataFolder, "zelko_recommend_cache");
+    readonly string _historyFile;
     RecommendObject? _recommendObject;
     RecommendItem? _lastRecommendItem;
 
     RecommendHistory _history = new();
 
-    RecommendManager() { }
+    RecommendManager() => _historyFile = Path.Combine(_dataPath, "history.json");
 
     public static RecommendManager GetInstance() => _instance.Value ??= new();
 
@@ -112,7 +113,7 @@ public sealed partial class RecommendManager
     /// <summary>Removes what the cache holds for no campaign of the config, downloaded whole or in part.</summary>
     void ForgetUnnamedFiles(RecommendObject config)
     {
-        HashSet<string> named = [HistoryFile];
+        HashSet<string> named = [_historyFile];
         foreach (var item in config.data)
         foreach (
             var file in (string[])[PictureFile(item.image_url), PictureFile(item.icon_url), VideoFile(item.video_url)]

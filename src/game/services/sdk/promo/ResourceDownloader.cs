@@ -3,6 +3,8 @@ namespace Zelko;
 /// <summary>Downloads one file into a temporary one, which a later attempt resumes, and renames it once it is whole.</summary>
 public sealed class ResourceDownloader(string remoteFile, string localFile)
 {
+    readonly string _remoteFile = remoteFile,
+        _localFile = localFile;
     readonly string _tempFile = localFile + ".tmp";
 
     // Which version of the remote file the temporary one holds the start of.
@@ -24,7 +26,7 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
     {
         try
         {
-            if (!File.Exists(localFile))
+            if (!File.Exists(_localFile))
             {
                 await FillTempFile(await AskForLength());
                 RenameFile();
@@ -40,7 +42,7 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
 
     public void RenameFile()
     {
-        File.Move(_tempFile, localFile, overwrite: true);
+        File.Move(_tempFile, _localFile, overwrite: true);
         File.Delete(originFile);
     }
 
@@ -52,7 +54,7 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
 
     async Task<RemoteVersion> AskForLength()
     {
-        var head = new WebRequest(HttpMethod.Head, remoteFile);
+        var head = new WebRequest(HttpMethod.Head, _remoteFile);
         await head.Send();
         ThrowIfFailed(head);
         if (head.ContentLength > MaxBytes)
@@ -86,7 +88,7 @@ public sealed class ResourceDownloader(string remoteFile, string localFile)
         if (file.Length == remote.Length)
             return;
 
-        var rest = new WebRequest(HttpMethod.Get, remoteFile) { Deadline = Deadline };
+        var rest = new WebRequest(HttpMethod.Get, _remoteFile) { Deadline = Deadline };
         rest.Headers["Range"] = $"bytes={file.Length}-";
         if (file.Length > 0)
             rest.Headers["If-Range"] = remote.Validator;

@@ -5,7 +5,7 @@ static class AdParams
 {
     extension(AdsCallbackMsg msg)
     {
-        public (string, object?) TypeParam => ("zelko_ad_type", msg.adType.EventName);
+        public (string, object?) TypeParam => ("zelko_ad_type", ZelkoLogManager._getAdType(msg.adType));
         public (string, object?) UnitParam => ("zelko_ad_unit_id", msg.adUnitId);
         public (string, object?) PlacementParam => ("zelko_placement", msg.placement);
         public (string, object?) ChanceParam => ("zelko_chance_name", msg.chanceName);

@@ -60,7 +60,7 @@ public sealed partial class ZelkoLogManager
         sdkBridge?.LogSocialFinishNewUserLevel();
         if (AdConfig is { mediation_type: "admob" })
             SaveLocalRevenue(msg);
-        LocalRevenue.Instance.SaveImpressionRevenue(msg.adType, (float)msg.revenue);
+        _localRevenue.Value.SaveImpressionRevenue(msg.adType, (float)msg.revenue);
     }
 
     static (string, object?)[] Origin(AdsCallbackMsg msg) =>
@@ -78,7 +78,7 @@ public sealed partial class ZelkoLogManager
         [
             ("ad_platform", Mediation),
             ("ad_source", msg.network),
-            ("ad_format", msg.adType.EventName),
+            ("ad_format", _getAdType(msg.adType)),
             ("ad_unit_name", msg.adUnitId),
             .. AdParams.Money(ADAroRevenue.Take(), Usd),
         ];
@@ -141,7 +141,7 @@ public sealed partial class ZelkoLogManager
     {
         if (msg.adType is not (Interstitial or RewardedVideo))
             return;
-        var store = LocalRevenue.Instance;
+        var store = _localRevenue.Value;
         var record = msg.adType == Interstitial ? store.InterEcpm : store.RvEcpm;
         record.Count((float)msg.revenue);
         record.WidenRange((float)(msg.revenue * Mille));

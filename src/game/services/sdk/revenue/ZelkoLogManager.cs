@@ -9,20 +9,36 @@ namespace Zelko;
 /// <summary>Turns ad messages, paid impressions and play time into events and counters.</summary>
 public sealed partial class ZelkoLogManager : Component
 {
+    static readonly WorldLocal<LocalRevenue> _localRevenue = new(() => LocalRevenue.Instance);
+
     readonly Dictionary<string, long> _loadTimeHash = [];
+    AdCallbackToken? _callbackToken;
 
     public static void LiteInitialize()
     {
         Stage.Add(new(nameof(ZelkoLogManager)), persistent: true).Attach(new ZelkoLogManager());
         // Read now, while the launch page shows, rather than at the first impression.
-        _ = LocalRevenue.Instance;
+        _ = _localRevenue.Value;
     }
 
     protected override void OnAwake()
     {
-        RegisterAdCallback(OnStateChanged).AddTo(this);
+        _callbackToken = RegisterAdCallback(OnStateChanged);
+        _callbackToken.AddTo(this);
         TimeCountDown().Forget();
     }
+
+    /// <summary>What analytics events call the format.</summary>
+    internal static string _getAdType(BridgeAdType adType) =>
+        adType switch
+        {
+            Banner => "banner",
+            Interstitial => "int",
+            RewardedVideo => "rv",
+            AppOpen => "app_open",
+            Recommend => "recommend",
+            _ => "unknown",
+        };
 
     /// <inheritdoc cref="SdkBridge.DevLog"/>
     public static void DevLog(string eventName, EventParams param) => Utils.ZelkoLogger.Log(eventName, param);

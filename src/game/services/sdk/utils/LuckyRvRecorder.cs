@@ -10,6 +10,9 @@ public sealed class LuckyRvRecorder
 
     readonly Dictionary<string, int> _record = [];
 
+    /// <summary>The day of the counts on the disk.</summary>
+    string _last_save_date = "";
+
     LuckyRvRecorder() => Init();
 
     public static LuckyRvRecorder Instance => instance.Value;
@@ -20,7 +23,8 @@ public sealed class LuckyRvRecorder
     public void Init()
     {
         _record.Clear();
-        if (storedDate.Value != TimeUtil.TodayKey)
+        _last_save_date = storedDate.Value;
+        if (_last_save_date != TimeUtil.TodayKey)
             storedRecord.Value = "";
         foreach (var entry in storedRecord.Value.Split(';'))
         {
@@ -36,7 +40,7 @@ public sealed class LuckyRvRecorder
     {
         _record[chanceName] = GetCurrent(chanceName) + 1;
         storedRecord.Value = string.Join(';', _record.Select(entry => $"{entry.Key}={ZelkoUtils.TextOf(entry.Value)}"));
-        storedDate.Value = TimeUtil.TodayKey;
+        storedDate.Value = _last_save_date = TimeUtil.TodayKey;
     }
 
     public int GetCurrent(string chanceName) => _record.GetValueOrDefault(chanceName);

@@ -10,19 +10,26 @@ public static class TimeUtil
 
     public static readonly DateTime Epoch = DateTime.UnixEpoch;
 
-    static readonly WorldLocal<(long Stamp, double LocalTime)> synced = new();
+    static readonly WorldLocal<long> _serverTimeStamp = new();
+
+    /// <summary>The time since start-up at which the server's time was given.</summary>
+    static readonly WorldLocal<double> _syncLocalTime = new();
 
     /// <summary>The last time that a server gave, or 0 while the device's clock is trusted.</summary>
     public static long ServerTimeStamp
     {
-        get => synced.Value.Stamp;
-        set => synced.Value = (value, Time.SinceStartup);
+        get => _serverTimeStamp.Value;
+        set
+        {
+            _serverTimeStamp.Value = value;
+            _syncLocalTime.Value = Time.SinceStartup;
+        }
     }
 
     public static DateTime ServerTime => UnixTimeStampToDateTime(ServerTimeStamp);
 
     public static DateTime Now =>
-        ServerTimeStamp == 0 ? Clock.UtcNow : ServerTime.AddSeconds(Time.SinceStartup - synced.Value.LocalTime);
+        ServerTimeStamp == 0 ? Clock.UtcNow : ServerTime.AddSeconds(Time.SinceStartup - _syncLocalTime.Value);
 
     public static long NowMillSecondsStamp => DateTimeToUnixMillsecondsTimeStamp(Now);
 
