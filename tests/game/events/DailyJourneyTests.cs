@@ -132,6 +132,31 @@ public class DailyJourneyTests
         });
     }
 
+    // Each row has as many reward cells as its own step has rewards; another step's list leaves them as they are.
+    [Fact]
+    public void AStepKeepsItsRewardCellsWhenGivenAListOfAnotherLength()
+    {
+        using var session = NewSession().OnDailyJourney(complete: 0, collected: 0, words: 1);
+        session.Launch(game =>
+        {
+            game.OpenPopup("dailyJourneyEntrance");
+            game.Wait(1);
+            var items = Stage.Find<UIDailyJourneyPopup>()!.journeyItems;
+            var (first, second) = (Journey.Data.itemInfos[0], Journey.Data.itemInfos[1]);
+            string Cells(UIDailyJourneyItem item) =>
+                string.Join(' ', item.rewards.Select(cell => cell.numberText.Text));
+
+            items[0].SetupItem(DailyJourneyItemStatus.Future, first, Journey.RowOf(second));
+            items[1].SetupItem(DailyJourneyItemStatus.Future, second, Journey.RowOf(first));
+            Assert.Equal(("x7 x1", "x15"), (Cells(items[0]), Cells(items[1])));
+            Assert.True(items[0].rewards[0].numberRt.Active && items[1].rewards[0].doubleTimeText.Node.Active);
+
+            Assert.Throws<ArgumentOutOfRangeException>(() =>
+                items[0].SetupItem((DailyJourneyItemStatus)3, first, Journey.RowOf(first))
+            );
+        });
+    }
+
     [Theory]
     [InlineData(0, 3, "4/20")]
     [InlineData(24, 3, "0/2")]

@@ -39,6 +39,30 @@ public class SaleTests
         });
     }
 
+    // The entrance keeps the text it was made with until it has shown for a whole second.
+    [Fact]
+    public void TheEntranceCountsTheSaleDownInWholeSeconds()
+    {
+        using var session = AtHome.NewSession();
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            var caption = Stage.Root.GetAll<RemoveAdsSaleEntrance>(includeInactive: true).First().timeText;
+            var made = caption.Text;
+            Player.UpdateRemoveAdsSaleEndTime(game.Now.AddHours(5));
+            Player.RemoveAdsSaleEnable.Value = true;
+            game.Wait(0.9);
+            Assert.Equal((true, made), (caption.Node.IsLive, caption.Text));
+            game.Wait(0.2);
+            Assert.Equal("4h 59m", caption.Text);
+        });
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            Assert.True(game.Shows("4h 59m"));
+        });
+    }
+
     [Fact]
     public void ASaleThatRunsOutWhileTheSheetIsUpIsStillGrantedAndItsWeekRunsOutOnThePage()
     {

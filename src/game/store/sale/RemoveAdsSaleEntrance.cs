@@ -10,20 +10,19 @@ public sealed class RemoveAdsSaleEntrance : EventEntrance
 
     readonly SecondCounter _time = new();
 
+    /// <summary>An entrance that reads the time left as it is made, and then again after each second it shows.</summary>
     public static Node Build(out RemoveAdsSaleEntrance entrance) =>
         EntranceFace
-            .Build(Icons.NoAds, Tone.Rose, "", out var face)
+            .Build(Icons.NoAds, Tone.Rose, TimeLeft, out var face)
             .With(new() { timeText = face.Caption }, out entrance);
 
-    protected override void OnEnable() => RefreshTime();
+    static string TimeLeft => Countdown.Short(PlayerSystem.Instance.RemoveAdsSaleTimeOffset());
 
     protected override void OnUpdate()
     {
         if (_time.Tick())
-            RefreshTime();
+            timeText.Text = TimeLeft;
     }
 
     protected override Task OnButtonClick() => Orvel.OpenPageAsync(UIConsts.RemoveAdsSalePopup);
-
-    void RefreshTime() => timeText.Text = Countdown.Short(PlayerSystem.Instance.RemoveAdsSaleTimeOffset());
 }

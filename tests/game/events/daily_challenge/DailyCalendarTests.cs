@@ -262,7 +262,8 @@ public class DailyCalendarTests
             game.OpenDailyChallenge();
             game.OpenPopup("gardenButton");
             game.AssertShows("No flowers yet.\nSolve daily puzzles to grow one!");
-            Assert.False(game.Shows("0/0"));
+            Assert.True(game.Shows("0/0"));
+            Assert.Null(game.Find("leftButton") ?? game.Find("rightButton"));
             game.Back();
             game.OpenLevel();
             game.AssertShows("Mar 05 (3/3)");

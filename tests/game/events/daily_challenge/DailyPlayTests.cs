@@ -57,6 +57,27 @@ public class DailyPlayTests
     }
 
     [Fact]
+    public void LeavingWhileTheWaterFallsStillComesBackToTheDayPlayed()
+    {
+        using var session = Start(save => save.watchRvDates = ["20250304"]);
+        session.Launch(game =>
+        {
+            game.WaitForLaunch();
+            Challenge.AddWater(2, "20250304");
+            Challenge.LastPlayDay = "20250304";
+            game.TapWhenReady("dcButton");
+            game.WaitUntil(() => game.Find("waterAnimRt") is not null, what: "the first drop");
+            game.Back();
+            game.WaitUntil(() => game.CanTap("dcButton") && LetterGrove.IsHomePageOnTop());
+            Assert.Equal("20250304", Challenge.LastPlayDay);
+
+            game.OpenDailyChallenge();
+            Assert.Equal((4, "2", 0), (Selected, Window.waterText.Text, Challenge.OnWatering("20250304")));
+            Assert.Equal("20250304", Challenge.LastPlayDay);
+        });
+    }
+
+    [Fact]
     public void EveryPuzzleOfEveryDayOfALeapYearIsPickedInTurnAndCanBeSolvedInAnyOrder()
     {
         using var session = Start(now: "2028-01-01 12:00");

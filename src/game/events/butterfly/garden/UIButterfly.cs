@@ -5,8 +5,7 @@ public sealed partial class UIButterfly : UIElementBase
 {
     const float c_scale = 0.3f,
         CollectedScale = 0.1f,
-        ArrivalSeconds = 1,
-        JoinSeconds = 0.1f;
+        ArrivalSeconds = 1;
     const int SlowestSpeed = 30,
         FastestSpeed = 59;
 
@@ -18,8 +17,7 @@ public sealed partial class UIButterfly : UIElementBase
     FlyBezierCurve _flyPath;
     float _speed,
         _time,
-        _flyTime,
-        joinRotation;
+        _flyTime;
     bool _flyReady;
 
     public static UIButterfly GetButterfly(Node parent) => Pools.Take<UIButterfly>(PoolConsts.ButterflyPool, parent);
@@ -44,7 +42,7 @@ public sealed partial class UIButterfly : UIElementBase
     public void StartFly()
     {
         Reset(CreateFlyPath());
-        (Node.LocalPosition, Node.Rotation) = (_flyPath.point1, joinRotation = Heading(0));
+        Pose(0);
     }
 
     public void NewButterflyStartFly(Vector2 startPos) => Reset(CreateFlyPathWithStartPos(startPos));
@@ -77,20 +75,28 @@ public sealed partial class UIButterfly : UIElementBase
         return new Sequence(Node).Append(move).Join(Node.ScaleTo(scale, ArrivalSeconds)).AsTask();
     }
 
+    // The end is checked before the step, so a path's last step takes the butterfly a little beyond it, and the next
+    // path sets off from the end itself.
     void Fly()
     {
-        if (_flyTime >= _time)
+        if (_flyTime > _time)
         {
             ResstartFly();
             return;
         }
         _flyTime += Time.Delta;
-        var t = Math.Min(_flyTime / _time, 1);
-        Node.LocalPosition = _flyPath.GetPointAtPath(t);
+        Pose(_flyTime / _time);
+    }
 
-        // Two curves meet at an angle, which a butterfly turns through in a blink instead of snapping round.
-        var turned = Math.Min(_flyTime / JoinSeconds, 1);
-        Node.Rotation = joinRotation + float.Ieee754Remainder(Heading(t) - joinRotation, 360) * turned;
+    /// <summary>Puts the butterfly on its path with its head along it.</summary>
+    void Pose(float t)
+    {
+        var tangent = _flyPath.BezierTangent(t);
+        var angle = AngleFromLeft(tangent) * (tangent.Y < 0 ? -1 : 1);
+        // Flying right, it is the picture's other side that shows, as though it had been turned over about its width.
+        Node.Scale = new(tangent.X < 0 ? c_scale : -c_scale, c_scale);
+        Node.LocalPosition = _flyPath.GetPointAtPath(t);
+        Node.Rotation = 90 - angle;
     }
 
     void ResstartFly() => NewButterflyStartFly(_flyPath.point3);
@@ -106,7 +112,6 @@ public sealed partial class UIButterfly : UIElementBase
         }
         _speed = Rng.Range(SlowestSpeed, FastestSpeed + 1);
         (_flyPath, _time, _flyTime, _flyReady) = (path, path.length / _speed, 0, true);
-        joinRotation = Node.Rotation;
     }
 
     FlyBezierCurve CreateFlyPath() => CreateFlyPathWithStartPos(RandomPoint());
@@ -122,10 +127,11 @@ public sealed partial class UIButterfly : UIElementBase
 
     static Vector2 Between(Vector2 from, Vector2 to) => new(Rng.Range(from.X, to.X), Rng.Range(from.Y, to.Y));
 
-    /// <summary>The rotation that points its head along the path.</summary>
-    float Heading(float t)
-    {
-        var tangent = _flyPath.BezierTangent(t);
-        return float.RadiansToDegrees(float.Atan2(-tangent.X, tangent.Y));
-    }
+    /// <returns>Degrees from 0 to 180; 0 where the path stands still.</returns>
+    static float AngleFromLeft(Vector2 direction) =>
+        direction == Vector2.Zero
+            ? 0
+            : float.RadiansToDegrees(
+                float.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(direction), -Vector2.UnitX), -1, 1))
+            );
 }

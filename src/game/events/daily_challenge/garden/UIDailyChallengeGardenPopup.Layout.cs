@@ -12,15 +12,12 @@ public sealed partial class UIDailyChallengeGardenPopup
         Popup(
                 "Garden",
                 out var close,
-                Column(
-                        Image
-                            .Of(
-                                new GreenhouseSprite(UIFlowerList.Shelves),
-                                Pager(out var pager, UIFlowerList.Build).Sized(UIFlowerList.Size)
-                            )
-                            .Sized(UIFlowerList.Size),
-                        PagerArrows(280, out var left, out var right, Label("", Text.Label, out var page))
+                Image
+                    .Of(
+                        new GreenhouseSprite(UIFlowerList.Shelves),
+                        Pager(out var pager, UIFlowerList.Build).Sized(UIFlowerList.Size)
                     )
+                    .Sized(UIFlowerList.Size)
                     .Out(out Node list),
                 // An empty garden is a single shelf, whose one pot has only sprouted.
                 Image
@@ -33,7 +30,9 @@ public sealed partial class UIDailyChallengeGardenPopup
                             .FromBottom(GreenhouseSprite.Edge - 3)
                     )
                     .Sized(UIFlowerList.Size.X, EmptyHeight)
-                    .Out(out Node empty)
+                    .Out(out Node empty),
+                // The counter stays, to read 0/0 in an empty garden; the arrows hide while there is no page to turn to.
+                PagerArrows(280, out var left, out var right, Label("", Text.Label, out var page))
             )
             .With(
                 new UIDailyChallengeGardenPopup

@@ -13,7 +13,7 @@ public sealed partial class UIDailyChallengeGardenPopup : PageBase
 
     public required RecyclingList listView;
 
-    /// <summary>The pages with their arrows and counter.</summary>
+    /// <summary>The pages.</summary>
     public required Node listRt;
 
     List<FlowerViewInfo> _flowerInfos = [];

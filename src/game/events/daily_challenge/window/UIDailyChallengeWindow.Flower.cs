@@ -13,15 +13,18 @@ public sealed partial class UIDailyChallengeWindow
         RefreshProgress(Challenge.ViewCountWaterInMonth(month), 0, row?.image ?? "", anim: false).Forget();
     }
 
-    // It counts as seen from the start, so that leaving halfway does not water the flower twice.
-    Task ShowWater(DateTime playDay, int water)
+    // The water counts as seen from the start, so that leaving halfway does not water the flower twice; the day
+    // stays the one to come back to until its drops have all fallen.
+    async Task ShowWater(DateTime playDay, int water)
     {
-        Challenge.LastPlayDay = "";
-        if (Challenge.GetMonthFlowerViewData(playDay) is not { } seen)
-            return Task.CompletedTask;
-        seen.water += water;
-        // The marks and the bar answer at once; the plant itself has grown by the next visit.
-        return RefreshProgress(seen.water, water, "", anim: true);
+        if (Challenge.GetMonthFlowerViewData(playDay) is { } seen)
+        {
+            seen.water += water;
+            // The marks and the bar answer at once; the plant itself has grown by the next visit.
+            await RefreshProgress(seen.water, water, "", anim: true);
+        }
+        if (!IsDestroyed)
+            Challenge.LastPlayDay = "";
     }
 
     /// <param name="waterCollect">How many of the drops are seen to fall.</param>

@@ -76,9 +76,13 @@ public sealed partial class UIDailyJourneyItem : UIElementBase
         SetupRewards(cfg, status == DailyJourneyItemStatus.Current);
     }
 
+    // A list that does not have one reward for each cell is not this step's, and leaves the cells as they are.
     void SetupRewards(DailyJourneyCfgEntry cfg, bool current)
     {
-        foreach (var (cell, reward) in rewards.Zip(CommonRewardItem.ParseList(cfg.reward)))
+        var list = CommonRewardItem.ParseList(cfg.reward);
+        if (list.Count != rewards.Count)
+            return;
+        foreach (var (cell, reward) in rewards.Zip(list))
             cell.Setup(reward, current);
     }
 }
