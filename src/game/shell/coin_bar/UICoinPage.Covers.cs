@@ -36,14 +36,18 @@ public interface ICoversBars
 
 // The screens beneath (home, level) set the bars' ground as they please. Every page that covers them is heard as it
 // opens and as it closes, so that no page can forget its cover: while it is open the bars are what the covers make of
-// the ground, the higher layer over the lower and on one layer the later over the earlier, and when it closes they
-// are again what the pages beneath want, however the pages were stacked or what was set meanwhile.
+// the ground, the higher layer over the lower and on one layer the later over the earlier. A popup lies over a page
+// that is still in use, so as it closes the bars are again what the pages beneath want, however the pages were stacked
+// or what was set meanwhile. Any other page stands for a screen of its own: as it lets go of the coin bar, by closing
+// or by changing its cover, it hands the bar back in sight and in reach, unless the screens beneath have set it since
+// the page took it. So a lock that was there before a window opened does not outlive the window.
 public sealed partial class UICoinPage
 {
     /// <summary>Sets the coin bar as the screen beneath the covering pages wants it.</summary>
     public void SetupCoinBarInteractable(bool interactable, bool hidden)
     {
         coinGround = new(interactable, hidden);
+        coinGroundSets++;
         Refresh();
     }
 
@@ -78,26 +82,46 @@ public sealed partial class UICoinPage
     }
 
     // The open pages' covers, lowest first.
-    IEnumerable<BarCover> Covers =>
-        covering.Where(page => !page.IsClosed).OrderBy(page => page.UILayer).Select(page => ((ICoversBars)page).Cover);
+    IEnumerable<BarCover> Covers => covering.Keys.OrderBy(page => page.UILayer).Select(CoverOf);
+
+    static BarCover CoverOf(PageBase page) => page.IsClosed ? default : ((ICoversBars)page).Cover;
+
+    // A page's cover as the bars were last decided, and how many times the coin bar's ground had been set by then, or,
+    // while the page holds the coin bar, by the time it took it.
+    readonly record struct Hold(BarCover Cover, int CoinGroundSets);
+
+    Hold Decide(PageBase page, Hold held, BarCover cover)
+    {
+        var (wasHolding, holds) = (held.Cover.Coins is not null, cover.Coins is not null);
+        if (wasHolding && !holds && !page.IsPopup && held.CoinGroundSets == coinGroundSets)
+            coinGround = CoinsAtRest;
+        return new(cover, wasHolding && holds ? held.CoinGroundSets : coinGroundSets);
+    }
 
     void OnOtherPageCreate(PageBase page)
     {
         if (page is not ICoversBars)
             return;
         covering.Remove(page);
-        covering.Add(page);
+        covering.Add(page, new(default, coinGroundSets));
         Refresh();
     }
 
     void OnOtherPageClose(PageBase page)
     {
-        if (covering.Remove(page))
-            Refresh();
+        if (!covering.Remove(page, out var held))
+            return;
+        Decide(page, held, default);
+        Refresh();
     }
 
     void Refresh()
     {
+        for (var i = 0; i < covering.Count; i++)
+        {
+            var (page, held) = covering.GetAt(i);
+            covering.SetAt(i, Decide(page, held, CoverOf(page)));
+        }
         var (coins, tokens) = (coinGround, tokenGround);
         foreach (var cover in Covers)
             (coins, tokens) = (Under(cover.Coins, coins), Under(cover.Tokens, tokens));
@@ -115,6 +139,9 @@ public sealed partial class UICoinPage
             BarLook.Hidden => new(false, true),
             _ => beneath,
         };
+
+    // The coin bar as it is handed back: in sight and in reach.
+    static readonly BarState CoinsAtRest = new(true, false);
 
     readonly record struct BarState(bool Interactable, bool Hidden);
 }
