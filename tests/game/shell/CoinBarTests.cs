@@ -117,21 +117,31 @@ public class CoinBarTests
         });
     }
 
-    [Fact]
-    public void UnderTheStorePiecesThatFlyToTheBarLandOnTheStoresOwnCounters() =>
+    // The store hides the bar and shows counters of its own, but what flies to the bar still ends at the bar's icons.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void UnderTheStorePiecesThatFlyToTheBarLandOnItsHiddenIcons(bool coins) =>
         AtHome.Play(game =>
         {
-            var (page, store) = (LetterGrove.CoinPage(), game.OpenStore());
-            List<bool> landings = [];
-            using var watch = PlayerSystem
-                .Instance.ViewAirplaneHint.Skip(1)
-                .Subscribe(_ => landings.Add(page.container.Children.Any(OnStoreCounter)));
+            var (page, player) = (LetterGrove.CoinPage(), PlayerSystem.Instance);
+            game.OpenStore();
+            var (shown, icon) = coins
+                ? (player.ViewCoin, page.coinBar.coinRt)
+                : (player.ViewAirplaneHint, page.coinBar.commonRt);
+            var (before, landings) = (shown.Value, new List<bool>());
+            using var watch = shown.Skip(1).Subscribe(_ => landings.Add(page.container.Children.Any(OnIcon)));
 
-            game.Await(page.DoAirplaneCollect(2, Stage.Add(new Node().Sized(30)), sound: false));
-            Assert.Equal(2, PlayerSystem.Instance.ViewAirplaneHint.Value);
+            var start = Stage.Add(new Node().Sized(30));
+            game.Await(
+                coins
+                    ? page.DoCoinCollect(2, start, delta: 1, sphere: 0.5f, offset: 2)
+                    : page.DoAirplaneCollect(2, start, sound: false)
+            );
+            Assert.Equal(before + 2, shown.Value);
             Assert.Equal([true, true], landings);
             Assert.Equal(0, page.coinBar.cg.Alpha);
 
-            bool OnStoreCounter(Node piece) => Vector2.Distance(store.airplaneRt.Position, piece.Position) < 0.01f;
+            bool OnIcon(Node piece) => Vector2.Distance(icon.Position, piece.Position) < 0.01f;
         });
 }

@@ -12,17 +12,12 @@ public enum BarLook
     /// <summary>Out of reach, and in sight or not as the pages beneath have it.</summary>
     OutOfReach,
 
-    /// <summary>Out of sight and out of reach, under a page with counters of its own.</summary>
+    /// <summary>Out of sight and out of reach, under a page with counters of its own. Rewards still land on it.</summary>
     Hidden,
 }
 
 /// <summary>What a page does to the two bars for as long as it is open; a bar it leaves out is as beneath it.</summary>
-/// <param name="Counters">Where pieces that fly to the coin bar land instead; by default the bar itself.</param>
-public readonly record struct BarCover(
-    BarLook? Coins = null,
-    BarLook? Tokens = null,
-    Func<Collectible, Node?>? Counters = null
-);
+public readonly record struct BarCover(BarLook? Coins = null, BarLook? Tokens = null);
 
 /// <summary>A page that holds the bars while it is open: the popups, the windows, and the home page as it leaves.</summary>
 public interface ICoversBars
@@ -70,7 +65,6 @@ public sealed partial class UICoinPage
 
     protected override void OnPageAwake()
     {
-        coinBar.Landing = kind => Covers.LastOrDefault(cover => cover.Coins is not null).Counters?.Invoke(kind);
         Orvel.PageMgr.OnPageCreateAction += OnOtherPageCreate;
         Orvel.PageMgr.OnPageCloseAction += OnOtherPageClose;
     }
