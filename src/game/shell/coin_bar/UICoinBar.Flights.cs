@@ -4,10 +4,8 @@ public sealed partial class UICoinBar
 {
     const int DailyJourneyCoinsPerPiece = 2;
 
-    Node LandingFor(Collectible kind, Node onBar) => Landing(kind) ?? onBar;
-
     public Task DoCoinCollect(int coin, Node start, Node parent, int delta, float sphere, float offset) =>
-        new CollectFlight(Collectible.Coin, start, LandingFor(Collectible.Coin, coinRt), parent)
+        new CollectFlight(Collectible.Coin, start, coinRt, parent)
         {
             PerPiece = delta,
             Sphere = sphere,
@@ -15,13 +13,10 @@ public sealed partial class UICoinBar
         }.Fly(coin);
 
     public Task DoWordCoinCollect(int coin, Node start, Node parent, Node originParent, float offset) =>
-        new CollectFlight(Collectible.Coin, start, LandingFor(Collectible.Coin, coinRt), parent)
-        {
-            Offset = offset,
-        }.FlyStart(coin, originParent);
+        new CollectFlight(Collectible.Coin, start, coinRt, parent) { Offset = offset }.FlyStart(coin, originParent);
 
     public Task DoDailyJourneyCoinCollect(int coin, Node start, Node parent) =>
-        new CollectFlight(Collectible.Coin, start, LandingFor(Collectible.Coin, coinRt), parent)
+        new CollectFlight(Collectible.Coin, start, coinRt, parent)
         {
             PerPiece = DailyJourneyCoinsPerPiece,
             StartWidth = Collectible.PieceWidth,
@@ -36,10 +31,13 @@ public sealed partial class UICoinBar
     public Task DoAirplaneCollect(int count, Node start, Node parent, bool sound) =>
         CollectItems(Collectible.Airplane, count, start, parent, sound);
 
-    Task CollectItems(Collectible kind, int count, Node start, Node parent, bool sound) =>
-        new CollectFlight(kind, start, LandingFor(kind, commonRt), parent)
+    Task CollectItems(Collectible kind, int count, Node start, Node parent, bool sound)
+    {
+        var flight = new CollectFlight(kind, start, commonRt, parent)
         {
             StartWidth = Collectible.PieceWidth,
             HasSound = sound,
-        }.Fly(count);
+        };
+        return flight.Fly(count);
+    }
 }

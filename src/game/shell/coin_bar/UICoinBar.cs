@@ -8,14 +8,11 @@ public sealed partial class UICoinBar : UIElementBase
 {
     public required Label coinText;
 
-    /// <summary>Where coins land, and where everything else does.</summary>
+    /// <summary>Where coins land, and where everything else does, even while the bar is hidden.</summary>
     public required Node coinRt,
         commonRt;
     public required Node cg,
         saleRt;
-
-    /// <summary>Where pieces of a kind land while a page hides the bar, if that page counts them itself.</summary>
-    internal Func<Collectible, Node?> Landing { get; set; } = _ => null;
 
     Button? _button;
 

@@ -12,9 +12,12 @@ public sealed partial class UICoinPage : PageBase
     public required Node container;
 
     // The pages that cover the bars, in the order they opened.
-    readonly List<PageBase> covering = [];
-    BarState coinGround = new(true, false),
+    readonly OrderedDictionary<PageBase, Hold> covering = [];
+    BarState coinGround = CoinsAtRest,
         tokenGround = new(true, true);
+
+    // How many times the screens beneath have set the coin bar.
+    int coinGroundSets;
 
     /// <param name="delta">What a piece carries.</param>
     /// <param name="sphere">How far the pieces scatter, in world units.</param>

@@ -66,9 +66,6 @@ public sealed partial class UICompleteWindow : UIWindow
             part.PrepareSprites();
     }
 
-    // The coins that the level brought count in on the bar, but the store does not open over the window.
-    public override BarCover Cover => new(Coins: BarLook.Locked);
-
     protected override void OnPageEscape()
     {
         if (_isAnimating)

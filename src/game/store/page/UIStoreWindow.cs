@@ -60,7 +60,7 @@ public sealed partial class UIStoreWindow : UIWindow
         LetterGrove.Instance.RelayPurchasesTo(this).AddTo(this);
     }
 
-    public override BarCover Cover => new(Coins: BarLook.Hidden, Counters: CounterOf);
+    public override BarCover Cover => new(Coins: BarLook.Hidden);
 
     protected override void OnPageCreate(Arguments args) => InitList();
 
@@ -74,14 +74,6 @@ public sealed partial class UIStoreWindow : UIWindow
     {
         OfferFreeCoins().Forget();
     }
-
-    // What flies to the hidden coin bar lands on these instead.
-    Node? CounterOf(Collectible kind) =>
-        kind == Collectible.Coin ? coinRt
-        : kind == Collectible.Hint ? hintRt
-        : kind == Collectible.MultHint ? multRt
-        : kind == Collectible.Airplane ? airplaneRt
-        : null;
 
     void OnBackButtonClick()
     {

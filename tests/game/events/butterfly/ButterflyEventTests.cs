@@ -66,7 +66,8 @@ public class ButterflyEventTests
         });
     }
 
-    // Whether it is entered from home or after a level, the garden's tokens take the coin bar's place.
+    // Whether it is entered from home or after a level, the garden's tokens take the coin bar's place, and as it
+    // closes the bar comes back in reach, even over the level-complete window.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -91,7 +92,7 @@ public class ButterflyEventTests
             game.Tap("backButton");
             game.WaitUntil(() => bar.cg.Alpha == 1, seconds: 2);
             game.Wait(0.5);
-            Assert.Equal(!afterALevel, game.CanTap(bar.Node));
+            Assert.True(game.CanTap(bar.Node));
         });
     }
 
