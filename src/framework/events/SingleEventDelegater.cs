@@ -6,6 +6,8 @@ sealed class SingleEventDelegater
     readonly EventDispathcer dispatcher;
     EventArguments? _eventArgs;
 
+    bool _isPublished => _eventArgs is not null;
+
     public SingleEventDelegater(string eventKey, bool isAsync, string dispatcherName)
     {
         dispatcher = Orvel.EventMgr.GetDispatcher(dispatcherName);
@@ -17,7 +19,7 @@ sealed class SingleEventDelegater
 
     public async Task<EventArguments> WaitForPublish(Phase timing)
     {
-        await Wait.Until(() => _eventArgs is not null, phase: timing);
+        await Wait.Until(() => _isPublished, phase: timing);
         return _eventArgs!;
     }
 

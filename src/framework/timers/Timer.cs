@@ -8,7 +8,12 @@ public sealed class Timer(string timerName) : Component
 
     readonly List<TimerInfo> _timerInfos = [];
     CancellationTokenSource? _timingRoutine;
+
+    // When the pass before began, in real seconds since the start.
+    double _lastRealtime;
     bool _isActive = true;
+
+    int _infoCount => _timerInfos.Count;
 
     /// <summary>Time does not count while this is off.</summary>
     public bool IsActive
@@ -71,11 +76,11 @@ public sealed class Timer(string timerName) : Component
 
     async Task TimingEnumrator(CancellationToken stop)
     {
-        while (_timerInfos.Count > 0)
+        while (_infoCount > 0)
         {
-            var lastRealtime = Time.SinceStartup;
+            _lastRealtime = Time.SinceStartup;
             await Wait.NextFrame(stop);
-            var deltaTime = (float)(Time.SinceStartup - lastRealtime) * timeScale;
+            var deltaTime = (float)(Time.SinceStartup - _lastRealtime) * timeScale;
             _timerInfos.ForIndex((_, info) => info.Invoke(deltaTime));
             RemoveFinishedInfos();
         }

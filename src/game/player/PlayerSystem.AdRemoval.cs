@@ -29,11 +29,15 @@ public sealed partial class PlayerSystem
     public void UpdateRemoveAdsSaleEndTime(DateTime end) =>
         RemoveAdsSaleEndTime = TimeUtil.DateTimeToLocalTimeStamp(end);
 
+    DateTime _removeAdsEndTime => TimeUtil.LocalTimeStampToDateTime(RemoveAdsEndTime);
+
+    DateTime _removeAdsSaleEndTime => TimeUtil.LocalTimeStampToDateTime(RemoveAdsSaleEndTime);
+
     /// <summary>How much longer the ads stay away.</summary>
-    public TimeSpan RemoveAdsTimeOffset() => TimeUntil(RemoveAdsEndTime);
+    public TimeSpan RemoveAdsTimeOffset() => TimeUtil.TimePast(_removeAdsEndTime, Clock.Now);
 
     /// <summary>How much longer the sale runs.</summary>
-    public TimeSpan RemoveAdsSaleTimeOffset() => TimeUntil(RemoveAdsSaleEndTime);
+    public TimeSpan RemoveAdsSaleTimeOffset() => TimeUtil.TimePast(_removeAdsSaleEndTime, Clock.Now);
 
     void BindAdRemoval()
     {
@@ -48,6 +52,4 @@ public sealed partial class PlayerSystem
         RemoveAdsWithTime.Value &= RemoveAdsTimeOffset() > TimeSpan.Zero;
         RemoveAdsSaleEnable.Value &= RemoveAdsSaleTimeOffset() > TimeSpan.Zero;
     }
-
-    static TimeSpan TimeUntil(int end) => TimeUtil.TimePast(TimeUtil.LocalTimeStampToDateTime(end), Clock.Now);
 }

@@ -8,7 +8,7 @@ public sealed partial class LetterGrove
 
     /// <returns>None when there is no such level.</returns>
     public LevelCfgEntry? GetLevelCfgEntry(int level) =>
-        Orvel.GetLevelCfg<LevelCfg>(level)?.EntryList.FirstOrDefault(row => row.Id == level);
+        Orvel.GetLevelCfg<LevelCfg>(level)?.entryList.FirstOrDefault(row => row.Id == level);
 
     /// <summary>The number of the last level. The tables hold the levels in order, a hundred to a file.</summary>
     public static int LastLevel => field > 0 ? field : field = FindLastLevel();
@@ -20,7 +20,7 @@ public sealed partial class LetterGrove
         const int levelsPerFile = 100;
         var files = AssetStore.List(Orvel.CfgMgr.Settings.levelCfgAssetsLoadPath).Count();
         for (var file = files - 1; file >= 0; file--)
-            if (Orvel.GetLevelCfg<LevelCfg>(file * levelsPerFile + 1)?.EntryList is [.., var last])
+            if (Orvel.GetLevelCfg<LevelCfg>(file * levelsPerFile + 1)?.entryList is [.., var last])
                 return last.Id;
         return 0;
     }

@@ -4,7 +4,7 @@ namespace Game.Cfg;
 public sealed class StoreCfg : CfgTable<StoreCfgEntry, StoreCfgLocalBase, StoreCfgLocalBaseEntry>
 {
     public static StoreCfgEntry? RowOf(string productId) =>
-        Orvel.GetCfg<StoreCfg>()?.EntryList.FirstOrDefault(row => row.GooglePlayId == productId);
+        Orvel.GetCfg<StoreCfg>()?.entryList.FirstOrDefault(row => row.GooglePlayId == productId);
 }
 
 /// <summary>A product.</summary>

@@ -231,8 +231,8 @@ public class SpinWheelTests
     public void EveryShippedSlotHasAPictureAndUpgradesToMoreOfTheSame() =>
         AtHome.Play(_ =>
         {
-            Assert.Equal(UISpinWheelPopup.SlotCount, Wheel.SpinCfg.EntryList.Count);
-            foreach (var slot in Wheel.SpinCfg.EntryList)
+            Assert.Equal(UISpinWheelPopup.SlotCount, Wheel.SpinCfg.entryList.Count);
+            foreach (var slot in Wheel.SpinCfg.entryList)
             {
                 var (first, upgrade) = (Wheel.PrizeOf(slot), CommonRewardItem.ParseList(slot.UpgradeReward)[0]);
                 Assert.True(first.type == upgrade.type && first.count < upgrade.count && slot.Weights > 0);

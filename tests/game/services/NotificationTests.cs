@@ -77,7 +77,7 @@ public class NotificationTests
             Assert.Single(NotificationBook.Load().Permissions);
             var keys = Orvel
                 .GetCfg<Game.Cfg.NotificationCfg>()!
-                .EntryList.SelectMany(row => row.Title.Concat(row.Content));
+                .entryList.SelectMany(row => row.Title.Concat(row.Content));
             Assert.All(keys, key => Assert.True(Ferngate.Toolkit.I18n.ContainKey(key), key));
         });
     }

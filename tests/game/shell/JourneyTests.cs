@@ -31,7 +31,7 @@ public class JourneyTests
             level: 1700,
             game =>
             {
-                var (chapters, ranges) = (Orvel.GetCfg<JourneyCfg>()!.EntryList, Orvel.GetCfg<RewardCfg>()!);
+                var (chapters, ranges) = (Orvel.GetCfg<JourneyCfg>()!.entryList, Orvel.GetCfg<RewardCfg>()!);
                 HashSet<string> seen = [];
                 // A thumbnail that a chapter gives back twice may by then be showing in another.
                 List<string> warnings = [];

@@ -12,7 +12,7 @@ public class CatalogueTests
         AtHome.Play(_ =>
         {
             var ids = typeof(IAPManager).GetFields().Select(field => (string)field.GetRawConstantValue()!).Order();
-            var rows = Orvel.GetCfg<StoreCfg>()!.EntryList;
+            var rows = Orvel.GetCfg<StoreCfg>()!.entryList;
             Assert.Equal(ids, rows.Select(row => row.GooglePlayId).Order());
             foreach (var row in rows)
             {

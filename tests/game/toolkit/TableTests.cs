@@ -20,9 +20,9 @@ public class TableTests
             var level = new LevelData(LevelCfg.Find(6)!);
             Assert.Equal(["TAG", "TAP", "TAR"], level.targetWords[..3]);
             Assert.NotEqual(SKColors.White, level.LevelColor());
-            Assert.Equal([4501, 4502, 4503], Orvel.GetDcLevelCfg<DCLevelCfg>(45)!.EntryList.Select(row => row.Id));
+            Assert.Equal([4501, 4502, 4503], Orvel.GetDcLevelCfg<DCLevelCfg>(45)!.entryList.Select(row => row.Id));
             Assert.All(
-                Orvel.GetCfg<JourneyCfg>()!.EntryList,
+                Orvel.GetCfg<JourneyCfg>()!.entryList,
                 chapter =>
                     Assert.Equal(
                         chapter.levelMax,

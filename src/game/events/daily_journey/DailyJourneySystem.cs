@@ -104,14 +104,14 @@ public sealed partial class DailyJourneySystem : SavedSystem<DailyJourneySystem,
     // Steps saved from another table cannot be shown, so they start anew too.
     void Setup()
     {
-        var fitTheTable = Data.itemInfos.Select(step => step.id).SequenceEqual(DjCfg.EntryList.Select(row => row.Id));
+        var fitTheTable = Data.itemInfos.Select(step => step.id).SequenceEqual(DjCfg.entryList.Select(row => row.Id));
         if (Data.curDay != Clock.Now.ToDayKey() || !fitTheTable)
             OnNewDay();
     }
 
     void OnNewDay()
     {
-        Data.itemInfos = [.. DjCfg.EntryList.Select(row => new DailyJourneyItemInfo(row.Id))];
+        Data.itemInfos = [.. DjCfg.entryList.Select(row => new DailyJourneyItemInfo(row.Id))];
         Data.curDay = Clock.Now.ToDayKey();
         Data.curId = Data.lastId = Data.itemInfos.FirstOrDefault()?.id ?? 0;
         Data.lastProgress = Data.foundWordCount = 0;

@@ -36,7 +36,7 @@ public sealed partial class SailingRaceSystem
             return;
 
         var level = Player.Level.Value;
-        List<string> names = [.. UserNameConfig.EntryList.Select(row => row.Name).Distinct()];
+        List<string> names = [.. UserNameConfig.entryList.Select(row => row.Name).Distinct()];
         Shuffle(names);
         Data.roundUsers.AddRange(
             names
@@ -89,9 +89,9 @@ public sealed partial class SailingRaceSystem
     }
 
     /// <summary>The player's standing, which from then on counts as shown.</summary>
-    public SailingRaceResult GetSelfRaceResult(DateTime time)
+    public SailingRaceResult GetSelfRaceResult(DateTime dateTime)
     {
-        var result = new SailingRaceResult(SelfProgress, SecondsAt(time))
+        var result = new SailingRaceResult(SelfProgress, SecondsAt(dateTime))
         {
             playerId = SailingRaceResult.Self,
             name = Player.UserName(),
@@ -103,9 +103,9 @@ public sealed partial class SailingRaceSystem
     }
 
     /// <summary>The same for the rivals, lane by lane. They have no standing at a time before the start.</summary>
-    public List<SailingRaceResult?> GetRaceResult(DateTime time)
+    public List<SailingRaceResult?> GetRaceResult(DateTime dateTime)
     {
-        var results = Data.roundUsers.ConvertAll(rival => GetPlayerCompleteResult(rival, SecondsAt(time)));
+        var results = Data.roundUsers.ConvertAll(rival => GetPlayerCompleteResult(rival, SecondsAt(dateTime)));
         Data.Save();
         return results;
     }

@@ -68,7 +68,7 @@ public sealed class SpinWheelSystem : SavedSystem<SpinWheelSystem, SpinWheelData
     /// <summary>Draws a slot by weight: the last if nothing has any, and -1 from an empty table.</summary>
     public int GetRewardIndex()
     {
-        var slots = SpinCfg.EntryList;
+        var slots = SpinCfg.entryList;
         var weightBefore = slots.Sum(slot => slot.Weights);
         var drawn = Rng.Range(1, weightBefore + 1);
         for (var index = slots.Count - 1; index >= 0; index--)
@@ -99,7 +99,7 @@ public sealed class SpinWheelSystem : SavedSystem<SpinWheelSystem, SpinWheelData
 
     void OnNewDay()
     {
-        Data.rewardsStatus = [.. SpinCfg.EntryList.Select(slot => new SpinRewardStatus { id = slot.Id })];
+        Data.rewardsStatus = [.. SpinCfg.entryList.Select(slot => new SpinRewardStatus { id = slot.Id })];
         Data.curDay = Clock.Now.ToDayKey();
         Data.freeSpinCount = SpinWheelData.FreeSpins;
         Data.adSpinCount = SpinWheelData.AdSpins;

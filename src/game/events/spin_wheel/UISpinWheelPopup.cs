@@ -106,7 +106,7 @@ public sealed partial class UISpinWheelPopup : UIPopup
 
     static void DrawSlot(Node item, int index)
     {
-        if (Wheel.SpinCfg.EntryList.ElementAtOrDefault(index) is { } slot)
+        if (Wheel.SpinCfg.entryList.ElementAtOrDefault(index) is { } slot)
             item.Require<UISpinWheelItem>()
                 .Setup(
                     AssetStore.Load<Sprite>($"Icons/{slot.Image}"),

@@ -7,7 +7,7 @@ public sealed partial class WordPassSystem
 {
     const int UnlockLevel = 60;
 
-    IReadOnlyList<WordPassCfgEntry> Tiers => WordPassCfg.EntryList;
+    IReadOnlyList<WordPassCfgEntry> Tiers => WordPassCfg.entryList;
     int TrackLength => Tiers.Sum(tier => tier.Level);
 
     /// <summary>The first tier that so many levels do not reach, and how many of its own they cover. Ids count from 1.</summary>

@@ -27,27 +27,32 @@ public sealed class BoardPlan
         if (lengths.Count is >= MayTakeTwoColumns and < TakesTwoColumns && roomy < SideToFillWidth(Split(2)))
         {
             Columns = Split(2);
-            CellSide = Math.Min(SideToFillWidth(Columns), SideToFillHeight(Columns, margin: 0));
+            cellWidth = Math.Min(SideToFillWidth(Columns), SideToFillHeight(Columns, margin: 0));
         }
         else
-            CellSide = Math.Min(roomy, SideToFillWidth(Columns));
+            cellWidth = Math.Min(roomy, SideToFillWidth(Columns));
     }
 
     /// <summary>The word slots of each column, from left to right.</summary>
     public IReadOnlyList<int[]> Columns { get; }
 
-    public float CellSide { get; }
+    public float cellWidth { get; }
 
-    public float CellScale => CellSide / WordBoardList.c_cellMaxWidth;
+    /// <summary>Cells are square.</summary>
+    public float cellHeight => cellWidth;
+
+    public float CellScale => cellWidth / WordBoardList.c_cellMaxWidth;
 
     public bool IsSingleColumn => Columns.Count == 1;
 
-    public Vector2 RowSize(int slot) => new(Span(lengths[slot], gaps.Letters), CellSide);
+    /// <summary>A single column stands as high as the board; more stand as high as their rows.</summary>
+    public float columnContainerHeight => IsSingleColumn ? room.Y : Span(Columns[0].Length, cellHeight, gaps.Rows);
 
-    public Vector2 ColumnSize(int[] slots) =>
-        new(RowSize(slots[^1]).X, IsSingleColumn ? room.Y : Span(Columns[0].Length, gaps.Rows));
+    public Vector2 RowSize(int slot) => new(Span(lengths[slot], cellWidth, gaps.Letters), cellHeight);
 
-    float Span(int cells, float gap) => CellSide * cells + gap * (cells - 1);
+    public Vector2 ColumnSize(int[] slots) => new(RowSize(slots[^1]).X, columnContainerHeight);
+
+    static float Span(int count, float each, float gap) => each * count + gap * (count - 1);
 
     // The words left over go to the columns on the left.
     int[][] Split(int count)

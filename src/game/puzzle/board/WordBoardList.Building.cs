@@ -74,7 +74,7 @@ public sealed partial class WordBoardList
         {
             var hasCocoon = progress.cocoonLetterPoses.Contains(pos);
             var cell = Pools.Take<UIWordBoardCell>(PoolConsts.WordBoardCellPool, row.contentRt);
-            cell.Rt.Sized(plan.CellSide);
+            cell.Rt.Sized(plan.cellWidth, plan.cellHeight);
             cell.Setup(plan.CellScale, cellBackground);
             cell.SetBoardSprite(cellBoard);
             cell.SetText(

@@ -17,7 +17,7 @@ sealed partial class Completion(LevelPlay play, Guides guides, Cocoons cocoons, 
 
     /// <inheritdoc cref="GameController.GetLevelReward"/>
     public static LevelReward? GetLevelReward(int levelId) =>
-        Orvel.GetCfg<RewardCfg>()?.EntryList.FirstOrDefault(row => row.Holds(levelId)) is { } range
+        Orvel.GetCfg<RewardCfg>()?.entryList.FirstOrDefault(row => row.Holds(levelId)) is { } range
             ? new(levelId, range)
             : null;
 

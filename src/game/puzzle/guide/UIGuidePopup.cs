@@ -23,6 +23,9 @@ public sealed partial class UIGuidePopup : UIPopup
     IReadOnlyList<GuideItem> _buttonsTs = [];
     GuideItem? _rulesT;
 
+    // Whether the arrows beside the lifted controls bob.
+    bool _arrowAnim;
+
     public static Task OnBonusWordsGuideShow(IReadOnlyList<GuideItem> buttonTs, bool arrowAnim) =>
         Show(
             "bouns_word_guide_dlg",
@@ -91,25 +94,25 @@ public sealed partial class UIGuidePopup : UIPopup
 
     void InitButtons(IReadOnlyList<GuideItem> buttonTs, bool arrowAnim)
     {
-        _buttonsTs = buttonTs;
+        (_buttonsTs, _arrowAnim) = (buttonTs, arrowAnim);
         foreach (var lifted in buttonTs)
-            Lift(lifted, arrowAnim);
+            Lift(lifted);
     }
 
-    void InitRules(GuideItem target) => Lift(_rulesT = target, arrowAnim: false);
+    void InitRules(GuideItem target) => Lift(_rulesT = target);
 
     void InitButterflyCompleteGuide(GuideItem target)
     {
-        fakeButtonRt.Active = false;
-        Lift(_rulesT = target, arrowAnim: true);
+        (fakeButtonRt.Active, _arrowAnim) = (false, true);
+        Lift(_rulesT = target);
     }
 
-    void Lift(GuideItem lifted, bool arrowAnim)
+    void Lift(GuideItem lifted)
     {
         lifted.item.SetParent(parentTemp, keepWorld: true);
         if (ArrowOf(lifted) is not { } arrow)
             return;
-        arrow.Require<ClipPlayer>().Enabled = arrowAnim;
+        arrow.Require<ClipPlayer>().Enabled = _arrowAnim;
         arrow.Active = true;
     }
 }

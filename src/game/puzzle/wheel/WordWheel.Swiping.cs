@@ -40,7 +40,7 @@ public sealed partial class WordWheel : IPressHandler, IDragHandler
     {
         var from = finger;
         finger = Rt.ToLocal(pointer.Position);
-        if (Status != WheelState.Selecting || IsAnimatingLetters)
+        if (Status != WheelState.Selecting || _isAnimatingLetters)
             return;
         foreach (var letter in LettersBetween(from, finger))
             Touch(letter);

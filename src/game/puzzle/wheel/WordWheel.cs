@@ -31,7 +31,8 @@ public sealed partial class WordWheel : UIElementBase
     readonly List<UILetter> _selectedLetters = [];
     Vector2 finger;
 
-    bool IsAnimatingLetters => shuffle is { IsActive: true };
+    // The letters are on their way to their shuffled places.
+    bool _isAnimatingLetters => shuffle is { IsActive: true };
 
     /// <summary>Puts a level's letters on the wheel, dropping any swipe or shuffle that is under way.</summary>
     public void Setup(ActiveLevel level)
@@ -71,7 +72,7 @@ public sealed partial class WordWheel : UIElementBase
 
     void Scramble(bool animate, bool random)
     {
-        if (Status == WheelState.Selecting || IsAnimatingLetters)
+        if (Status == WheelState.Selecting || _isAnimatingLetters)
             return;
         var shuffle = new Sequence(Rt);
         var places = random ? PickRandomPositionsForLetters() : GetLetterPositions(_letters.Count);

@@ -48,7 +48,7 @@ public sealed class NotificationController : LazySingleton<NotificationControlle
         if (!m_isInit)
             return;
         var now = Clock.Now;
-        foreach (var (index, row) in (m_cfg?.EntryList ?? []).Index())
+        foreach (var (index, row) in (m_cfg?.entryList ?? []).Index())
             if (PickText(row.Title) is { } title && PickText(row.Content) is { } content)
                 NotificationManager.Instance.SendNotification(
                     title,

@@ -96,8 +96,8 @@ public sealed partial class UIBackgroundPage : PageBase
     static RewardCfgEntry? RangeAt(RewardCfg? cfg, bool isFirst)
     {
         var level = PlayerSystem.Instance.Level.Value;
-        return cfg?.EntryList.FirstOrDefault(row => row.Holds(level))
-            ?? (isFirst ? cfg?.EntryList.LastOrDefault() : null);
+        return cfg?.entryList.FirstOrDefault(row => row.Holds(level))
+            ?? (isFirst ? cfg?.entryList.LastOrDefault() : null);
     }
 
     static async Task<Sprite?> Load(string path)

@@ -45,7 +45,7 @@ public sealed partial class UIJourneyWindow : UIWindow
         }
     }
 
-    IReadOnlyList<JourneyCfgEntry> Chapters => _cfg?.EntryList ?? [];
+    IReadOnlyList<JourneyCfgEntry> Chapters => _cfg?.entryList ?? [];
 
     void OnBackButtonClick() => CloseAsyncForget();
 

@@ -16,6 +16,9 @@ public sealed partial class UIUserInfoPopup : UIPopup
     readonly List<UIAvatar> _avatars = [];
     int _curAvatarIndex;
 
+    // None while the chosen portrait is not among the cells.
+    UIAvatar? _curSelectAvatar => _avatars.ElementAtOrDefault(_curAvatarIndex);
+
     protected override void OnPageAwake()
     {
         closeButton.AddButtonClick(OnCloseButtonClick, this);
@@ -41,6 +44,7 @@ public sealed partial class UIUserInfoPopup : UIPopup
         {
             var cell = Pools.Take<UIAvatar>(PoolConsts.AvatarPool, avatarContent);
             cell.Setup(Art.Avatar(index), () => OnAvatarClick(index));
+            cell.SetSelect(false);
             _avatars.Add(cell);
         }
         OnAvatarClick(PlayerSystem.Instance.UserAvatar());
@@ -56,10 +60,10 @@ public sealed partial class UIUserInfoPopup : UIPopup
 
     void OnAvatarClick(int index)
     {
+        _curSelectAvatar?.SetSelect(false);
         _curAvatarIndex = index;
+        _curSelectAvatar?.SetSelect(true);
         curAvatar.Sprite = Art.Avatar(index);
-        foreach (var (place, cell) in _avatars.Index())
-            cell.SetSelect(place == index);
     }
 
     void OnConfirmButtonClick()

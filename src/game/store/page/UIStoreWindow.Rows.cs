@@ -34,7 +34,7 @@ public sealed partial class UIStoreWindow
     void RefreshData()
     {
         _items.Clear();
-        foreach (var row in Orvel.GetCfg<StoreCfg>()?.EntryList ?? [])
+        foreach (var row in Orvel.GetCfg<StoreCfg>()?.entryList ?? [])
             if (row.Show != 0 && TemplateIfOffered(row) is { } template)
                 AddProductItem((ProductItemType)row.Type, new(template, row));
 

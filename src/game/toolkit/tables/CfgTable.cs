@@ -13,7 +13,7 @@ public abstract class CfgTable<TEntry, TLocalBase, TLocalEntry> : CfgBase
 
     Dictionary<int, TEntry> _entryDic = [];
 
-    public IReadOnlyList<TEntry> EntryList => _entryList;
+    public IReadOnlyList<TEntry> entryList => _entryList;
 
     public override int GetEntryCount() => _entryList.Count;
 

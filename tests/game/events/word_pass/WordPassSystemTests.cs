@@ -13,7 +13,7 @@ public class WordPassSystemTests
     public void TheShippedTableHasThirtyTiersThatAMonthCanReach() =>
         AtHome.Play(_ =>
         {
-            var tiers = Pass.WordPassCfg.EntryList.Select(row => new WordPassReward(row)).ToList();
+            var tiers = Pass.WordPassCfg.entryList.Select(row => new WordPassReward(row)).ToList();
             Assert.Equal(Enumerable.Range(1, 30), tiers.Select(tier => tier.id));
             Assert.InRange(tiers.Sum(tier => tier.totalProgress), 30, 28 * 6);
             Assert.All(tiers, tier => Assert.Equal(tier.id == 30, tier.freeItems.Count == 0));

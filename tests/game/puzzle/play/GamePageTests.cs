@@ -258,7 +258,7 @@ public class GamePageTests
             {
                 game.Enter("TAG");
                 var saved = Player.CurLevelJson;
-                var row = LetterGrove.Instance.GetDcLevelCfg(64)!.EntryList[1];
+                var row = LetterGrove.Instance.GetDcLevelCfg(64)!.entryList[1];
                 LetterGrove.GamePage().StartDcLevel(row.Id, new(row, null, "20250305", 64, progress: 2));
                 game.WaitForText("Mar 05 (2/3)");
                 game.Settle();

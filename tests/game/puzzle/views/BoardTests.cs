@@ -29,7 +29,7 @@ public class BoardTests
 
         Assert.Equal(rows, string.Join(' ', plan.Columns.Select(column => column.Length)));
         Assert.Equal(Enumerable.Range(0, lengths.Length), plan.Columns.SelectMany(column => column));
-        Assert.Equal(side, plan.CellSide, 0.01);
+        Assert.Equal(side, plan.cellWidth, 0.01);
     }
 
     [Fact]

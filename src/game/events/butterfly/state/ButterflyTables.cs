@@ -8,11 +8,15 @@ public static class ButterflyTables
     public const string BackgroundFolder = "ButterflyScapes/BG/";
     const string ButterflyFolder = "Butterflies/";
 
-    public static IReadOnlyList<ButterflySceneCfgEntry> Scenes => Orvel.GetCfg<ButterflySceneCfg>()?.EntryList ?? [];
+    // Asked for at every use, so that tables loaded again are the ones read.
+    static ButterflyCfg? _butterflyCfg => Orvel.GetCfg<ButterflyCfg>();
+    static ButterflySceneCfg? _butterflySceneCfg => Orvel.GetCfg<ButterflySceneCfg>();
 
-    public static ButterflySceneCfgEntry? Scene(int id) => Orvel.GetCfg<ButterflySceneCfg>()?.GetEntryByKey(id);
+    public static IReadOnlyList<ButterflySceneCfgEntry> Scenes => _butterflySceneCfg?.entryList ?? [];
 
-    public static ButterflyCfgEntry? Butterfly(int id) => Orvel.GetCfg<ButterflyCfg>()?.GetEntryByKey(id);
+    public static ButterflySceneCfgEntry? Scene(int id) => _butterflySceneCfg?.GetEntryByKey(id);
+
+    public static ButterflyCfgEntry? Butterfly(int id) => _butterflyCfg?.GetEntryByKey(id);
 
     /// <summary>The rows of these ids, less those that the table lacks.</summary>
     public static IEnumerable<ButterflyCfgEntry> Butterflies(IEnumerable<int> ids) =>

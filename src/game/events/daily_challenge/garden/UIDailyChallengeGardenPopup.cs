@@ -41,7 +41,7 @@ public sealed partial class UIDailyChallengeGardenPopup : PageBase
         foreach (var flower in challenge.GetFlowerDatas().Where(flower => flower.water > 0))
         {
             var month = DcDates.ParseMonth(flower.monthStr).GetValueOrDefault();
-            if (challenge.FlowerCfg.EntryList.FirstOrDefault(row => row.Id == month.Month) is not { } row)
+            if (challenge.FlowerCfg.entryList.FirstOrDefault(row => row.Id == month.Month) is not { } row)
                 return;
             _flowerInfos.Add(new(month, new FlowerGrowth(flower.water).Picture(row.image)));
         }

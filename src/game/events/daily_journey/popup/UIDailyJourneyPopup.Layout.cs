@@ -32,7 +32,7 @@ public sealed partial class UIDailyJourneyPopup
     [Template(UIConsts.DailyJourneyPopup)]
     static Node Build()
     {
-        var rows = Journey.DjCfg.EntryList;
+        var rows = Journey.DjCfg.entryList;
         var rise = TrailHeight / rows.Count;
         var items = rows.Select((row, index) => UIDailyJourneyItem.Build(row, index, rise)).ToList();
         // Each stretch of the trail starts beneath the stone before it.

@@ -39,6 +39,6 @@ public sealed partial class UIWordPassActivatePopup
 
     static List<CommonRewardItem> PaidTrack() =>
         WordPassReward.Total(
-            WordPassSystem.Instance.WordPassCfg.EntryList.SelectMany(tier => new WordPassReward(tier).paidItems)
+            WordPassSystem.Instance.WordPassCfg.entryList.SelectMany(tier => new WordPassReward(tier).paidItems)
         );
 }

@@ -15,7 +15,7 @@ public sealed partial class UIWordPassWindow
     {
         var (last, current) = (Pass.LastCompleteLevel.Value, Pass.CompleteLevel.Value);
         (_lastId, _currentId, _needAnimate) = (Pass.TierAt(last).Id, Pass.TierAt(current).Id, last != current);
-        foreach (var tier in Pass.WordPassCfg.EntryList)
+        foreach (var tier in Pass.WordPassCfg.entryList)
         {
             _rewards.Add(
                 new(tier)
