@@ -42,17 +42,18 @@ public class SaveTests
 
     [Fact]
     public void ChangesSavedTogetherWaitForTheOutermostCall() =>
-        Hub.Play(_ =>
+        Hub.Play(game =>
         {
             var purse = Orvel.LoadData<Purse>();
             var isSaved = DataBase.SaveTogether(() =>
             {
                 Assert.False(DataBase.SaveTogether(() => Set(purse, 1)));
                 Set(purse, 2, isNow: true);
-                Assert.Equal("", Plain(purse.FilePath));
             });
-
-            Assert.True(isSaved);
+            // Handed over, and on the disk by the end of the frame.
+            Assert.False(isSaved);
+            game.Frames(1);
+            Assert.True(DataBase.IsAllWritten);
             Assert.Equal(Holding(2), Plain(purse.FilePath));
         });
 
@@ -70,6 +71,7 @@ public class SaveTests
 
             purse.title = "\"é\"";
             purse.Save();
+            game.Frames(1);
             Assert.Equal(
                 """{"coin":7,"title":"\"é\"","words":[],"owner":{"name":"","avatar":3},"friends":[]}""",
                 OpenSsl("-d", File.ReadAllText(purse.FilePath)) ?? Plain(purse.FilePath)
@@ -114,6 +116,8 @@ public class SaveTests
                     AtomicFile.WriteAllText(BackupFile(App.DataFolder), it.Backup);
                     Assert.Equal(it.Coin, Orvel.LoadData<Purse>().coin);
                     Assert.Equal(it.Problems, problems.Select(message => message.Split(':')[0]));
+                    // What was read from the other copy is written back before the next case's files.
+                    game.Frames(1);
                     game.TakeErrors();
                 }
             );
@@ -129,6 +133,7 @@ public class SaveTests
         session.Launch(game =>
         {
             Set(Orvel.LoadData<Purse>(), 7);
+            game.Frames(1);
             Assert.Equal(Holding(7), Plain(MainFile(App.DataFolder)));
             Assert.Equal(errors, game.TakeErrors().Count(error => error.Contains("DataSettings")));
         });
@@ -141,6 +146,39 @@ public class SaveTests
                 return coin;
             })
         );
+    }
+
+    [Fact]
+    public void AKeyOfTheWrongLengthIsSaidOnceAndTheSavesOnTheDiskAreKept()
+    {
+        using var good = Hub.NewSession();
+        good.Launch(game =>
+        {
+            Set(Orvel.LoadData<Purse>(), 7);
+            game.Frames(1);
+        });
+        using var wrong = new Session(good.DataFolder) { Boot = Hub.Boot }.WithAsset(
+            "Orvel/Settings/DataSettings",
+            """{"aesCryptKey":"too short"}"""
+        );
+        wrong.Launch(game =>
+        {
+            var purse = Orvel.LoadData<Purse>();
+            foreach (var coin in (int[])[8, 9, 10])
+            {
+                Set(purse, coin);
+                game.Wait(0.5);
+            }
+            game.Minimise();
+            var keyErrors = game.TakeErrors().Where(error => !error.Contains("could not be read")).ToArray();
+            Assert.Equal(
+                "The save key of DataSettings is 9 bytes long, where it must be 16, 24 or 32: nothing is saved, "
+                    + "and the saves on the disk are left as they are.",
+                Assert.Single(keyErrors)
+            );
+            Assert.False(DataBase.IsAllWritten);
+        });
+        Assert.Equal(7, good.Launch(_ => Orvel.LoadData<Purse>().coin));
     }
 
     [Theory]
@@ -166,24 +204,22 @@ public class SaveTests
         });
 
     [Fact]
-    public void RequestsWithinTheCooldownBecomeOneWriteAndTheBackupFollowsAFrameLater() =>
+    public void RequestsWithinTheCooldownBecomeOneWriteAndTheBackupFollowsTheMainFile() =>
         Hub.Play(game =>
         {
             var purse = Orvel.LoadData<Purse>();
             Set(purse, 1);
-            Assert.Equal(Holding(1), Plain(purse.FilePath));
-            Assert.False(File.Exists(purse.BackupFilePath));
+            game.Frames(1);
+            Assert.Equal((Holding(1), Holding(1)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
 
-            game.Wait(0.1);
+            game.Wait(0.1 - 1 / 60.0);
             Set(purse, 2);
             game.Wait(0.1);
             Set(purse, 3);
             game.Frames(5);
-            Assert.Equal(Holding(1), Plain(purse.FilePath));
+            Assert.Equal((Holding(1), Holding(1)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
             game.Frames(1);
-            Assert.Equal((Holding(3), Holding(1)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
-            game.Frames(1);
-            Assert.Equal(Holding(3), Plain(purse.BackupFilePath));
+            Assert.Equal((Holding(3), Holding(3)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
 
             Set(purse, 4);
             Set(purse, 5, isNow: true);
@@ -222,6 +258,7 @@ public class SaveTests
         {
             var purse = Orvel.LoadData<Purse>();
             Set(purse, 1);
+            game.Frames(1);
             var obstacle = Directory.CreateDirectory(purse.FilePath + ".tmp");
             Set(purse, 2);
             game.Wait(0.4);
