@@ -226,6 +226,12 @@ public class SaveTests
             purse.coin = 6;
             game.Wait(1);
             Assert.Equal(Holding(5), Plain(purse.FilePath));
+
+            // Many at once: the newest is what both copies hold.
+            foreach (var coin in Enumerable.Range(10, 30))
+                Set(purse, coin, isNow: true);
+            game.Frames(1);
+            Assert.Equal((Holding(39), Holding(39)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
         });
 
     [Theory]
@@ -251,6 +257,26 @@ public class SaveTests
         Assert.Equal(Holding(2), Plain(MainFile(session.DataFolder)));
         Assert.Equal(Holding(2), Plain(BackupFile(session.DataFolder)));
     }
+
+    [Fact]
+    public void ClosingTheGameWaitsForTheLastSaveToBeOnTheDisk() =>
+        Hub.Play(game =>
+        {
+            var purse = Orvel.LoadData<Purse>();
+            WriteQueue.Hand(
+                "a slow disk",
+                () =>
+                {
+                    Thread.Sleep(300);
+                    return () => { };
+                }
+            );
+            Set(purse, 1);
+            Set(purse, 2);
+            App.Quit();
+            Assert.Equal((Holding(2), Holding(2)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
+            game.Crash();
+        });
 
     [Fact]
     public void AFailedWriteKeepsTheOldFileAndTheRecordStaysDue() =>
