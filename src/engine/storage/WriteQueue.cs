@@ -30,7 +30,7 @@ public static class WriteQueue
     /// </param>
     public static void Hand(object key, Func<Action> write) => line.Value.Hand(key, write);
 
-    /// <summary>Waits until every write handed over is done, and hears how they went: for the end of the game.</summary>
+    /// <summary>Waits until every write handed over is done, and hears how they went: for the end of the game, or of a test's frame.</summary>
     public static void Finish()
     {
         var mine = line.Value;
@@ -114,15 +114,16 @@ public static class WriteQueue
                 }
                 var began = Stopwatch.GetTimestamp();
                 Action outcome;
+                // Nothing may escape, or the line would stop with its writes, and the game's end would wait forever.
                 try
                 {
                     outcome = write();
+                    Written?.Invoke(Stopwatch.GetElapsedTime(began));
                 }
                 catch (Exception error)
                 {
                     outcome = () => Log.Exception(error);
                 }
-                Written?.Invoke(Stopwatch.GetElapsedTime(began));
                 lock (gate)
                     done.Enqueue(outcome);
             }

@@ -1,11 +1,13 @@
 namespace Corvane;
 
-// The frame thread decides when a record is written and what text it gets, and hands the write over: the disk's part,
-// the writing, the syncs and the rename, is done by a worker (WriteQueue), one file at a time and in the order the
-// writes were handed over. A record is thus written a little after its save is asked for, rather than within the
-// frame that asks, which a slow or busy disk would hold up; each value still reaches the disk after every value saved
-// before it. Until a write has been heard of, the record counts as not yet written, so whatever must be on the disk
-// before it is reported, such as the goods of a purchase, waits for IsAllWritten.
+// A save is, on purpose, not written within the frame that asks for it, as a store that does all on the frame thread
+// would write it: a slow or busy disk would hold that frame up. The frame thread decides when a record is written and
+// what text it gets, and hands the write over; a worker (WriteQueue) does the disk's part, the writing, the syncs and
+// the rename, one file at a time and in the order the writes were handed over, the main file and then its backup. So
+// every value still reaches the disk after each value saved before it, and the two copies are never both being
+// written. Until the frame thread has heard how a write went, the record counts as not yet written: what must be on
+// the disk before it is reported, such as the goods of a purchase, waits for IsAllWritten. Quitting waits for the
+// last write.
 public abstract partial class DataBase
 {
     /// <summary>Whether every record is on the disk as it now stands.</summary>
