@@ -263,20 +263,38 @@ public class SaveTests
         Hub.Play(game =>
         {
             var purse = Orvel.LoadData<Purse>();
-            WriteQueue.Hand(
-                "a slow disk",
-                () =>
-                {
-                    Thread.Sleep(300);
-                    return () => { };
-                }
-            );
+            SlowDisk();
             Set(purse, 1);
             Set(purse, 2);
             App.Quit();
             Assert.Equal((Holding(2), Holding(2)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
             game.Crash();
         });
+
+    [Fact]
+    public void ALaunchThatEndsLeavesNoWriteBehindForTheNextOne()
+    {
+        using var session = Hub.NewSession();
+        session.Launch(game =>
+        {
+            var purse = Orvel.LoadData<Purse>();
+            SlowDisk();
+            Set(purse, 1);
+            game.Crash();
+        });
+        Assert.Equal(1, session.Launch(_ => Orvel.LoadData<Purse>().coin));
+    }
+
+    /// <summary>Holds the writes that follow up for a moment, as a slow disk would.</summary>
+    static void SlowDisk() =>
+        WriteQueue.Hand(
+            "a slow disk",
+            () =>
+            {
+                Thread.Sleep(300);
+                return () => { };
+            }
+        );
 
     [Fact]
     public void AFailedWriteKeepsTheOldFileAndTheRecordStaysDue() =>

@@ -16,7 +16,7 @@ public sealed record DiskLoad(double WrittenMiB, int Syncs, double Seconds);
 /// </summary>
 sealed class BusyDisk : IDisposable
 {
-    const int ChunkBytes = 1 << 20;
+    const int ChunkBytes = 64 << 10;
     const long FileBytes = 64L << 20;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("letter-grove-busy-disk-");
