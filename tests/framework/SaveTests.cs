@@ -49,6 +49,7 @@ public class SaveTests
             {
                 Assert.False(DataBase.SaveTogether(() => Set(purse, 1)));
                 Set(purse, 2, isNow: true);
+                Assert.True(WriteQueue.IsIdle);
             });
             // Handed over, and on the disk by the end of the frame.
             Assert.False(isSaved);

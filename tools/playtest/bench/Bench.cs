@@ -79,7 +79,7 @@ public static class Bench
         var result = new BenchResult(Round(copy), runtime, scenes, disk is null ? null : new(disk.Load, saves));
         if (result.Saves is { Load: var load })
             output.WriteLine(
-                $"busy disk: another writer wrote {load.WrittenMiB} MiB and synced {load.Syncs} times in {load.Seconds} s"
+                $"busy disk: another writer wrote {load.WrittenMib} MiB and synced {load.Syncs} times in {load.Seconds} s"
             );
         output.WriteLine(JsonSerializer.Serialize(result, snakeCase));
         return result;

@@ -8,7 +8,7 @@ namespace Grove.Playtest;
 public sealed record SavePace(int Writes, double P50Ms, double MaxMs, int FrameThread);
 
 /// <summary>What the other process on the disk did while the scenes ran.</summary>
-public sealed record DiskLoad(double WrittenMiB, int Syncs, double Seconds);
+public sealed record DiskLoad(double WrittenMib, int Syncs, double Seconds);
 
 /// <summary>
 /// Another writer on the disk of the scenes' data folders: it writes and syncs a file there for as long as it runs, as
