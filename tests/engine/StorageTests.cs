@@ -57,6 +57,54 @@ public class StorageTests
     }
 
     [Fact]
+    public void WritesAreMadeOneAtATimeInTheOrderHandedOverAndTheNewestWaitingLastWins() =>
+        Session.Play(
+            () => { },
+            game =>
+            {
+                List<string> made = [],
+                    heard = [];
+                var (writing, overlaps) = (0, 0);
+                using var started = new ManualResetEventSlim();
+                using var held = new ManualResetEventSlim();
+                // The key of a write is its file, the first letter of its value.
+                void Hand(string value) =>
+                    WriteQueue.Hand(
+                        value[..1],
+                        () =>
+                        {
+                            if (Interlocked.Increment(ref writing) > 1)
+                                Interlocked.Increment(ref overlaps);
+                            if (value == "a1")
+                            {
+                                started.Set();
+                                held.Wait();
+                            }
+                            lock (made)
+                                made.Add(value);
+                            Interlocked.Decrement(ref writing);
+                            return () => heard.Add(value);
+                        }
+                    );
+
+                // The first is being written while the rest are handed over, as on a slow disk.
+                Hand("a1");
+                started.Wait();
+                foreach (var value in (string[])["a2", "a3", "b1", "a4", "b2", "b3", "a5"])
+                    Hand(value);
+                Assert.False(WriteQueue.IsIdle);
+                held.Set();
+                game.Frames(1);
+
+                // a3 stands for a2; a4 stays behind b1, which may rely on it, and so on.
+                Assert.Equal(["a1", "a3", "b1", "a4", "b3", "a5"], made);
+                Assert.Equal(made, heard);
+                Assert.Equal(0, overlaps);
+                Assert.True(WriteQueue.IsIdle);
+            }
+        );
+
+    [Fact]
     public void ACappedFileKeepsItsNewestLinesWhole()
     {
         using var session = new Session();

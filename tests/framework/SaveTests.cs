@@ -42,17 +42,19 @@ public class SaveTests
 
     [Fact]
     public void ChangesSavedTogetherWaitForTheOutermostCall() =>
-        Hub.Play(_ =>
+        Hub.Play(game =>
         {
             var purse = Orvel.LoadData<Purse>();
             var isSaved = DataBase.SaveTogether(() =>
             {
                 Assert.False(DataBase.SaveTogether(() => Set(purse, 1)));
                 Set(purse, 2, isNow: true);
-                Assert.Equal("", Plain(purse.FilePath));
+                Assert.True(WriteQueue.IsIdle);
             });
-
-            Assert.True(isSaved);
+            // Handed over, and on the disk by the end of the frame.
+            Assert.False(isSaved);
+            game.Frames(1);
+            Assert.True(DataBase.IsAllWritten);
             Assert.Equal(Holding(2), Plain(purse.FilePath));
         });
 
@@ -70,6 +72,7 @@ public class SaveTests
 
             purse.title = "\"é\"";
             purse.Save();
+            game.Frames(1);
             Assert.Equal(
                 """{"coin":7,"title":"\"é\"","words":[],"owner":{"name":"","avatar":3},"friends":[]}""",
                 OpenSsl("-d", File.ReadAllText(purse.FilePath)) ?? Plain(purse.FilePath)
@@ -114,6 +117,8 @@ public class SaveTests
                     AtomicFile.WriteAllText(BackupFile(App.DataFolder), it.Backup);
                     Assert.Equal(it.Coin, Orvel.LoadData<Purse>().coin);
                     Assert.Equal(it.Problems, problems.Select(message => message.Split(':')[0]));
+                    // What was read from the other copy is written back before the next case's files.
+                    game.Frames(1);
                     game.TakeErrors();
                 }
             );
@@ -129,6 +134,7 @@ public class SaveTests
         session.Launch(game =>
         {
             Set(Orvel.LoadData<Purse>(), 7);
+            game.Frames(1);
             Assert.Equal(Holding(7), Plain(MainFile(App.DataFolder)));
             Assert.Equal(errors, game.TakeErrors().Count(error => error.Contains("DataSettings")));
         });
@@ -141,6 +147,39 @@ public class SaveTests
                 return coin;
             })
         );
+    }
+
+    [Fact]
+    public void AKeyOfTheWrongLengthIsSaidOnceAndTheSavesOnTheDiskAreKept()
+    {
+        using var good = Hub.NewSession();
+        good.Launch(game =>
+        {
+            Set(Orvel.LoadData<Purse>(), 7);
+            game.Frames(1);
+        });
+        using var wrong = new Session(good.DataFolder) { Boot = Hub.Boot }.WithAsset(
+            "Orvel/Settings/DataSettings",
+            """{"aesCryptKey":"too short"}"""
+        );
+        wrong.Launch(game =>
+        {
+            var purse = Orvel.LoadData<Purse>();
+            foreach (var coin in (int[])[8, 9, 10])
+            {
+                Set(purse, coin);
+                game.Wait(0.5);
+            }
+            game.Minimise();
+            var keyErrors = game.TakeErrors().Where(error => !error.Contains("could not be read")).ToArray();
+            Assert.Equal(
+                "The save key of DataSettings is 9 bytes long, where it must be 16, 24 or 32: nothing is saved, "
+                    + "and the saves on the disk are left as they are.",
+                Assert.Single(keyErrors)
+            );
+            Assert.False(DataBase.IsAllWritten);
+        });
+        Assert.Equal(7, good.Launch(_ => Orvel.LoadData<Purse>().coin));
     }
 
     [Theory]
@@ -166,30 +205,34 @@ public class SaveTests
         });
 
     [Fact]
-    public void RequestsWithinTheCooldownBecomeOneWriteAndTheBackupFollowsAFrameLater() =>
+    public void RequestsWithinTheCooldownBecomeOneWriteAndTheBackupFollowsTheMainFile() =>
         Hub.Play(game =>
         {
             var purse = Orvel.LoadData<Purse>();
             Set(purse, 1);
-            Assert.Equal(Holding(1), Plain(purse.FilePath));
-            Assert.False(File.Exists(purse.BackupFilePath));
+            game.Frames(1);
+            Assert.Equal((Holding(1), Holding(1)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
 
-            game.Wait(0.1);
+            game.Wait(0.1 - 1 / 60.0);
             Set(purse, 2);
             game.Wait(0.1);
             Set(purse, 3);
             game.Frames(5);
-            Assert.Equal(Holding(1), Plain(purse.FilePath));
+            Assert.Equal((Holding(1), Holding(1)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
             game.Frames(1);
-            Assert.Equal((Holding(3), Holding(1)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
-            game.Frames(1);
-            Assert.Equal(Holding(3), Plain(purse.BackupFilePath));
+            Assert.Equal((Holding(3), Holding(3)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
 
             Set(purse, 4);
             Set(purse, 5, isNow: true);
             purse.coin = 6;
             game.Wait(1);
             Assert.Equal(Holding(5), Plain(purse.FilePath));
+
+            // Many at once: the newest is what both copies hold.
+            foreach (var coin in Enumerable.Range(10, 30))
+                Set(purse, coin, isNow: true);
+            game.Frames(1);
+            Assert.Equal((Holding(39), Holding(39)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
         });
 
     [Theory]
@@ -217,11 +260,50 @@ public class SaveTests
     }
 
     [Fact]
+    public void ClosingTheGameWaitsForTheLastSaveToBeOnTheDisk() =>
+        Hub.Play(game =>
+        {
+            var purse = Orvel.LoadData<Purse>();
+            SlowDisk();
+            Set(purse, 1);
+            Set(purse, 2);
+            App.Quit();
+            Assert.Equal((Holding(2), Holding(2)), (Plain(purse.FilePath), Plain(purse.BackupFilePath)));
+            game.Crash();
+        });
+
+    [Fact]
+    public void ALaunchThatEndsLeavesNoWriteBehindForTheNextOne()
+    {
+        using var session = Hub.NewSession();
+        session.Launch(game =>
+        {
+            var purse = Orvel.LoadData<Purse>();
+            SlowDisk();
+            Set(purse, 1);
+            game.Crash();
+        });
+        Assert.Equal(1, session.Launch(_ => Orvel.LoadData<Purse>().coin));
+    }
+
+    /// <summary>Holds the writes that follow up for a moment, as a slow disk would.</summary>
+    static void SlowDisk() =>
+        WriteQueue.Hand(
+            "a slow disk",
+            () =>
+            {
+                Thread.Sleep(300);
+                return () => { };
+            }
+        );
+
+    [Fact]
     public void AFailedWriteKeepsTheOldFileAndTheRecordStaysDue() =>
         Hub.Play(game =>
         {
             var purse = Orvel.LoadData<Purse>();
             Set(purse, 1);
+            game.Frames(1);
             var obstacle = Directory.CreateDirectory(purse.FilePath + ".tmp");
             Set(purse, 2);
             game.Wait(0.4);

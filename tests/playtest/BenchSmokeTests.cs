@@ -6,11 +6,13 @@ namespace Grove.Tests.Playtest;
 [Trait("Outside", "clock")] // a bench keeps the pace of real frames and times them
 public class BenchSmokeTests
 {
-    [Fact]
-    public void TheBenchRunsThroughEveryBusyScreenAndEndsWithOneLineOfJson()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBenchRunsThroughEveryBusyScreenAndEndsWithOneLineOfJson(bool busyDisk)
     {
         var output = new StringWriter();
-        Bench.Run(new Session(), frames: 3, output);
+        Bench.Run(new Session(), frames: 3, output, busyDisk);
 
         var last = JsonDocument.Parse(output.ToString().TrimEnd().Split(Environment.NewLine)[^1]).RootElement;
         Assert.True(last.GetProperty("copy_ms").GetDouble() > 0);
@@ -23,6 +25,23 @@ public class BenchSmokeTests
                     scene.Value.GetProperty("p50_ms").GetDouble(),
                     double.Epsilon,
                     scene.Value.GetProperty("p99_ms").GetDouble()
+                )
+        );
+
+        // Beside another writer, every scene saves, and no frame waits for it.
+        Assert.Equal(busyDisk, last.TryGetProperty("saves", out var saves) && saves.ValueKind != JsonValueKind.Null);
+        if (!busyDisk)
+            return;
+        Assert.True(saves.GetProperty("load").GetProperty("syncs").GetInt32() > 0);
+        Assert.All(
+            saves.GetProperty("scenes").EnumerateObject(),
+            scene =>
+                Assert.Equal(
+                    (true, 0),
+                    (
+                        scene.Value.GetProperty("writes").GetInt32() > 0,
+                        scene.Value.GetProperty("frame_thread").GetInt32()
+                    )
                 )
         );
     }

@@ -67,6 +67,7 @@ public static class App
             return;
 
         Time.Advance(seconds);
+        WriteQueue.Hear();
         Input.Dispatch();
         RunPhase(Phase.PreUpdate);
         Stage.StartComponents();
@@ -114,13 +115,17 @@ public static class App
         Prefs.Save();
     }
 
-    /// <summary>Sends focus-lost, pause and quit, in that order. No frame runs afterwards.</summary>
+    /// <summary>
+    /// Sends focus-lost, pause and quit, in that order, and returns once all that they saved is on the disk. No frame
+    /// runs afterwards.
+    /// </summary>
     public static void Quit()
     {
         SetPaused(true);
         Stage.Broadcast(component => component.NotifyQuit());
         Log.GuardEach(S.Quitting, listener => listener());
         Prefs.Save();
+        WriteQueue.Finish();
     }
 
     /// <summary>Hands an address to the system's browser.</summary>

@@ -34,23 +34,35 @@ public static class Prefs
     public static void SetFloat(string key, float value) =>
         SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>Writes now what would otherwise go out with the next batch.</summary>
+    /// <summary>Hands over now what would otherwise go out with the next batch; a worker writes it.</summary>
     public static void Save()
     {
-        if (!S.HasChanges)
+        var kept = S;
+        if (!kept.HasChanges)
             return;
 
-        S.NextWrite = Time.Unscaled + SecondsBetweenWrites;
-        try
-        {
-            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(Values, readable));
-            S.HasChanges = false;
-            S.Loss.Report(null);
-        }
-        catch (Exception error) when (error.IsFileFailure())
-        {
-            S.Loss.Report($"The preferences could not be written: {error.Message}");
-        }
+        (kept.NextWrite, kept.HasChanges) = (Time.Unscaled + SecondsBetweenWrites, false);
+        var (path, text) = (FilePath, JsonSerializer.Serialize(Values, readable));
+        WriteQueue.Hand(
+            path,
+            () =>
+            {
+                try
+                {
+                    AtomicFile.WriteAllText(path, text);
+                    return () => kept.Loss.Report(null);
+                }
+                catch (Exception error) when (error.IsFileFailure())
+                {
+                    return () =>
+                    {
+                        // Written again with the next batch.
+                        kept.HasChanges = true;
+                        kept.Loss.Report($"The preferences could not be written: {error.Message}");
+                    };
+                }
+            }
+        );
     }
 
     internal static void SaveWhenDue()

@@ -7,15 +7,24 @@ public abstract partial class DataBase
     public const string LoadLocalDataEvent = nameof(LoadLocalDataEvent);
 
     /// <summary>The asset, read once in each world; its defaults when it is missing or cannot be read.</summary>
-    public static DataSettings Settings => settings.Value;
+    public static DataSettings Settings => _settings.Value;
 
-    static readonly WorldLocal<DataSettings> settings = new(() => SettingsBase.GetSettings<DataSettings>() ?? new());
+    static readonly WorldLocal<DataSettings> _settings = new(() =>
+        (SettingsBase.GetSettings<DataSettings>() ?? new()).Checked()
+    );
 
     static readonly WorldLocal<Writes> writes = new(() => new());
 
-    double saveTime = double.NegativeInfinity;
-    bool isSaving,
+    // When the last write was handed over, and whether one waits for the cooldown to end.
+    double _saveTime = double.NegativeInfinity;
+    bool _isSaving,
         hasUnwrittenChanges;
+
+    // How many changes the record has been saved with; of them, how many were handed over to be written, and how many
+    // were in the last write that was heard of.
+    int changes,
+        handed,
+        heard;
     string saveStr = "";
     readonly RecurringError mainLoss = new(),
         backupLoss = new();

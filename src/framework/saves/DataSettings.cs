@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Corvane;
 
 /// <summary>Where, how often and in what form the save records are written.</summary>
@@ -16,6 +18,20 @@ public sealed class DataSettings : SettingsBase
     /// </summary>
     public string aesCryptKey = "Hq7nVbT2xKpR9sLm";
 
+    /// <summary>Whether the saves can be written: plain, or with a key of a length that AES takes.</summary>
+    public bool HasUsableKey => !isAesCrypted || Encoding.UTF8.GetByteCount(aesCryptKey ?? "") is 16 or 24 or 32;
+
     public override string SettingsName => "存档设置";
     public override int PriotyInWindow => 1;
+
+    /// <summary>Says once, as the settings are read, that a key of the wrong length keeps every save from the disk.</summary>
+    internal DataSettings Checked()
+    {
+        if (!HasUsableKey)
+            Log.Error(
+                $"The save key of {nameof(DataSettings)} is {Encoding.UTF8.GetByteCount(aesCryptKey ?? "")} bytes long, "
+                    + "where it must be 16, 24 or 32: nothing is saved, and the saves on the disk are left as they are."
+            );
+        return this;
+    }
 }

@@ -67,6 +67,40 @@ public class OrderTests
     }
 
     [Fact]
+    public void TheStoreHearsThatAnOrderIsDoneOnlyOnceItsGoodsAreOnTheDisk() =>
+        AtHome.Play(game =>
+        {
+            game.WaitForLaunch();
+            var ledger = PurchaseLedger.FilePath;
+            bool? wasOpenBeforeTheGoodsWereWritten = null;
+            Orders.Register(
+                IAPManager.c_coin100Id,
+                new()
+                {
+                    Pay = () =>
+                    {
+                        // A slow disk, which the write of the goods waits behind.
+                        WriteQueue.Hand(
+                            "a slow disk",
+                            () =>
+                            {
+                                Thread.Sleep(300);
+                                var isOpen = File.ReadAllText(ledger).Contains(IAPManager.c_coin100Id);
+                                return () => wasOpenBeforeTheGoodsWereWritten = isOpen;
+                            }
+                        );
+                        return new Goods(Coins: 7).Pay("test");
+                    },
+                }
+            );
+            game.Order(IAPManager.c_coin100Id);
+            game.Wait(1);
+            Assert.True(wasOpenBeforeTheGoodsWereWritten);
+            Assert.DoesNotContain(IAPManager.c_coin100Id, File.ReadAllText(ledger));
+            AssertBalances(Start with { Coins = 207 });
+        });
+
+    [Fact]
     public void AnOrderWhoseGoodsCouldNotBeSavedStaysOpenAndIsGrantedAtTheNextLaunch()
     {
         using var session = AtHome.NewSession();

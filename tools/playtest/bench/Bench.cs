@@ -27,7 +27,16 @@ public sealed record ScenePace(
 public sealed record Collections(int Gen0, int Gen1, int Gen2, double MaxPauseMs);
 
 /// <summary>What a benchmark measured: the yardstick copy, and the pace of each scene.</summary>
-public sealed record BenchResult(double CopyMs, BenchRuntime Runtime, Dictionary<string, ScenePace> Scenes);
+/// <param name="Saves">With another writer on the disk: what each scene's writes took, and what that writer did.</param>
+public sealed record BenchResult(
+    double CopyMs,
+    BenchRuntime Runtime,
+    Dictionary<string, ScenePace> Scenes,
+    BusyDiskResult? Saves = null
+);
+
+/// <inheritdoc cref="BenchResult"/>
+public sealed record BusyDiskResult(DiskLoad Load, Dictionary<string, SavePace> Scenes);
 
 /// <summary>Times the update and the drawing of the game's busiest screens at a phone's resolution.</summary>
 public static class Bench
@@ -39,7 +48,8 @@ public static class Bench
     /// <param name="model">Gives every scene its seed and clock; each plays on a fresh install, as the window would.</param>
     /// <param name="frames">How many frames each scene is timed for.</param>
     /// <param name="output">Gets a line for each scene as it ends, and the whole result as the last line, in JSON.</param>
-    public static BenchResult Run(Session model, int frames, TextWriter output)
+    /// <param name="busyDisk">Whether another writer keeps the disk busy all the while, and the saves are timed.</param>
+    public static BenchResult Run(Session model, int frames, TextWriter output, bool busyDisk = false)
     {
         var runtime = BenchRuntime.Current;
         output.WriteLine($"runtime: {runtime}");
@@ -48,7 +58,9 @@ public static class Bench
             $"copy: {copy:F3} ms, one full-screen image at {FrameMeter.Size.Width} x {FrameMeter.Size.Height}"
         );
 
+        using var disk = busyDisk ? BusyDisk.Start() : null;
         Dictionary<string, ScenePace> scenes = [];
+        Dictionary<string, SavePace> saves = [];
         foreach (var (name, play) in BenchScenes.All)
         {
             using var session = new Session
@@ -57,11 +69,18 @@ public static class Bench
                 Clock = model.Clock,
                 Watched = true,
             };
+            var timeSaves = disk is null ? null : BusyDisk.Watch(session);
             var pace = scenes[name] = Pace(play(session, frames));
             output.WriteLine(Describe(name, pace, copy));
+            if (timeSaves is not null)
+                output.WriteLine(BusyDisk.Describe(saves[name] = timeSaves()));
         }
 
-        var result = new BenchResult(Round(copy), runtime, scenes);
+        var result = new BenchResult(Round(copy), runtime, scenes, disk is null ? null : new(disk.Load, saves));
+        if (result.Saves is { Load: var load })
+            output.WriteLine(
+                $"busy disk: another writer wrote {load.WrittenMib} MiB and synced {load.Syncs} times in {load.Seconds} s"
+            );
         output.WriteLine(JsonSerializer.Serialize(result, snakeCase));
         return result;
     }

@@ -12,6 +12,12 @@ static class BenchCommand
             Description = "How many frames each scene is timed for.",
             DefaultValueFactory = _ => 1200,
         };
+        var busyDisk = new Option<bool>("--busy-disk")
+        {
+            Description =
+                "Keeps another writer writing and syncing on the disk of the data folders all the while, and prints "
+                + "how long the saves took and how many frames waited on one.",
+        };
         return new Command(
             "bench",
             "Times update and drawing at 1080 x 1920 for the busiest screens and for one plain full-screen copy, "
@@ -21,6 +27,7 @@ static class BenchCommand
         )
         {
             frames,
+            busyDisk,
         }.Running(
             (session, given) =>
             {
@@ -29,7 +36,7 @@ static class BenchCommand
                         $"The bench times the game as it ships, and this is not it ({runtime}): "
                             + "run it from dotnet publish tools/playtest -c Release."
                     );
-                Bench.Run(session, Math.Max(1, given.GetValue(frames)), Console.Out);
+                Bench.Run(session, Math.Max(1, given.GetValue(frames)), Console.Out, given.GetValue(busyDisk));
             }
         );
     }

@@ -14,7 +14,7 @@ public sealed partial class Driver
     /// <summary>Runs frames that take no game time for as long as a request is in flight, or until the condition holds.</summary>
     bool IsMetDuringTransfers(Func<bool> condition, string what)
     {
-        for (var began = Stopwatch.GetTimestamp(); WebRequest.IsAnyInFlight; App.Step(0))
+        for (var began = Stopwatch.GetTimestamp(); WebRequest.IsAnyInFlight; Step(0))
         {
             if (condition())
                 return true;

@@ -63,8 +63,22 @@ public sealed partial class Driver
             pace?.WaitForNextTickAsync().AsTask().Wait();
             LastFrameStarted = Stopwatch.GetTimestamp();
             clock.Advance(frame);
-            App.Step(1f / FramesPerSecond);
+            Step(1f / FramesPerSecond);
         }
+    }
+
+    // A test's frame ends once the files that it handed over are written, so that the speed of the disk changes
+    // nothing; a watched session goes on, as the window does.
+    void Step(float seconds)
+    {
+        App.Step(seconds);
+        FinishWrites();
+    }
+
+    void FinishWrites()
+    {
+        if (pace is null)
+            WriteQueue.Finish();
     }
 
     public void Wait(double seconds) => Frames((int)Math.Round(seconds * FramesPerSecond));
@@ -110,7 +124,11 @@ public sealed partial class Driver
         Frames(1);
     }
 
-    public void Minimise() => App.SetPaused(true);
+    public void Minimise()
+    {
+        App.SetPaused(true);
+        FinishWrites();
+    }
 
     public void Restore()
     {

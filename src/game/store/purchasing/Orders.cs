@@ -25,6 +25,9 @@ public static class Orders
 
     static readonly WorldLocal<Dictionary<string, Delivery>> deliveries = new(() => []);
 
+    // The orders whose feature has settled them in this run, whose write may still be on its way to the disk.
+    static readonly WorldLocal<HashSet<string>> settled = new(() => []);
+
     static PlayerSystem Player => PlayerSystem.Instance;
 
     /// <summary>For a game system's start: has a product delivered its own way, until disposed.</summary>
@@ -55,7 +58,10 @@ public static class Orders
     }
 
     /// <param name="announce">Tells the pages, unless the order was granted before.</param>
-    /// <returns>Whether all is saved, so that the store may forget the order.</returns>
+    /// <returns>
+    /// Whether all is on the disk, so that the store may forget the order. Until then it is fulfilled again whenever
+    /// <see cref="DataBase.IsAllWritten"/>, which pays nothing twice.
+    /// </returns>
     internal static bool Fulfil(IAPManager.ProductData order, Action<IAPManager.ProductData> announce)
     {
         var delivery = deliveries.Value.GetValueOrDefault(order.id) ?? new() { Pay = () => PayByTable(order) };
@@ -63,7 +69,11 @@ public static class Orders
 
         // The player's record goes first: a feature's own must never say "sold" of goods that a crash could still lose.
         bool isSaved = DataBase.SaveTogether(PayOnce);
-        if (delivery.Settle is { } settle && (isSaved || order.Unshown == Goods.None))
+        if (
+            delivery.Settle is { } settle
+            && (isSaved || order.Unshown == Goods.None)
+            && settled.Value.Add(order.orderId)
+        )
             isSaved = DataBase.SaveTogether(settle);
 
         if (isNew)
