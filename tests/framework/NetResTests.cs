@@ -34,6 +34,26 @@ public class NetResTests
     }
 
     [Fact]
+    public void APictureThatTheDiskRefusesIsSaidAndLeftUncachedUntilTheDiskTakesIt() =>
+        Hub.Play(game =>
+        {
+            using var server = new LoopbackServer(_ => new(Pictures.Png(8)));
+            var url = $"{server.Url}/a.png";
+            Directory.CreateDirectory(Net.CacheRootPath);
+            File.WriteAllText(Net.CacheTextureDirectoryPath, "a file where the pictures' folder goes");
+
+            Assert.NotNull(game.Await(Net.LoadTexture(url, cache: true)));
+            Assert.Contains("IOException", Assert.Single(game.TakeErrors()));
+            Assert.False(Net.CheckHasCache(url));
+            Assert.False(File.Exists(Net.CatlogPath));
+
+            File.Delete(Net.CacheTextureDirectoryPath);
+            game.Await(Net.LoadTexture(url, cache: true));
+            game.Await(Net.LoadTexture(url, cache: true));
+            Assert.Equal(2, server.Requests.Length);
+        });
+
+    [Fact]
     public void OnlyAWholeArchiveIsCachedEvenOverASpoiltCatalogue() =>
         Hub.Play(game =>
         {

@@ -45,6 +45,8 @@ public class SaveTests
         Hub.Play(game =>
         {
             var purse = Orvel.LoadData<Purse>();
+            // The empty file of a fresh install is written.
+            game.Frames(1);
             var isSaved = DataBase.SaveTogether(() =>
             {
                 Assert.False(DataBase.SaveTogether(() => Set(purse, 1)));
@@ -264,7 +266,7 @@ public class SaveTests
         Hub.Play(game =>
         {
             var purse = Orvel.LoadData<Purse>();
-            SlowDisk();
+            SlowDisk.Hold();
             Set(purse, 1);
             Set(purse, 2);
             App.Quit();
@@ -279,23 +281,12 @@ public class SaveTests
         session.Launch(game =>
         {
             var purse = Orvel.LoadData<Purse>();
-            SlowDisk();
+            SlowDisk.Hold();
             Set(purse, 1);
             game.Crash();
         });
         Assert.Equal(1, session.Launch(_ => Orvel.LoadData<Purse>().coin));
     }
-
-    /// <summary>Holds the writes that follow up for a moment, as a slow disk would.</summary>
-    static void SlowDisk() =>
-        WriteQueue.Hand(
-            "a slow disk",
-            () =>
-            {
-                Thread.Sleep(300);
-                return () => { };
-            }
-        );
 
     [Fact]
     public void AFailedWriteKeepsTheOldFileAndTheRecordStaysDue() =>

@@ -42,25 +42,14 @@ public static class Prefs
             return;
 
         (kept.NextWrite, kept.HasChanges) = (Time.Unscaled + SecondsBetweenWrites, false);
-        var (path, text) = (FilePath, JsonSerializer.Serialize(Values, readable));
-        WriteQueue.Hand(
-            path,
-            () =>
+        WriteQueue.HandFile(
+            FilePath,
+            JsonSerializer.Serialize(Values, readable),
+            failure =>
             {
-                try
-                {
-                    AtomicFile.WriteAllText(path, text);
-                    return () => kept.Loss.Report(null);
-                }
-                catch (Exception error) when (error.IsFileFailure())
-                {
-                    return () =>
-                    {
-                        // Written again with the next batch.
-                        kept.HasChanges = true;
-                        kept.Loss.Report($"The preferences could not be written: {error.Message}");
-                    };
-                }
+                // Written again with the next batch.
+                kept.HasChanges |= failure is not null;
+                kept.Loss.Report(failure is null ? null : $"The preferences could not be written: {failure.Message}");
             }
         );
     }

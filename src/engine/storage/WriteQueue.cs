@@ -30,6 +30,33 @@ public static class WriteQueue
     /// </param>
     public static void Hand(object key, Func<Action> write) => line.Value.Hand(key, write);
 
+    /// <summary>Writes a file whole, as <see cref="AtomicFile"/> does, in a write keyed by its path.</summary>
+    /// <param name="heard">Told on the frame thread afterwards what the disk refused, or none when it took the file.</param>
+    public static void HandFile(string path, string text, Action<Exception?> heard) =>
+        HandFile(path, () => AtomicFile.WriteAllText(path, text), heard);
+
+    /// <inheritdoc cref="HandFile(string, string, Action{Exception?})"/>
+    /// <param name="bytes">Held by nothing else, since the worker reads them later.</param>
+    public static void HandFile(string path, byte[] bytes, Action<Exception?> heard) =>
+        HandFile(path, () => AtomicFile.WriteAllBytes(path, bytes), heard);
+
+    static void HandFile(string path, Action write, Action<Exception?> heard) =>
+        Hand(
+            path,
+            () =>
+            {
+                try
+                {
+                    write();
+                    return () => heard(null);
+                }
+                catch (Exception error) when (error.IsFileFailure())
+                {
+                    return () => heard(error);
+                }
+            }
+        );
+
     /// <summary>Waits until every write handed over is done, and hears how they went: for the end of the game, or of a test's frame.</summary>
     public static void Finish()
     {

@@ -37,13 +37,25 @@ public sealed partial class NetResManager : ManagerBase<NetResManager>
 
     bool IsCached(string url, string file) => Catalogue.files.Contains(GetMd5HashFileName(url)) && File.Exists(file);
 
+    // The catalogue lists the file as it is handed over; until the file is on the disk it is not counted as cached. A
+    // worker writes the file and then the catalogue, and a file that the disk refuses leaves the catalogue as it was.
     void SaveToCache(string url, string file, Func<byte[]> content) =>
         Log.Guard(() =>
         {
-            AtomicFile.WriteAllBytes(file, content());
+            var bytes = content();
             if (GetMd5HashFileName(url) is var name && !Catalogue.files.Contains(name))
                 Catalogue.files.Add(name);
-            AtomicFile.WriteAllText(CatlogPath, JsonSerializer.Serialize(Catalogue, json));
+            var (listing, catalogue) = (CatlogPath, JsonSerializer.Serialize(Catalogue, json));
+            // What the disk refuses is logged as the queue logs any write that fails.
+            WriteQueue.Hand(
+                file,
+                () =>
+                {
+                    AtomicFile.WriteAllBytes(file, bytes);
+                    AtomicFile.WriteAllText(listing, catalogue);
+                    return () => { };
+                }
+            );
         });
 
     CacheFile ReadCatalogue()

@@ -58,7 +58,7 @@ public abstract partial class DataBase
             Log.Warning(
                 $"{DataPath}: {Quoted(retired)} {(retired.Length == 1 ? "is" : "are")} no longer kept, and left out."
             );
-        Log.Guard(CreateFileIfMissing);
+        CreateFileIfMissing();
         if (taken is not null && taken != main || spoilt.Length > 0)
             Save();
         OnLoad();
@@ -80,7 +80,15 @@ public abstract partial class DataBase
     void CreateFileIfMissing()
     {
         if (!File.Exists(FilePath))
-            AtomicFile.WriteAllText(FilePath, "");
+            WriteQueue.HandFile(
+                FilePath,
+                "",
+                failure =>
+                {
+                    if (failure is not null)
+                        Log.Exception(failure);
+                }
+            );
     }
 
     Copy Read(string path, string decryptionFailed)

@@ -32,15 +32,15 @@ public sealed class NotificationBook
         return book;
     }
 
-    internal void Save()
-    {
-        try
-        {
-            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(this, readable));
-        }
-        catch (Exception error) when (error.IsFileFailure())
-        {
-            Log.Warning($"The notifications could not be written: {error.Message}");
-        }
-    }
+    /// <summary>Hands the book, as it stands, over to be written.</summary>
+    internal void Save() =>
+        WriteQueue.HandFile(
+            FilePath,
+            JsonSerializer.Serialize(this, readable),
+            failure =>
+            {
+                if (failure is not null)
+                    Log.Warning($"The notifications could not be written: {failure.Message}");
+            }
+        );
 }

@@ -193,10 +193,25 @@ public class RevenueTests
             game.StartSdk();
             Pay(0.002);
             Assert.Equal(2, LocalRevenue.Instance.GetAverageECPM(BridgeAdType.Interstitial), 1e-4);
+            game.Frames(1);
             Assert.Equal(9, JsonNode.Parse(File.ReadAllText(LocalRevenue.FileName))!.AsObject().Count);
             Assert.Equal(isKept, game.TakeErrors() is [var error] && error.Contains("Unreadable"));
         });
     }
+
+    [Fact]
+    public void TheRevenueOfAnAdIsOnTheDiskAsItWasPaidWhenTheGameQuitsAtOnce() =>
+        Sdk.Play(game =>
+        {
+            SlowDisk.Hold();
+            Pay(0.002);
+            // Changed after the write was handed over, and never saved.
+            LocalRevenue.Instance.LastInterRevenue = 9;
+            App.Quit();
+            var written = JsonNode.Parse(File.ReadAllText(LocalRevenue.FileName))!;
+            Assert.Equal(0.002f, written["LastInterRevenue"]!.GetValue<float>());
+            game.Crash();
+        });
 
     static float Number(LoggedEvent logged, string key) => (float)logged.Params[key]!.GetValue<double>();
 

@@ -21,6 +21,8 @@ public static class SessionSetup
             {
                 var record = Orvel.LoadData<TData>();
                 change(record);
+                // After what the load hands over, such as the empty file of a fresh install.
+                WriteQueue.Finish();
                 AtomicFile.WriteAllText(record.FilePath, record.CreateSaveString());
             };
             return session;

@@ -6,15 +6,11 @@ public sealed partial class RecommendManager
 {
     static long LocalSeconds => (long)(Clock.Now - Epoch).TotalSeconds;
 
-    /// <summary>Writes the whole history. What the disk refuses goes out with the next save.</summary>
+    /// <summary>Hands the whole history over to be written. What the disk refuses goes out with the next save.</summary>
     public void SaveRecommendHistory(RecommendHistoryItem item)
     {
         _history.dataMap[item.id] = item;
-        try
-        {
-            AtomicFile.WriteAllText(_historyFile, ZelkoJson.Write(_history));
-        }
-        catch (Exception error) when (error.IsFileFailure()) { }
+        WriteQueue.HandFile(_historyFile, ZelkoJson.Write(_history), _ => { });
     }
 
     /// <returns>None when it is missing, unreadable or of another day.</returns>

@@ -113,7 +113,8 @@ public sealed partial class RecommendManager
     /// <summary>Removes what the cache holds for no campaign of the config, downloaded whole or in part.</summary>
     void ForgetUnnamedFiles(RecommendObject config)
     {
-        HashSet<string> named = [_historyFile];
+        // The history's draft may be on its way to the disk.
+        HashSet<string> named = [_historyFile, $"{_historyFile}.tmp"];
         foreach (var item in config.data)
         foreach (
             var file in (string[])[PictureFile(item.image_url), PictureFile(item.icon_url), VideoFile(item.video_url)]

@@ -59,27 +59,22 @@ public sealed class LocalRevenue
         SaveLocalRevenue();
     }
 
-    /// <summary>A write that fails is let go: the next one holds all of it again.</summary>
-    public void SaveLocalRevenue()
-    {
-        try
-        {
-            AtomicFile.WriteAllText(FileName, ZelkoJson.Write(this));
-        }
-        catch (Exception error) when (error.IsFileFailure())
-        {
-            Utils.ZelkoLogger.LogError(error);
-        }
-    }
+    /// <summary>Hands the record over to be written. A write that fails is let go: the next one holds all of it again.</summary>
+    public void SaveLocalRevenue() =>
+        WriteQueue.HandFile(
+            FileName,
+            ZelkoJson.Write(this),
+            failure =>
+            {
+                if (failure is not null)
+                    Utils.ZelkoLogger.LogError(failure);
+            }
+        );
 
     static void CreateFileIfMissing()
     {
-        try
-        {
-            if (!File.Exists(FileName) && !Directory.Exists(FileName))
-                AtomicFile.WriteAllText(FileName, "");
-        }
-        catch (Exception error) when (error.IsFileFailure()) { }
+        if (!File.Exists(FileName) && !Directory.Exists(FileName))
+            WriteQueue.HandFile(FileName, "", _ => { });
     }
 
     /// <returns>None when the record's date cannot be read.</returns>
