@@ -33,21 +33,13 @@ public static class WriteQueue
     /// <summary>Writes a file whole, as <see cref="AtomicFile"/> does, in a write keyed by its path.</summary>
     /// <param name="heard">Told on the frame thread afterwards what the disk refused, or none when it took the file.</param>
     public static void HandFile(string path, string text, Action<Exception?> heard) =>
-        HandFile(path, () => AtomicFile.WriteAllText(path, text), heard);
-
-    /// <inheritdoc cref="HandFile(string, string, Action{Exception?})"/>
-    /// <param name="bytes">Held by nothing else, since the worker reads them later.</param>
-    public static void HandFile(string path, byte[] bytes, Action<Exception?> heard) =>
-        HandFile(path, () => AtomicFile.WriteAllBytes(path, bytes), heard);
-
-    static void HandFile(string path, Action write, Action<Exception?> heard) =>
         Hand(
             path,
             () =>
             {
                 try
                 {
-                    write();
+                    AtomicFile.WriteAllText(path, text);
                     return () => heard(null);
                 }
                 catch (Exception error) when (error.IsFileFailure())
