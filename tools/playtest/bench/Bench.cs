@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Grove.Playtest;
 
@@ -26,10 +27,16 @@ public sealed record ScenePace(
 /// <summary>The collections of a scene's frames after the opening, by the oldest generation that each frame reached.</summary>
 public sealed record Collections(int Gen0, int Gen1, int Gen2, double MaxPauseMs);
 
-/// <summary>What a benchmark measured: the yardstick copy, and the pace of each scene.</summary>
-public sealed record BenchResult(double CopyMs, BenchRuntime Runtime, Dictionary<string, ScenePace> Scenes);
+/// <summary>What a benchmark measured in a window of one size: the yardstick copy, and the pace of each scene.</summary>
+public sealed record BenchResult(
+    int Width,
+    int Height,
+    double CopyMs,
+    BenchRuntime Runtime,
+    Dictionary<string, ScenePace> Scenes
+);
 
-/// <summary>Times the update and the drawing of the game's busiest screens at a phone's resolution.</summary>
+/// <summary>Times the update and the drawing of the game's busiest screens in a window of a given size.</summary>
 public static class Bench
 {
     const double FrameBudgetMs = 1000.0 / 60;
@@ -38,15 +45,14 @@ public static class Bench
 
     /// <param name="model">Gives every scene its seed and clock; each plays on a fresh install, as the window would.</param>
     /// <param name="frames">How many frames each scene is timed for.</param>
+    /// <param name="window">The window's size in pixels, which every scene is laid out and drawn for.</param>
     /// <param name="output">Gets a line for each scene as it ends, and the whole result as the last line, in JSON.</param>
-    public static BenchResult Run(Session model, int frames, TextWriter output)
+    public static BenchResult Run(Session model, int frames, SKSizeI window, TextWriter output)
     {
         var runtime = BenchRuntime.Current;
         output.WriteLine($"runtime: {runtime}");
-        var copy = Median(FrameMeter.Copies(Math.Max(frames, 100)));
-        output.WriteLine(
-            $"copy: {copy:F3} ms, one full-screen image at {FrameMeter.Size.Width} x {FrameMeter.Size.Height}"
-        );
+        var copy = Median(FrameMeter.Copies(Math.Max(frames, 100), window));
+        output.WriteLine($"copy: {copy:F3} ms, one full-screen image at {window.Width} x {window.Height}");
 
         Dictionary<string, ScenePace> scenes = [];
         foreach (var (name, play) in BenchScenes.All)
@@ -56,12 +62,13 @@ public static class Bench
                 Seed = model.Seed,
                 Clock = model.Clock,
                 Watched = true,
+                Window = window,
             };
             var pace = scenes[name] = Pace(play(session, frames));
             output.WriteLine(Describe(name, pace, copy));
         }
 
-        var result = new BenchResult(Round(copy), runtime, scenes);
+        var result = new BenchResult(window.Width, window.Height, Round(copy), runtime, scenes);
         output.WriteLine(JsonSerializer.Serialize(result, snakeCase));
         return result;
     }
