@@ -77,6 +77,7 @@ public sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         ReleaseCanvases();
+        surroundings.Dispose();
         foreach (var region in bands.Concat(faces))
             region.Dispose();
         damage.Dispose();
