@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Grove.Tests.Engine;
@@ -478,6 +479,46 @@ public class DrawingTests
             var (extraBold, black) = (InkAt(FontWeight.ExtraBold), InkAt(FontWeight.Black));
             Assert.True(asDrawn < extraBold && extraBold < black, $"{asDrawn} < {extraBold} < {black}");
         });
+
+    // A frame that shows a sprite a worker has begun to bake waits for those pixels, and keeps them.
+    [Fact]
+    [Trait("Outside", "clock")] // a watched session bakes on workers, at the pace of real frames
+    public void ASpriteThatAWorkerIsBakingIsBakedOnceThoughAFrameShowsItMeanwhile()
+    {
+        using var session = new Session { Boot = () => { }, Watched = true };
+        session.Launch(game =>
+        {
+            using var screen = new SKBitmap(new SKImageInfo(720, 1280, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
+            using var renderer = new Renderer();
+            renderer.Draw(surface);
+            var slow = new Slow(SKColors.Teal);
+            slow.Prepare(new(200, 200)).Forget();
+            Stage.Add(Image.Of(slow).Sized(200, 200));
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Frames(1);
+                renderer.Draw(surface);
+            }
+            Assert.Equal((1, SKColors.Teal), (slow.Paints, surface.GetPixelColor(360, 640)));
+        });
+    }
+
+    // Long enough to paint that a frame comes while a worker is at it. Its count is kept apart, since a sprite's
+    // fields are its key.
+    sealed record Slow(SKColor Color) : Sprite
+    {
+        readonly StrongBox<int> paints = new();
+
+        public int Paints => paints.Value;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Interlocked.Increment(ref paints.Value);
+            Thread.Sleep(100);
+            canvas.Clear(Color);
+        }
+    }
 
     static int LargestDifference(SKImage one, SKImage other)
     {
