@@ -142,10 +142,22 @@ public sealed partial class Renderer
             items.Add(item);
             if (item == before)
                 return;
+            if (ChangesOf(item, before) is { } changes)
+            {
+                foreach (var change in changes)
+                    damage.Add(SKRect.Intersect(ToPixels(change, item.ToPixels), item.Bounds));
+                return;
+            }
             Damage(item);
         }
         Damage(before);
     }
+
+    // Only its picture has changed since, where it says.
+    static IReadOnlyList<Box>? ChangesOf(in RenderItem item, in RenderItem before) =>
+        before.Graphic == item.Graphic && item == before with { Version = item.Version }
+            ? item.Graphic.ChangesSince(before.Version)
+            : null;
 
     /// <summary>Readies a graphic for drawing in the pixels that <paramref name="toPixels"/> leads to.</summary>
     /// <param name="toScreen">From those pixels to the screen's.</param>
