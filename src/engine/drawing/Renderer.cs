@@ -17,7 +17,8 @@ public sealed partial class Renderer
     readonly List<SKRegion?> hidden = [];
     readonly List<SKRegion> faces = [];
     readonly List<Placed> branch = [];
-    readonly List<SKRect> shownPieces = [];
+    readonly List<SKRect> shownPieces = [],
+        changedPieces = [];
     HashSet<BranchCache> branches = [],
         branchesBefore = [];
     Viewport viewport;
@@ -144,8 +145,10 @@ public sealed partial class Renderer
                 return;
             if (ChangesOf(item, before) is { } changes)
             {
+                changedPieces.Clear();
                 foreach (var change in changes)
-                    damage.Add(SKRect.Intersect(ToPixels(change, item.ToPixels), item.Bounds));
+                    changedPieces.Add(SKRect.Intersect(ToPixels(change, item.ToPixels), item.Bounds));
+                damage.Add(changedPieces);
                 return;
             }
             Damage(item);
