@@ -301,6 +301,37 @@ public class DrawingTests
                 Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
         });
 
+    // A rocking picture comes back to the same few poses, and is then copied from a picture of each: pixel for pixel
+    // as it was filtered the first time.
+    [Fact]
+    public void APoseThatATurnedPictureComesBackToIsCopiedAsItWasFiltered()
+    {
+        using var once = Rocked(0);
+        using var again = Rocked(3);
+        Assert.True(once.Bytes.AsSpan().SequenceEqual(again.Bytes), "The copied pose differs from the filtered one.");
+
+        static SKBitmap Rocked(int times)
+        {
+            SKBitmap? shot = null;
+            Bare.Play(game =>
+            {
+                Stage.Add(Image.Of(new SolidSprite(SKColors.White)).Stretched());
+                var picture = Stage.Add(Image.Of(new Noise(false)).Sized(240).At(13.3f, -7.6f));
+                foreach (var degrees in Enumerable.Repeat((float[])[1.6f, -2.4f], times).SelectMany(it => it))
+                    Shoot(degrees).Dispose();
+                shot = Shoot(1.6f);
+
+                SKBitmap Shoot(float degrees)
+                {
+                    picture.Rotation = degrees;
+                    game.Frames(1);
+                    return SKBitmap.FromImage(Renderer.Snapshot(720, 1280));
+                }
+            });
+            return shot!;
+        }
+    }
+
     /// <summary>Cells of every colour, a couple of pixels each, so that a texel taken from a wrong place shows.</summary>
     sealed record Noise(bool Opaque) : Sprite
     {
