@@ -71,7 +71,7 @@ public class DrawingTests
                     .Range(0, 9)
                     .Select(row => Bare.Tile(SKColors.Blue.WithAlpha(128), 90).At(-250 + 60 * row, 330 - 80 * row)),
                 new Node().With(new Label("Letter\nGrove", Bare.Ink, TextFit.Hug)).At(120, 0),
-                new Node().Sized(60).At(200, -200).With(new Counted()),
+                new Node().Sized(60).At(200, -80).With(new Counted()),
                 Bare.Tile(SKColors.Red, 300).At(0, 300),
             ];
             var faded = new Node("", crossing).Stretched();
