@@ -65,7 +65,7 @@ public sealed partial class Renderer
         if (isResized)
             damage.Add(SKRect.Create(size));
         Repaint();
-        if (surroundings.Draw(canvases[0], viewport, changed, isResized, isFinal, DrawSpanning))
+        if (surroundings.Draw(canvases[0], target, viewport, changed, isResized, isFinal, DrawSpanning))
             damage.Add(SKRect.Create(size));
         BakeCache.Trim();
         return damage.Rects(size);

@@ -65,12 +65,14 @@ sealed class Surroundings : IDisposable
     public void Tick() => (framesSinceTaken, stillFrames) = (framesSinceTaken + 1, stillFrames + 1);
 
     /// <summary>Repaints the window beside the canvas if it is due.</summary>
+    /// <param name="canvas">Draws into <paramref name="window"/>.</param>
     /// <param name="changed">The share of the canvas that was repainted for what it shows.</param>
     /// <param name="isFinal">A still, which no later drawing will mend.</param>
     /// <param name="drawCanvas">Draws what the margins continue, in the pixels of <paramref name="viewport"/>.</param>
     /// <returns>Whether the surroundings were repainted.</returns>
     public bool Draw(
         SKCanvas canvas,
+        SKPixmap window,
         Viewport viewport,
         float changed,
         bool isResized,
@@ -89,7 +91,7 @@ sealed class Surroundings : IDisposable
             painting = null;
             if (!isResized && done.Work.IsCompletedSuccessfully && done.For == viewport && done.From == miniature)
             {
-                CopyPainted(canvas, viewport);
+                CopyPainted(window, viewport.Pixels);
                 return true;
             }
         }
@@ -131,16 +133,31 @@ sealed class Surroundings : IDisposable
         );
     }
 
-    // Pixel for pixel as the worker painted them, over whatever lay beside the canvas.
-    void CopyPainted(SKCanvas canvas, Viewport viewport)
+    // Pixel for pixel as the worker painted them, beside the canvas only, row by row: a large window's many rows are
+    // shared out among the painters.
+    void CopyPainted(SKPixmap window, SKRectI canvas)
     {
-        var depth = canvas.Save();
-        canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
-        using var pixels = painted!.PeekPixels();
-        using var image = SKImage.FromPixels(pixels);
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, copy);
-        canvas.RestoreToCount(depth);
+        var (from, rows) = (painted!, window.Height);
+        Painters.Paint(
+            Renderer.Bands,
+            band =>
+            {
+                var source = from.GetPixelSpan();
+                var target = window.GetPixelSpan();
+                for (var y = rows * band / Renderer.Bands; y < rows * (band + 1) / Renderer.Bands; y++)
+                {
+                    var row = source.Slice(y * from.RowBytes, 4 * from.Width);
+                    var into = target.Slice(y * window.RowBytes);
+                    if (y < canvas.Top || y >= canvas.Bottom)
+                        row.CopyTo(into);
+                    else
+                    {
+                        row[..(4 * canvas.Left)].CopyTo(into);
+                        row[(4 * canvas.Right)..].CopyTo(into[(4 * canvas.Right)..]);
+                    }
+                }
+            }
+        );
     }
 
     /// <summary>
