@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Grove.Tests.Engine;
@@ -70,7 +71,7 @@ public class DrawingTests
                     .Range(0, 9)
                     .Select(row => Bare.Tile(SKColors.Blue.WithAlpha(128), 90).At(-250 + 60 * row, 330 - 80 * row)),
                 new Node().With(new Label("Letter\nGrove", Bare.Ink, TextFit.Hug)).At(120, 0),
-                new Node().Sized(60).At(200, -200).With(new Counted()),
+                new Node().Sized(60).At(200, -80).With(new Counted()),
                 Bare.Tile(SKColors.Red, 300).At(0, 300),
             ];
             var faded = new Node("", crossing).Stretched();
@@ -300,6 +301,37 @@ public class DrawingTests
                 Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
         });
 
+    // A rocking picture comes back to the same few poses, and is then copied from a picture of each: pixel for pixel
+    // as it was filtered the first time.
+    [Fact]
+    public void APoseThatATurnedPictureComesBackToIsCopiedAsItWasFiltered()
+    {
+        using var once = Rocked(0);
+        using var again = Rocked(3);
+        Assert.True(once.Bytes.AsSpan().SequenceEqual(again.Bytes), "The copied pose differs from the filtered one.");
+
+        static SKBitmap Rocked(int times)
+        {
+            SKBitmap? shot = null;
+            Bare.Play(game =>
+            {
+                Stage.Add(Image.Of(new SolidSprite(SKColors.White)).Stretched());
+                var picture = Stage.Add(Image.Of(new Noise(false)).Sized(240).At(13.3f, -7.6f));
+                foreach (var degrees in Enumerable.Repeat((float[])[1.6f, -2.4f], times).SelectMany(it => it))
+                    Shoot(degrees).Dispose();
+                shot = Shoot(1.6f);
+
+                SKBitmap Shoot(float degrees)
+                {
+                    picture.Rotation = degrees;
+                    game.Frames(1);
+                    return SKBitmap.FromImage(Renderer.Snapshot(720, 1280));
+                }
+            });
+            return shot!;
+        }
+    }
+
     /// <summary>Cells of every colour, a couple of pixels each, so that a texel taken from a wrong place shows.</summary>
     sealed record Noise(bool Opaque) : Sprite
     {
@@ -478,6 +510,46 @@ public class DrawingTests
             var (extraBold, black) = (InkAt(FontWeight.ExtraBold), InkAt(FontWeight.Black));
             Assert.True(asDrawn < extraBold && extraBold < black, $"{asDrawn} < {extraBold} < {black}");
         });
+
+    // A frame that shows a sprite a worker has begun to bake waits for those pixels, and keeps them.
+    [Fact]
+    [Trait("Outside", "clock")] // a watched session bakes on workers, at the pace of real frames
+    public void ASpriteThatAWorkerIsBakingIsBakedOnceThoughAFrameShowsItMeanwhile()
+    {
+        using var session = new Session { Boot = () => { }, Watched = true };
+        session.Launch(game =>
+        {
+            using var screen = new SKBitmap(new SKImageInfo(720, 1280, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
+            using var renderer = new Renderer();
+            renderer.Draw(surface);
+            var slow = new Slow(SKColors.Teal);
+            slow.Prepare(new(200, 200)).Forget();
+            Stage.Add(Image.Of(slow).Sized(200, 200));
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Frames(1);
+                renderer.Draw(surface);
+            }
+            Assert.Equal((1, SKColors.Teal), (slow.Paints, surface.GetPixelColor(360, 640)));
+        });
+    }
+
+    // Long enough to paint that a frame comes while a worker is at it. Its count is kept apart, since a sprite's
+    // fields are its key.
+    sealed record Slow(SKColor Color) : Sprite
+    {
+        readonly StrongBox<int> paints = new();
+
+        public int Paints => paints.Value;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Interlocked.Increment(ref paints.Value);
+            Thread.Sleep(100);
+            canvas.Clear(Color);
+        }
+    }
 
     static int LargestDifference(SKImage one, SKImage other)
     {

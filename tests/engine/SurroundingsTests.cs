@@ -70,6 +70,45 @@ public class SurroundingsTests
             SKColor PixelAt(int x, float height) => surface.GetPixelColor(x, (int)(wide.Height * height));
         });
 
+    // As in the window: once a worker has painted beside the canvas, its pixels are copied in whole, and are those
+    // that a still paints at once.
+    [Fact]
+    [Trait("Outside", "clock")] // a watched session paints on workers, at the pace of real frames
+    public void AWorkerPaintsBesideTheCanvasWhatAStillPaintsAtOnce()
+    {
+        using var session = new Session { Boot = () => { }, Watched = true };
+        session.Launch(game =>
+        {
+            using var screen = new SKBitmap(new SKImageInfo(wide.Width, wide.Height, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
+            using var renderer = new Renderer();
+            var lake = Image.Of(new SolidSprite(new(0x2A, 0x9F, 0xE0))).Sized(720, 640).At(0, -320);
+            Stage.Add(Image.Of(new SolidSprite(new(0xFF, 0xB0, 0x20)), lake).Stretched());
+            Frames();
+
+            lake.Require<Image>().Sprite = new SolidSprite(new(0x52, 0xB8, 0x2F));
+            Assert.Contains(SKRectI.Create(wide), Frames());
+            using var still = Renderer.Snapshot(wide.Width, wide.Height);
+            using var stillPixels = still.PeekPixels();
+            var canvas = new Viewport(wide).Pixels;
+            for (var y = 0; y < wide.Height; y += 7)
+            for (var x = 0; x < wide.Width; x += 3)
+                if (!canvas.Contains(x, y))
+                    Assert.Equal(stillPixels.GetPixelColor(x, y), surface.GetPixelColor(x, y));
+
+            List<SKRectI> Frames()
+            {
+                List<SKRectI> repainted = [];
+                for (var frame = 0; frame < 40; frame++)
+                {
+                    game.Frames(1);
+                    repainted.AddRange(renderer.Draw(surface));
+                }
+                return repainted;
+            }
+        });
+    }
+
     // A popup's frosted backdrop over the scenery: beside the canvas the frosted scenery goes on, with no seam.
     [Fact]
     public void BesideFrostedGlassTheWindowCarriesOnTheFrostedScenery() =>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Grove.Tests.Playtest;
 
@@ -12,9 +13,12 @@ public class BenchSmokeTests
     public void TheBenchRunsThroughEveryBusyScreenAndEndsWithOneLineOfJson(bool busyDisk)
     {
         var output = new StringWriter();
-        Bench.Run(new Session(), frames: 3, output, busyDisk);
+        // A window wider than the canvas, so that the surroundings beside it are drawn and timed too.
+        Bench.Run(new Session(), frames: 3, new SKSizeI(900, 600), output, busyDisk);
 
         var last = JsonDocument.Parse(output.ToString().TrimEnd().Split(Environment.NewLine)[^1]).RootElement;
+        Assert.Equal((900, 600), (last.GetProperty("width").GetInt32(), last.GetProperty("height").GetInt32()));
+        Assert.Contains("one full-screen image at 900 x 600", output.ToString());
         Assert.True(last.GetProperty("copy_ms").GetDouble() > 0);
         var scenes = last.GetProperty("scenes").EnumerateObject().ToList();
         Assert.Equal(["board", "complete", "store", "journey", "butterflies"], scenes.Select(scene => scene.Name));

@@ -21,7 +21,12 @@ static class BakeCache
 
     public static Baked? Find(in BakeKey key) => S.Baked.TryGetValue(key, out var found) ? Use(found) : null;
 
-    public static Baked Bake(in BakeKey key) => Find(key) ?? Keep(new(key));
+    /// <summary>
+    /// The sprite's pixels, baked now if need be. A worker that has already begun them is waited for, and one that has
+    /// not is spared the work.
+    /// </summary>
+    public static Baked Bake(in BakeKey key) =>
+        Find(key) ?? Keep(S.OnWorkers.TryGetValue(key, out var underWay) ? underWay.Baking.Value : new(key));
 
     /// <summary>Counts pixels kept elsewhere, such as a branch's picture, against the same budget.</summary>
     public static void Hold(long change) => S.Bytes += change;
@@ -39,17 +44,23 @@ static class BakeCache
         var (baked, onWorkers) = (S.Baked, S.OnWorkers);
         if (onWorkers.TryGetValue(key, out var underWay))
         {
-            await underWay;
+            await underWay.Work;
             return;
         }
 
-        var work = Worker.Run(() => new Baked(key));
-        onWorkers[key] = work;
+        // Whichever comes first, the worker or a frame that cannot wait, bakes it, and the other has its pixels.
+        var baking = new Lazy<Baked>(() => new Baked(key));
+        var work = Worker.Run(() => baking.Value);
+        onWorkers[key] = (work, baking);
         var image = await work;
         onWorkers.Remove(key);
-        if (baked.ContainsKey(key))
-            image.Dispose();
-        else
+        if (baked.TryGetValue(key, out var kept))
+        {
+            if (kept != image)
+                image.Dispose();
+        }
+        // Unless a frame took it first, and it has been dropped since.
+        else if (!image.IsDisposed)
             Keep(image);
         Screen.Invalidate();
     }
@@ -83,7 +94,7 @@ static class BakeCache
     sealed class Kept : IDisposable
     {
         public readonly Dictionary<BakeKey, Baked> Baked = [];
-        public readonly Dictionary<BakeKey, Task> OnWorkers = [];
+        public readonly Dictionary<BakeKey, (Task Work, Lazy<Baked> Baking)> OnWorkers = [];
         public long Bytes,
             Drawing;
 

@@ -19,6 +19,7 @@ sealed class Baked : IDisposable
 
     // The image's own pixels, which a turned drawing filters.
     readonly SKPixmap texels;
+    readonly TurnedPoses poses = new();
 
     public Baked(BakeKey key)
     {
@@ -54,12 +55,19 @@ sealed class Baked : IDisposable
     public long LastUsed { get; set; }
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Readies a turned drawing of the sprite over <paramref name="box"/> in pixels that it reaches so.</summary>
+    public void Ready(Box box, in Matrix3x2 toPixels)
+    {
+        var matrix = Placed(box, toPixels);
+        if (matrix is not { M12: 0, M21: 0 } && !Key.Sprite.IsOpaque)
+            poses.Ready(texels, FromTexels(matrix));
+    }
+
     /// <summary>Draws the sprite over <paramref name="box"/>, a rectangle in the units of <paramref name="toPixels"/>.</summary>
     /// <param name="snap">Copy whole pixels instead of filtering; only for an upright pose at the baked scale.</param>
     public void Draw(SKCanvas canvas, Box box, in Matrix3x2 toPixels, float alpha, bool snap)
     {
-        var stretch = box.Size / Key.Size / Key.Scale;
-        var matrix = new Matrix3x2(stretch.X, 0, 0, -stretch.Y, box.Min.X, box.Max.Y) * toPixels;
+        var matrix = Placed(box, toPixels);
         blit ??= new();
         (blit.ColorF, blit.IsAntialias) = (new(1, 1, 1, alpha), !snap && Key.Sprite.IsOpaque);
         if (snap)
@@ -72,7 +80,9 @@ sealed class Baked : IDisposable
 
         if (matrix is not { M12: 0, M21: 0 } && !Key.Sprite.IsOpaque)
         {
-            Turned.Draw(canvas, texels, Matrix3x2.CreateTranslation(pixels.Left, pixels.Top) * matrix, blit);
+            var fromTexels = FromTexels(matrix);
+            if (!poses.Draw(canvas, fromTexels * canvas.TotalMatrix.ToMatrix3x2(), blit))
+                Turned.Draw(canvas, texels, fromTexels, blit);
             return;
         }
 
@@ -82,9 +92,18 @@ sealed class Baked : IDisposable
         canvas.Restore();
     }
 
+    Matrix3x2 Placed(Box box, in Matrix3x2 toPixels)
+    {
+        var stretch = box.Size / Key.Size / Key.Scale;
+        return new Matrix3x2(stretch.X, 0, 0, -stretch.Y, box.Min.X, box.Max.Y) * toPixels;
+    }
+
+    Matrix3x2 FromTexels(in Matrix3x2 placed) => Matrix3x2.CreateTranslation(pixels.Left, pixels.Top) * placed;
+
     public void Dispose()
     {
         IsDisposed = true;
+        poses.Dispose();
         texels.Dispose();
         image.Dispose();
     }

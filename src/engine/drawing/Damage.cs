@@ -7,6 +7,10 @@ sealed class Damage : IDisposable
 
     public SKRegion Region { get; } = new();
 
+    // Kept from one drawing to the next, for adding many rectangles at once.
+    readonly SKRegion scratch = new();
+    SKRectI[] tiled = [];
+
     // The pixels of each row of tiles, kept from one split to the next.
     long[] rowPixels = [];
 
@@ -16,6 +20,19 @@ sealed class Damage : IDisposable
     {
         if (!rect.IsEmpty)
             Region.Op(Tiles(rect), SKRegionOperation.Union);
+    }
+
+    /// <summary>Adds many at once, which costs far less than adding them one by one.</summary>
+    public void Add(List<SKRect> rects)
+    {
+        if (tiled.Length < rects.Count)
+            tiled = new SKRectI[rects.Count];
+        var count = 0;
+        foreach (var rect in rects)
+            if (!rect.IsEmpty)
+                tiled[count++] = Tiles(rect);
+        scratch.SetRects(tiled.AsSpan(0, count));
+        Region.Op(scratch, SKRegionOperation.Union);
     }
 
     /// <summary>How much of <paramref name="area"/> needs repainting, from 0 to 1.</summary>
@@ -89,7 +106,11 @@ sealed class Damage : IDisposable
         }
     }
 
-    public void Dispose() => Region.Dispose();
+    public void Dispose()
+    {
+        Region.Dispose();
+        scratch.Dispose();
+    }
 
     static SKRectI Tiles(SKRect rect) => new(Down(rect.Left), Down(rect.Top), -Down(-rect.Right), -Down(-rect.Bottom));
 

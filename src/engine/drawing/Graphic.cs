@@ -6,7 +6,7 @@ public abstract class Graphic : Component
     private protected Graphic() { }
 
     /// <summary>Rises with every change to the picture.</summary>
-    internal int Version { get; private protected set; }
+    protected internal int Version { get; private protected set; }
 
     /// <summary>The area it may touch, in its node's units.</summary>
     internal abstract Box Reach { get; }
@@ -16,6 +16,12 @@ public abstract class Graphic : Component
     /// changes. By default, the whole reach.
     /// </summary>
     internal virtual IEnumerable<Box>? Pieces => null;
+
+    /// <summary>
+    /// Where its picture differs from that of an earlier <see cref="Version"/>, in its node's units, when it can tell
+    /// and nothing else about it has changed since: only there is it repainted. Null for all of it, as by default.
+    /// </summary>
+    protected internal virtual IReadOnlyList<Box>? ChangesSince(int version) => null;
 
     /// <summary>It covers its node's rectangle completely.</summary>
     internal virtual bool IsOpaque => false;

@@ -12,7 +12,7 @@ public sealed partial class Renderer : IDisposable
 
     // As many on every computer, so that the picture is cut alike everywhere; one with fewer cores paints some of the
     // bands one after another.
-    internal const int Bands = 4;
+    internal const int Bands = 8;
 
     readonly List<SKRegion> bands = [];
     readonly List<SKSurface> painting = [];
@@ -77,6 +77,7 @@ public sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         ReleaseCanvases();
+        surroundings.Dispose();
         foreach (var region in bands.Concat(faces))
             region.Dispose();
         damage.Dispose();

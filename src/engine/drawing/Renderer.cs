@@ -17,7 +17,8 @@ public sealed partial class Renderer
     readonly List<SKRegion?> hidden = [];
     readonly List<SKRegion> faces = [];
     readonly List<Placed> branch = [];
-    readonly List<SKRect> shownPieces = [];
+    readonly List<SKRect> shownPieces = [],
+        changedPieces = [];
     HashSet<BranchCache> branches = [],
         branchesBefore = [];
     Viewport viewport;
@@ -64,7 +65,7 @@ public sealed partial class Renderer
         if (isResized)
             damage.Add(SKRect.Create(size));
         Repaint();
-        if (surroundings.Draw(canvases[0], viewport, changed, isResized, DrawSpanning))
+        if (surroundings.Draw(canvases[0], target, viewport, changed, isResized, isFinal, DrawSpanning))
             damage.Add(SKRect.Create(size));
         BakeCache.Trim();
         return damage.Rects(size);
@@ -142,10 +143,24 @@ public sealed partial class Renderer
             items.Add(item);
             if (item == before)
                 return;
+            if (ChangesOf(item, before) is { } changes)
+            {
+                changedPieces.Clear();
+                foreach (var change in changes)
+                    changedPieces.Add(SKRect.Intersect(ToPixels(change, item.ToPixels), item.Bounds));
+                damage.Add(changedPieces);
+                return;
+            }
             Damage(item);
         }
         Damage(before);
     }
+
+    // Only its picture has changed since, where it says.
+    static IReadOnlyList<Box>? ChangesOf(in RenderItem item, in RenderItem before) =>
+        before.Graphic == item.Graphic && item == before with { Version = item.Version }
+            ? item.Graphic.ChangesSince(before.Version)
+            : null;
 
     /// <summary>Readies a graphic for drawing in the pixels that <paramref name="toPixels"/> leads to.</summary>
     /// <param name="toScreen">From those pixels to the screen's.</param>

@@ -59,6 +59,8 @@ public abstract class SpriteGraphic : Graphic
         if (baked is not null)
         {
             BakeCache.Use(baked);
+            if (!pose.IsUpright)
+                baked.Ready(Node.Box, pose.ToPixels);
             var isSharp = !isStale && pose.Suits(baked.Key.Scale);
             snaps = isSharp && pose.IsUpright && !pose.Drifts;
             if (!isSharp && !pose.HasSteadyScale || pose.Drifts)

@@ -4,9 +4,11 @@ namespace Grove.Engine;
 /// Fills the window beside the canvas with the margins of its scenery, softened and drawn out to the window's edges,
 /// so that the scenery seems to go on, with dusk gathering far from the canvas. They come from a miniature of what
 /// spans the canvas, which is taken again only when the canvas has changed: soon when much of it changes, and
-/// otherwise once it has settled.
+/// otherwise once it has settled. Enlarging them onto a large window takes longer than a frame, so a worker paints
+/// them into a window of its own, and they are copied in whole once it is done; only a window that has lost its pixels,
+/// and a still, have them painted at once.
 /// </summary>
-sealed class Surroundings
+sealed class Surroundings : IDisposable
 {
     // In miniature pixels along the canvas's edge, where a tree or a cloud should leave only its colour.
     const float Softness = 10f;
@@ -39,6 +41,10 @@ sealed class Surroundings
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     SKImage? miniature;
+
+    // The worker's while it paints, with the miniature and the window that it paints for.
+    (Task Work, SKImage From, Viewport For)? painting;
+    SKBitmap? painted;
     int framesSinceTaken,
         stillFrames;
     bool isBehind,
@@ -48,15 +54,31 @@ sealed class Surroundings
 
     /// <summary>Whether a change that it has not followed yet is due to be, even on a frame when nothing changes.</summary>
     public bool IsDue =>
-        hasSides && isBehind && (stillFrames >= StillFrames || isBehindFar && framesSinceTaken >= FramesApart);
+        hasSides
+        && (
+            painting is { Work.IsCompleted: true }
+            || painting is null
+                && isBehind
+                && (stillFrames >= StillFrames || isBehindFar && framesSinceTaken >= FramesApart)
+        );
 
     public void Tick() => (framesSinceTaken, stillFrames) = (framesSinceTaken + 1, stillFrames + 1);
 
     /// <summary>Repaints the window beside the canvas if it is due.</summary>
+    /// <param name="canvas">Draws into <paramref name="window"/>.</param>
     /// <param name="changed">The share of the canvas that was repainted for what it shows.</param>
+    /// <param name="isFinal">A still, which no later drawing will mend.</param>
     /// <param name="drawCanvas">Draws what the margins continue, in the pixels of <paramref name="viewport"/>.</param>
     /// <returns>Whether the surroundings were repainted.</returns>
-    public bool Draw(SKCanvas canvas, Viewport viewport, float changed, bool isResized, Action<SKCanvas> drawCanvas)
+    public bool Draw(
+        SKCanvas canvas,
+        SKPixmap window,
+        Viewport viewport,
+        float changed,
+        bool isResized,
+        bool isFinal,
+        Action<SKCanvas> drawCanvas
+    )
     {
         if (changed > 0)
             (isBehind, isBehindFar, stillFrames) = (true, isBehindFar || changed >= LargeChange, 0);
@@ -64,11 +86,78 @@ sealed class Surroundings
         if (!hasSides)
             return false;
 
+        if (painting is { Work.IsCompleted: true } done)
+        {
+            painting = null;
+            if (!isResized && done.Work.IsCompletedSuccessfully && done.For == viewport && done.From == miniature)
+            {
+                CopyPainted(window, viewport.Pixels);
+                return true;
+            }
+        }
+        // One at a time: what changes meanwhile is followed once it is done.
+        if (painting is not null && !isResized)
+            return false;
+
         var takes = miniature is null || IsDue || isResized && (isBehind || takenWide != viewport.Pixels.Left > 0);
         if (!(takes && Take(viewport, drawCanvas)) && !isResized)
             return false;
-        Paint(canvas, viewport);
-        return true;
+        if (isResized || isFinal || App.Outside.Headless)
+        {
+            Paint(canvas, viewport, miniature!);
+            return true;
+        }
+        PaintOnWorker(viewport);
+        return false;
+    }
+
+    void PaintOnWorker(Viewport viewport)
+    {
+        var size = viewport.Window;
+        if (painted is null || painted.Width != size.Width || painted.Height != size.Height)
+        {
+            painted?.Dispose();
+            painted = new SKBitmap(new SKImageInfo(size.Width, size.Height, Renderer.ColorType, SKAlphaType.Premul));
+        }
+        var (into, from) = (painted, miniature!);
+        painting = (
+            Worker.Run(() =>
+            {
+                using var pixels = into.PeekPixels();
+                using var surface = SKSurface.Create(pixels);
+                Paint(surface.Canvas, viewport, from);
+                return true;
+            }),
+            from,
+            viewport
+        );
+    }
+
+    // Pixel for pixel as the worker painted them, beside the canvas only, row by row: a large window's many rows are
+    // shared out among the painters.
+    void CopyPainted(SKPixmap window, SKRectI canvas)
+    {
+        var (from, rows) = (painted!, window.Height);
+        Painters.Paint(
+            Renderer.Bands,
+            band =>
+            {
+                var source = from.GetPixelSpan();
+                var target = window.GetPixelSpan();
+                for (var y = rows * band / Renderer.Bands; y < rows * (band + 1) / Renderer.Bands; y++)
+                {
+                    var row = source.Slice(y * from.RowBytes, 4 * from.Width);
+                    var into = target.Slice(y * window.RowBytes);
+                    if (y < canvas.Top || y >= canvas.Bottom)
+                        row.CopyTo(into);
+                    else
+                    {
+                        row[..(4 * canvas.Left)].CopyTo(into);
+                        row[(4 * canvas.Right)..].CopyTo(into[(4 * canvas.Right)..]);
+                    }
+                }
+            }
+        );
     }
 
     /// <summary>
@@ -172,9 +261,33 @@ sealed class Surroundings
             taken.Dispose();
             return false;
         }
-        miniature?.Dispose();
+        Release(miniature);
         miniature = taken;
         return true;
+    }
+
+    public void Dispose()
+    {
+        var (image, pixels) = (miniature, painted);
+        if (painting is { Work.IsCompleted: false } underWay)
+            underWay.Work.ContinueWith(_ => Free(), TaskScheduler.Default);
+        else
+            Free();
+
+        void Free()
+        {
+            image?.Dispose();
+            pixels?.Dispose();
+        }
+    }
+
+    // A miniature that a worker paints from is its own until it is done.
+    void Release(SKImage? image)
+    {
+        if (painting is { Work.IsCompleted: false } underWay && underWay.From == image)
+            underWay.Work.ContinueWith(_ => image.Dispose(), TaskScheduler.Default);
+        else
+            image?.Dispose();
     }
 
     // Only the margins are spread beside the canvas, so only a change there, beyond the tail of a fade, needs the
@@ -202,7 +315,7 @@ sealed class Surroundings
 
     // The margins and a dusk that gathers toward the window's far edges are laid out on a backdrop at a fraction of
     // the window's pixels, and only that is enlarged onto the window.
-    void Paint(SKCanvas canvas, Viewport viewport)
+    static void Paint(SKCanvas canvas, Viewport viewport, SKImage miniature)
     {
         var window = SKRect.Create(viewport.Window);
         var info = miniatureInfo.WithSize(
@@ -217,10 +330,10 @@ sealed class Surroundings
         // colours and not into a dark seam.
         var pixels = viewport.Pixels;
         var isWide = pixels.Left > 0;
-        backdrop.DrawImage(miniature!, SKRect.Create(pixels.Left, pixels.Top, pixels.Width, pixels.Height), smooth);
+        backdrop.DrawImage(miniature, SKRect.Create(pixels.Left, pixels.Top, pixels.Width, pixels.Height), smooth);
         var (across, down) = (
             Margin / Screen.Width * miniatureInfo.Width,
-            Margin / Screen.Height * miniatureInfo.Height
+            Margin / viewport.CanvasHeight * miniatureInfo.Height
         );
         var (sideWide, sideTall) = ((float)pixels.Left / across, (float)pixels.Top / down);
         var (scaleX, scaleY) = ((float)pixels.Width / miniatureInfo.Width, (float)pixels.Height / miniatureInfo.Height);
@@ -276,7 +389,7 @@ sealed class Surroundings
         // The margin along one edge of the canvas, turned outward and drawn out to the window's edge.
         void Spread(SKRect side, SKMatrix placing)
         {
-            using var margin = miniature!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, placing);
+            using var margin = miniature.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth, placing);
             paint.Shader = margin;
             backdrop.DrawRect(side, paint);
         }

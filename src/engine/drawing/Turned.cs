@@ -22,6 +22,9 @@ static class Turned
 
     static int isCompiled;
 
+    // A picture turned to be kept holds no more than a large sprite does.
+    const long MostPixelsKept = 1024 * 1024;
+
     /// <summary>
     /// Has a worker compile the filter, once for the process: being optimised from its first call, it is compiled as
     /// the game runs, and the first frame with a turned picture would otherwise wait for the compiler.
@@ -53,13 +56,35 @@ static class Turned
         if (area.Width <= 0 || area.Height <= 0)
             return;
 
-        Filter(source, fromDevice, area, Scratch(area.Width, area.Height));
-
+        Filter(source, fromDevice, area, Scratch(area.Width, area.Height), scratch!.Width);
         // Only the corner of the scratch that was filled is copied: the rest holds older turns.
+        Copy(canvas, scratchPicture!, area, paint);
+    }
+
+    /// <summary>The image turned into a picture of its own, which holds the whole of it on the device.</summary>
+    /// <param name="toDevice">From the image's pixels to the device's.</param>
+    /// <returns>None where it cannot be turned so, or would take too many pixels to keep.</returns>
+    public static (SKImage Picture, SKRectI Area)? Picture(SKPixmap source, in Matrix3x2 toDevice)
+    {
+        if (!Matrix3x2.Invert(toDevice, out var fromDevice))
+            return null;
+        var outline = new Box(Vector2.Zero, new(source.Width, source.Height)).Transformed(toDevice).ToRect();
+        var area = SKRectI.Ceiling(outline, outwards: true);
+        if (area.Width <= 0 || area.Height <= 0 || (long)area.Width * area.Height > MostPixelsKept)
+            return null;
+        using var bitmap = new SKBitmap(area.Width, area.Height, Renderer.ColorType, SKAlphaType.Premul);
+        Filter(source, fromDevice, area, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width);
+        bitmap.SetImmutable();
+        return (SKImage.FromBitmap(bitmap), area);
+    }
+
+    /// <summary>Copies a turned picture onto the device pixels that it was filtered for.</summary>
+    public static void Copy(SKCanvas canvas, SKImage picture, SKRectI area, SKPaint paint)
+    {
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(SKRect.Create(area.Left, area.Top, area.Width, area.Height));
-        canvas.DrawImage(scratchPicture, area.Left, area.Top, SKSamplingOptions.Default, paint);
+        canvas.DrawImage(picture, area.Left, area.Top, SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
 
@@ -82,14 +107,13 @@ static class Turned
         return MemoryMarshal.Cast<byte, uint>(scratch.GetPixelSpan());
     }
 
-    /// <summary>Fills the scratch rows of <paramref name="area"/> with the image sampled between its pixels.</summary>
+    /// <summary>Fills rows of <paramref name="area"/> with the image sampled between its pixels.</summary>
     // Optimised from its first call, or the first seconds of a turning picture would be drawn by slow code.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void Filter(SKPixmap source, in Matrix3x2 fromDevice, SKRectI area, Span<uint> pixels)
+    static void Filter(SKPixmap source, in Matrix3x2 fromDevice, SKRectI area, Span<uint> pixels, int rowLength)
     {
         var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
         var image = new Texels(texels, source.Width, source.Height, source.RowBytes / 4);
-        var rowLength = scratch!.Width;
 
         // In sixteenths of sixteen bits, from the centre of each screen pixel to the image's, half a texel before it.
         const float one = 65536;

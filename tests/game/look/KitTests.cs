@@ -144,6 +144,51 @@ public class KitTests
             }
         );
 
+    // As the rays turn, only where their edges move is repainted, and the picture is that of a whole drawing, in a
+    // window that fades them at the canvas's edges and in one of the canvas's own shape.
+    [Theory]
+    [InlineData(1440, 2560, 0.5)]
+    [InlineData(2560, 1440, 0.8)]
+    public void TurningRaysRepaintOnlyWhereTheirEdgesMove(int width, int height, double mostShown) =>
+        Session.Play(
+            GameBoot.StartHub,
+            game =>
+            {
+                var size = new SKSizeI(width, height);
+                Stage.Add(Image.Of(new SolidSprite(SKColors.Black)).Stretched());
+                var rays = Stage.Add(Kit.Rays(1000));
+                game.Frames(1);
+                using var screen = new SKBitmap(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+                using var surface = screen.PeekPixels();
+                using var renderer = new Renderer();
+                renderer.Draw(surface);
+                // The pixels of the rays' square that the canvas shows.
+                var (pixels, scale) = (new Viewport(size).Pixels, new Viewport(size).Scale);
+                var shown = Math.Min(1000 * scale.X, pixels.Width) * Math.Min(1000 * scale.Y, pixels.Height);
+                var largest = 0;
+                for (var frame = 0; frame < 90; frame++)
+                {
+                    game.Frames(1);
+                    largest = Math.Max(largest, renderer.Draw(surface).Sum(rect => rect.Width * rect.Height));
+                }
+                Assert.InRange(largest, 1, shown * mostShown);
+
+                // Drawn only now and then, as a slow frame would, they have turned by whole degrees in between.
+                for (var drawing = 0; drawing < 5; drawing++)
+                {
+                    game.Frames(40);
+                    renderer.Draw(surface);
+                }
+
+                using var patched = SKImage.FromBitmap(screen);
+                using var whole = Renderer.Snapshot(size.Width, size.Height);
+                using SKBitmap first = SKBitmap.FromImage(whole),
+                    second = SKBitmap.FromImage(patched);
+                var difference = first.Bytes.Zip(second.Bytes, (a, b) => Math.Abs(a - b)).Max();
+                Assert.True(difference <= 8, $"The turned rays are {difference} off a whole drawing of them.");
+            }
+        );
+
     // Rays wider than the canvas: in a wide window they fade out toward its sides, so that no beam is cut off where
     // the softened window beside it begins, and turn without repainting that; in a phone's they reach its edges.
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SkiaSharp;
 
 namespace Grove.Playtest;
 
@@ -26,9 +27,11 @@ public sealed record ScenePace(
 /// <summary>The collections of a scene's frames after the opening, by the oldest generation that each frame reached.</summary>
 public sealed record Collections(int Gen0, int Gen1, int Gen2, double MaxPauseMs);
 
-/// <summary>What a benchmark measured: the yardstick copy, and the pace of each scene.</summary>
+/// <summary>What a benchmark measured in a window of one size: the yardstick copy, and the pace of each scene.</summary>
 /// <param name="Saves">With another writer on the disk: what each scene's writes took, and what that writer did.</param>
 public sealed record BenchResult(
+    int Width,
+    int Height,
     double CopyMs,
     BenchRuntime Runtime,
     Dictionary<string, ScenePace> Scenes,
@@ -38,7 +41,7 @@ public sealed record BenchResult(
 /// <inheritdoc cref="BenchResult"/>
 public sealed record BusyDiskResult(DiskLoad Load, Dictionary<string, SavePace> Scenes);
 
-/// <summary>Times the update and the drawing of the game's busiest screens at a phone's resolution.</summary>
+/// <summary>Times the update and the drawing of the game's busiest screens in a window of a given size.</summary>
 public static class Bench
 {
     const double FrameBudgetMs = 1000.0 / 60;
@@ -47,16 +50,15 @@ public static class Bench
 
     /// <param name="model">Gives every scene its seed and clock; each plays on a fresh install, as the window would.</param>
     /// <param name="frames">How many frames each scene is timed for.</param>
+    /// <param name="window">The window's size in pixels, which every scene is laid out and drawn for.</param>
     /// <param name="output">Gets a line for each scene as it ends, and the whole result as the last line, in JSON.</param>
     /// <param name="busyDisk">Whether another writer keeps the disk busy all the while, and the saves are timed.</param>
-    public static BenchResult Run(Session model, int frames, TextWriter output, bool busyDisk = false)
+    public static BenchResult Run(Session model, int frames, SKSizeI window, TextWriter output, bool busyDisk = false)
     {
         var runtime = BenchRuntime.Current;
         output.WriteLine($"runtime: {runtime}");
-        var copy = Median(FrameMeter.Copies(Math.Max(frames, 100)));
-        output.WriteLine(
-            $"copy: {copy:F3} ms, one full-screen image at {FrameMeter.Size.Width} x {FrameMeter.Size.Height}"
-        );
+        var copy = Median(FrameMeter.Copies(Math.Max(frames, 100), window));
+        output.WriteLine($"copy: {copy:F3} ms, one full-screen image at {window.Width} x {window.Height}");
 
         using var disk = busyDisk ? BusyDisk.Start() : null;
         Dictionary<string, ScenePace> scenes = [];
@@ -68,6 +70,7 @@ public static class Bench
                 Seed = model.Seed,
                 Clock = model.Clock,
                 Watched = true,
+                Window = window,
             };
             var timeSaves = disk is null ? null : BusyDisk.Watch(session);
             var pace = scenes[name] = Pace(play(session, frames));
@@ -76,7 +79,14 @@ public static class Bench
                 output.WriteLine(BusyDisk.Describe(saves[name] = timeSaves()));
         }
 
-        var result = new BenchResult(Round(copy), runtime, scenes, disk is null ? null : new(disk.Load, saves));
+        var result = new BenchResult(
+            window.Width,
+            window.Height,
+            Round(copy),
+            runtime,
+            scenes,
+            disk is null ? null : new(disk.Load, saves)
+        );
         if (result.Saves is { Load: var load })
             output.WriteLine(
                 $"busy disk: another writer wrote {load.WrittenMib} MiB and synced {load.Syncs} times in {load.Seconds} s"

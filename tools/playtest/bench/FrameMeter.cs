@@ -16,14 +16,15 @@ public readonly record struct FrameTime(double Ms, int Collections, int Generati
 public sealed record SceneFrames(FrameTime[] Frames, int Opening);
 
 /// <summary>
-/// Times frames as the window runs them, on a phone-sized surface that keeps its pixels: a step of the game, then a
-/// repaint of what changed.
+/// Times frames as the window runs them, on a surface of a window's size that keeps its pixels: a step of the game,
+/// then a repaint of what changed.
 /// </summary>
 sealed class FrameMeter : IDisposable
 {
-    public static readonly SKSizeI Size = new(1080, 1920);
+    /// <summary>A phone's screen, stood upright.</summary>
+    public static readonly SKSizeI PhoneSize = new(1080, 1920);
 
-    readonly SKBitmap screen = new(Screen);
+    readonly SKBitmap screen;
     readonly SKPixmap pixels;
     readonly Renderer renderer = new();
     readonly List<FrameTime> times = [];
@@ -31,10 +32,14 @@ sealed class FrameMeter : IDisposable
     int opening = 1;
 
     /// <summary>Paints the whole screen once, untimed, as a window does when it opens.</summary>
-    /// <param name="game">Tells when a frame began, so that a wait for the window's pace is not counted.</param>
+    /// <param name="game">
+    /// Tells when a frame began, so that a wait for the window's pace is not counted, and the size of its window, which
+    /// lays the canvas out and sets its scale as the window's own drawing does.
+    /// </param>
     public FrameMeter(Driver game)
     {
         this.game = game;
+        screen = new(Screen(game.Window ?? PhoneSize));
         pixels = screen.PeekPixels();
         renderer.Draw(pixels);
     }
@@ -79,10 +84,10 @@ sealed class FrameMeter : IDisposable
     }
 
     /// <summary>The yardstick: the milliseconds of one plain copy of a full-screen image onto the surface.</summary>
-    public static double[] Copies(int count)
+    public static double[] Copies(int count, SKSizeI size)
     {
-        using var target = SKSurface.Create(Screen);
-        using var pixels = new SKBitmap(Size.Width, Size.Height, Renderer.ColorType, SKAlphaType.Opaque);
+        using var target = SKSurface.Create(Screen(size));
+        using var pixels = new SKBitmap(size.Width, size.Height, Renderer.ColorType, SKAlphaType.Opaque);
         pixels.Erase(SKColors.Olive);
         using var image = SKImage.FromBitmap(pixels);
         var times = new double[count];
@@ -103,5 +108,5 @@ sealed class FrameMeter : IDisposable
         screen.Dispose();
     }
 
-    static SKImageInfo Screen => new(Size.Width, Size.Height, Renderer.ColorType, SKAlphaType.Premul);
+    static SKImageInfo Screen(SKSizeI size) => new(size.Width, size.Height, Renderer.ColorType, SKAlphaType.Premul);
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using SkiaSharp;
 
 namespace Grove.Playtest;
 
@@ -18,16 +19,23 @@ static class BenchCommand
                 "Keeps another writer writing and syncing on the disk of the data folders all the while, and prints "
                 + "how long the saves took and how many frames waited on one.",
         };
+        var size = new Option<SKSizeI>("--size")
+        {
+            Description = "The window's size, such as 2560x1440, which every scene is laid out and drawn for.",
+            DefaultValueFactory = _ => FrameMeter.PhoneSize,
+            CustomParser = given => WindowSize.Parse(given.Tokens[0].Value),
+        };
         return new Command(
             "bench",
-            "Times update and drawing at 1080 x 1920 for the busiest screens and for one plain full-screen copy, "
-                + "and prints each scene's first frame, the median, 99th percentile and worst of the frames after it, "
+            "Times update and drawing for the busiest screens and for one plain full-screen copy, in a window of "
+                + "1080 x 1920 or of the size given, and prints each scene's first frame, the median, 99th percentile and worst of the frames after it, "
                 + "and the collections and compiling among them, last as one line of JSON. It times the game as it "
                 + "ships, so it runs only from the published playtest: dotnet publish tools/playtest -c Release."
         )
         {
             frames,
             busyDisk,
+            size,
         }.Running(
             (session, given) =>
             {
@@ -36,7 +44,13 @@ static class BenchCommand
                         $"The bench times the game as it ships, and this is not it ({runtime}): "
                             + "run it from dotnet publish tools/playtest -c Release."
                     );
-                Bench.Run(session, Math.Max(1, given.GetValue(frames)), Console.Out, given.GetValue(busyDisk));
+                Bench.Run(
+                    session,
+                    Math.Max(1, given.GetValue(frames)),
+                    given.GetValue(size),
+                    Console.Out,
+                    given.GetValue(busyDisk)
+                );
             }
         );
     }

@@ -20,7 +20,7 @@ static class GalleryCommand
             Description =
                 "Windows in which every page is photographed too, each in a folder of its own, such as 600x1440.",
             AllowMultipleArgumentsPerToken = true,
-            CustomParser = given => [.. given.Tokens.Select(token => WindowSize(token.Value))],
+            CustomParser = given => [.. given.Tokens.Select(token => WindowSize.Parse(token.Value))],
         };
         return new Command("gallery", "Writes a PNG of every page, with sheets of the kit and the scenery.")
         {
@@ -37,13 +37,4 @@ static class GalleryCommand
             }
         );
     }
-
-    static SKSizeI WindowSize(string text) =>
-        text.Split('x') is [var width, var height]
-        && int.TryParse(width, out var across)
-        && int.TryParse(height, out var down)
-        && across > 0
-        && down > 0
-            ? new(across, down)
-            : throw new ArgumentException($"'{text}' is not a window size such as 600x1440.");
 }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
+using SkiaSharp;
 
 namespace Grove.Playtest;
 
@@ -25,6 +26,7 @@ public sealed partial class Driver
     internal Driver(Session session, FolderLock hold)
     {
         clock = new(session.Clock);
+        Window = session.Window;
         if (session.Watched)
             pace = new(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
         Log.Written += entry =>
@@ -47,6 +49,9 @@ public sealed partial class Driver
     }
 
     public DateTime Now => clock.GetLocalNow().DateTime;
+
+    /// <inheritdoc cref="Session.Window"/>
+    public SKSizeI? Window { get; }
 
     /// <summary>When the latest frame began, after any wait for the window's pace, as a stopwatch's timestamp.</summary>
     internal long LastFrameStarted { get; private set; }
