@@ -63,6 +63,7 @@ public static class Bench
                 Clock = model.Clock,
                 Watched = true,
                 Window = window,
+                BeforeEveryLaunch = () => FrameMeter.OpenWindow(window),
             };
             var pace = scenes[name] = Pace(play(session, frames));
             output.WriteLine(Describe(name, pace, copy));
