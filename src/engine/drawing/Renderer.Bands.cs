@@ -81,5 +81,6 @@ public sealed partial class Renderer : IDisposable
         foreach (var region in bands.Concat(faces))
             region.Dispose();
         damage.Dispose();
+        spanningDamage.Dispose();
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class Renderer
     readonly List<Placed> placed = [];
     readonly List<RenderItem> items = [];
     readonly Dictionary<Graphic, RenderItem> drawnBefore = [];
-    readonly Damage damage = new();
+    readonly Damage damage = new(),
+        spanningDamage = new();
     readonly List<SKRegion?> hidden = [];
     readonly List<SKRegion> faces = [];
     readonly List<Placed> branch = [];
@@ -60,8 +61,10 @@ public sealed partial class Renderer
         unclipped = Cutout.None.Transformed(viewport.ToPixels).Box.ToRect();
         (Screen.HasChanged, Screen.PixelScale) = (false, viewport.Scale);
         damage.Clear();
+        spanningDamage.Clear();
         ListItems();
-        var changed = isResized ? 0 : damage.Share(viewport.Pixels);
+        // Only what spans the canvas is carried on beside it.
+        var changed = isResized ? 0 : spanningDamage.Share(viewport.Pixels);
         if (isResized)
             damage.Add(SKRect.Create(size));
         Repaint();
@@ -241,6 +244,8 @@ public sealed partial class Renderer
         else
             foreach (var piece in item.Pieces)
                 damage.Add(piece);
+        if (item.Graphic is { FadesAtCanvasEdges: false } && Spans(item, viewport.Pixels))
+            spanningDamage.Add(item.Bounds);
     }
 
     /// <summary>For each item, what the opaque faces of the items above it hide; null where none is above.</summary>

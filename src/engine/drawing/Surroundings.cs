@@ -3,7 +3,7 @@ namespace Grove.Engine;
 /// <summary>
 /// Fills the window beside the canvas with the margins of its scenery, softened and drawn out to the window's edges,
 /// so that the scenery seems to go on, with dusk gathering far from the canvas. They come from a miniature of what
-/// spans the canvas, which is taken again only when the canvas has changed: soon when much of it changes, and
+/// spans the canvas, which is taken again only when that has changed: soon when much of it changes, and
 /// otherwise once it has settled. Enlarging them onto a large window takes longer than a frame, so a worker paints
 /// them into a window of its own, and they are copied in whole once it is done; only a window that has lost its pixels,
 /// and a still, have them painted at once.
@@ -66,7 +66,7 @@ sealed class Surroundings : IDisposable
 
     /// <summary>Repaints the window beside the canvas if it is due.</summary>
     /// <param name="canvas">Draws into <paramref name="window"/>.</param>
-    /// <param name="changed">The share of the canvas that was repainted for what it shows.</param>
+    /// <param name="changed">The share of the canvas that was repainted for what spans it, which is all it carries on.</param>
     /// <param name="isFinal">A still, which no later drawing will mend.</param>
     /// <param name="drawCanvas">Draws what the margins continue, in the pixels of <paramref name="viewport"/>.</param>
     /// <returns>Whether the surroundings were repainted.</returns>

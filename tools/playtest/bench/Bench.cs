@@ -71,6 +71,7 @@ public static class Bench
                 Clock = model.Clock,
                 Watched = true,
                 Window = window,
+                BeforeEveryLaunch = () => FrameMeter.OpenWindow(window),
             };
             var timeSaves = disk is null ? null : BusyDisk.Watch(session);
             var pace = scenes[name] = Pace(play(session, frames));

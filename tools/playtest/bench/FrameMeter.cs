@@ -44,6 +44,18 @@ sealed class FrameMeter : IDisposable
         renderer.Draw(pixels);
     }
 
+    /// <summary>
+    /// Draws what the window shows before the game starts, which gives the canvas its shape and the device its scale:
+    /// what the launch bakes ahead is baked for the window, as in the window.
+    /// </summary>
+    public static void OpenWindow(SKSizeI size)
+    {
+        using var screen = new SKBitmap(Screen(size));
+        using var pixels = screen.PeekPixels();
+        using var renderer = new Renderer();
+        renderer.Draw(pixels);
+    }
+
     public int Count => times.Count;
     public SceneFrames Times => new([.. times], Math.Min(opening, times.Count));
 

@@ -62,7 +62,7 @@ public sealed partial class UICompleteWindow : UIWindow
         entrances = Entrances.Put(entrancesCg, home: false, top: 326, gap: 6);
         LetterGrove.BackgroundPage().OnEnterCompleteProcess();
         // What a presentation may show stays hidden until it is filled in; workers bake its pictures from now on.
-        foreach (var part in (Node[])[normalProgressRt, normalBtnsRt, dcRewardRt, dcBtnsRt])
+        foreach (var part in (Node[])[normalProgressRt, normalBtnsRt, jumpLevelRt, dcRewardRt, dcBtnsRt])
             part.PrepareSprites();
     }
 
