@@ -13,6 +13,9 @@ public sealed partial class UILaunchPage : Component
     const int FramesPerSecond = 60;
     const float ProgressPerFrame = 0.01f;
 
+    // In the bar's last frames, what the start makes ahead on the workers has long been made.
+    const float SettleAtProgress = 0.9f;
+
     public required SlidingFillProgress progress;
     public required UIFirstTrackingPopup trackingPopup;
     public required Image scenery;
@@ -84,12 +87,29 @@ public sealed partial class UILaunchPage : Component
         SettingSystem.Instance.ApplyVolumes();
 
         await Wait.NextFrame();
-        LetterGrove.PrepareFirstPages().Forget();
+        var firstPages = LetterGrove.PrepareFirstPages();
+        firstPages.Forget();
+        await Wait.Until(() => firstPages.IsCompleted && _progress >= SettleAtProgress || _progressComplete);
+        if (!_progressComplete)
+            await SettleWhatTheStartMade();
         await Wait.Until(() => _progressComplete);
         await Orvel.LoadSceneAsync(LetterGrove.ScenePath);
         await Wait.Until(() => LetterGrove.Instance is { Initialized: true, IsDestroyed: false });
         LetterGrove.Instance.StartGame();
         LogStep("End");
+    }
+
+    // What the start has made lives as long as the game. Left young, it would be carried into the oldest generation by
+    // a collection in the first frames of play, which copies megabytes in one long frame. Two young collections carry
+    // it there now, each in a frame of its own in the bar's last frames: the first the older of the young, the second
+    // what the first found in the youngest.
+    static async Task SettleWhatTheStartMade()
+    {
+        for (var pass = 0; pass < 2; pass++)
+        {
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            await Wait.NextFrame();
+        }
     }
 
     void LogStep(string step) => EventLogManager.Instance.LogAppLaunch(step, (int)(Time.SinceStartup - _startTime));
