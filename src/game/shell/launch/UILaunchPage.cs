@@ -90,8 +90,7 @@ public sealed partial class UILaunchPage : Component
         var firstPages = LetterGrove.PrepareFirstPages();
         firstPages.Forget();
         await Wait.Until(() => firstPages.IsCompleted && _progress >= SettleAtProgress || _progressComplete);
-        if (!_progressComplete)
-            await SettleWhatTheStartMade();
+        await SettleWhatTheStartMade();
         await Wait.Until(() => _progressComplete);
         await Orvel.LoadSceneAsync(LetterGrove.ScenePath);
         await Wait.Until(() => LetterGrove.Instance is { Initialized: true, IsDestroyed: false });
@@ -102,10 +101,10 @@ public sealed partial class UILaunchPage : Component
     // What the start has made lives as long as the game. Left young, it would be carried into the oldest generation by
     // a collection in the first frames of play, which copies megabytes in one long frame. Two young collections carry
     // it there now, each in a frame of its own in the bar's last frames: the first the older of the young, the second
-    // what the first found in the youngest.
-    static async Task SettleWhatTheStartMade()
+    // what the first found in the youngest. A bar that has filled meanwhile is not kept waiting for them.
+    async Task SettleWhatTheStartMade()
     {
-        for (var pass = 0; pass < 2; pass++)
+        for (var pass = 0; pass < 2 && !_progressComplete; pass++)
         {
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
             await Wait.NextFrame();
