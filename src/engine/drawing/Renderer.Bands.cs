@@ -17,6 +17,7 @@ public sealed partial class Renderer : IDisposable
     readonly List<SKRegion> bands = [];
     readonly List<SKSurface> painting = [];
     readonly List<SKCanvas> canvases = [];
+    readonly List<SKRect> drawn = [];
     Action<int>? paintBand;
     (nint Pixels, SKImageInfo Info, int RowBytes) target;
     bool clears;
@@ -43,12 +44,29 @@ public sealed partial class Renderer : IDisposable
     {
         FindHidden();
         clears = placed.TrueForAll(static place => !place.CoversScreen);
+        ListDrawn();
         // A still is painted by one, so that no edge in it is smoothed where bands meet.
-        var count = damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand);
+        var count = damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand, drawn);
         if (count == 1)
             PaintBand(0);
         else
             Painters.Paint(count, paintBand ??= PaintBand);
+    }
+
+    // Where each item paints that is not hidden whole, for the bands to share the work.
+    void ListDrawn()
+    {
+        drawn.Clear();
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (hidden[i]?.Contains(SKRectI.Ceiling(item.Bounds, outwards: true)) == true)
+                continue;
+            if (item.Pieces is null)
+                drawn.Add(item.Bounds);
+            else
+                drawn.AddRange(item.Pieces);
+        }
     }
 
     void PaintBand(int band)
