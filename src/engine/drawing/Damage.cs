@@ -66,7 +66,7 @@ sealed class Damage : IDisposable
     /// stacked deep takes longer to paint than a lone ground, so a band there has fewer rows.
     /// </summary>
     /// <param name="bands">Gets the bands from the top, in regions of its own that it keeps for the next time.</param>
-    /// <param name="drawn">Where each picture that the repaint draws lies, in pixels.</param>
+    /// <param name="drawn">Where each picture that the repaint draws lies, in pixels, and what it clears.</param>
     /// <returns>How many bands it made: one when the region is not worth cutting.</returns>
     public int Split(List<SKRegion> bands, int most, long least, List<SKRect> drawn)
     {
@@ -91,12 +91,14 @@ sealed class Damage : IDisposable
         var count = (int)Math.Clamp(total / Math.Max(1, least), 1, most);
         while (bands.Count < count)
             bands.Add(new SKRegion());
-        var work = count > 1 ? Weigh(drawn, bounds, top, rows) : total;
+        // Where nothing is drawn, the pixels alone are shared.
+        var work = count > 1 ? Weigh(drawn, bounds, top, rows) : 0;
+        var (weights, all) = work > 0 ? (rowWork, work) : (rowPixels, total);
         var (made, sum, from) = (0, 0L, bounds.Top);
         for (var row = 0; row < rows && made < count - 1; row++)
         {
-            sum += rowWork[row];
-            if (sum * count < work * (made + 1))
+            sum += weights[row];
+            if (sum * count < all * (made + 1))
                 continue;
             var to = top + (row + 1) * Tile;
             Cut(bands[made++], from, to);
@@ -113,15 +115,14 @@ sealed class Damage : IDisposable
     }
 
     /// <summary>
-    /// The work of each row of tiles: its pixels, cleared or painted over, and as many again for each picture drawn
-    /// there, as far as the row needs repainting.
+    /// The work of each row of tiles: its pixels for each picture drawn there, as far as the row needs repainting.
     /// </summary>
     /// <returns>The work of all rows.</returns>
     long Weigh(List<SKRect> drawn, SKRectI bounds, int top, int rows)
     {
         if (rowWork.Length < rows)
             rowWork = new long[rows];
-        Array.Copy(rowPixels, rowWork, rows);
+        Array.Clear(rowWork, 0, rows);
         foreach (var rect in drawn)
         {
             var width = (long)(Math.Min(rect.Right, bounds.Right) - Math.Max(rect.Left, bounds.Left));

@@ -53,10 +53,12 @@ public sealed partial class Renderer : IDisposable
             Painters.Paint(count, paintBand ??= PaintBand);
     }
 
-    // Where each item paints that is not hidden whole, for the bands to share the work.
+    // What is cleared, and where each item paints that is not hidden whole, for the bands to share the work.
     void ListDrawn()
     {
         drawn.Clear();
+        if (clears)
+            drawn.Add(viewport.Pixels);
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
