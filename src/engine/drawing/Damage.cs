@@ -66,9 +66,12 @@ sealed class Damage : IDisposable
     /// stacked deep takes longer to paint than a lone ground, so a band there has fewer rows.
     /// </summary>
     /// <param name="bands">Gets the bands from the top, in regions of its own that it keeps for the next time.</param>
-    /// <param name="drawn">Where each picture that the repaint draws lies, in pixels, and what it clears.</param>
+    /// <param name="listDrawn">
+    /// Lists where each picture that the repaint draws lies, in pixels, and what it clears; asked only when the region
+    /// is worth cutting.
+    /// </param>
     /// <returns>How many bands it made: one when the region is not worth cutting.</returns>
-    public int Split(List<SKRegion> bands, int most, long least, List<SKRect> drawn)
+    public int Split(List<SKRegion> bands, int most, long least, Func<List<SKRect>> listDrawn)
     {
         var bounds = Region.Bounds;
         var top = Down(bounds.Top);
@@ -92,7 +95,7 @@ sealed class Damage : IDisposable
         while (bands.Count < count)
             bands.Add(new SKRegion());
         // Where nothing is drawn, the pixels alone are shared.
-        var work = count > 1 ? Weigh(drawn, bounds, top, rows) : 0;
+        var work = count > 1 ? Weigh(listDrawn(), bounds, top, rows) : 0;
         var (weights, all) = work > 0 ? (rowWork, work) : (rowPixels, total);
         var (made, sum, from) = (0, 0L, bounds.Top);
         for (var row = 0; row < rows && made < count - 1; row++)

@@ -18,6 +18,7 @@ public sealed partial class Renderer : IDisposable
     readonly List<SKSurface> painting = [];
     readonly List<SKCanvas> canvases = [];
     readonly List<SKRect> drawn = [];
+    Func<List<SKRect>>? listDrawn;
     Action<int>? paintBand;
     (nint Pixels, SKImageInfo Info, int RowBytes) target;
     bool clears;
@@ -44,9 +45,8 @@ public sealed partial class Renderer : IDisposable
     {
         FindHidden();
         clears = placed.TrueForAll(static place => !place.CoversScreen);
-        ListDrawn();
         // A still is painted by one, so that no edge in it is smoothed where bands meet.
-        var count = damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand, drawn);
+        var count = damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand, listDrawn ??= ListDrawn);
         if (count == 1)
             PaintBand(0);
         else
@@ -54,7 +54,7 @@ public sealed partial class Renderer : IDisposable
     }
 
     // What is cleared, and where each item paints that is not hidden whole, for the bands to share the work.
-    void ListDrawn()
+    List<SKRect> ListDrawn()
     {
         drawn.Clear();
         if (clears)
@@ -69,6 +69,7 @@ public sealed partial class Renderer : IDisposable
             else
                 drawn.AddRange(item.Pieces);
         }
+        return drawn;
     }
 
     void PaintBand(int band)
