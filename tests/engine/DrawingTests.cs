@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -83,6 +84,40 @@ public class DrawingTests
             using var whole = Renderer.Snapshot(size.Width, size.Height);
             Assert.Equal(0, LargestDifference(whole, shared));
         });
+
+    [Fact]
+    public void PaintersShareARepaintByWhatIsStackedInItNotByItsPixelsAlone() =>
+        Bare.Play(game =>
+        {
+            // One pixel to the unit. The top quarter is stacked deep with veils, the rest is a plain ground: the bands
+            // of pixels alike would leave the painters of the top with most of the work.
+            var size = new SKSizeI(720, 1280);
+            using var screen = new SKBitmap(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
+            using var renderer = new Renderer();
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Wheat)).Stretched());
+            for (var veil = 0; veil < 16; veil++)
+                Stage.Add(Image.Of(new SolidSprite(SKColors.Blue.WithAlpha(30))).Sized(720, 320).At(0, 480));
+            Stage.Add(new Node().Stretched().With(new Banded(), out var banded));
+
+            Assert.NotEmpty(renderer.Draw(surface));
+            var bands = banded.Clips.OrderBy(clip => clip.Top).ToList();
+            Assert.Equal(size.Height, bands.Sum(band => band.Height));
+            Assert.True(
+                bands.Count(band => band.Bottom <= 320 + 32) > bands.Count / 2,
+                $"The bands were cut at {string.Join(", ", bands.Select(band => band.Bottom))}."
+            );
+        });
+
+    /// <summary>Notes where each band that paints it is clipped.</summary>
+    sealed class Banded : PaintedGraphic
+    {
+        readonly ConcurrentQueue<SKRectI> clips = new();
+
+        public IEnumerable<SKRectI> Clips => clips;
+
+        protected override void Paint(SKCanvas canvas) => clips.Enqueue(canvas.DeviceClipBounds);
+    }
 
     [Fact]
     public void AKeptBranchIsCopiedWholeWhileItMovesAndPaintedAfreshWhenItChanges() =>

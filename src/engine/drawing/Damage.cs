@@ -14,6 +14,9 @@ sealed class Damage : IDisposable
     // The pixels of each row of tiles, kept from one split to the next.
     long[] rowPixels = [];
 
+    // And the work of painting each, kept alike.
+    long[] rowWork = [];
+
     public void Clear() => Region.SetEmpty();
 
     public void Add(SKRect rect)
@@ -58,12 +61,17 @@ sealed class Damage : IDisposable
     }
 
     /// <summary>
-    /// Cuts the region across into bands of whole rows of tiles with about as many pixels each, for painters side by
-    /// side: at most <paramref name="most"/>, and none with fewer than <paramref name="least"/> pixels.
+    /// Cuts the region across into bands of whole rows of tiles with about as much to paint each, for painters side by
+    /// side: at most <paramref name="most"/>, and no more than one for each <paramref name="least"/> pixels. What is
+    /// stacked deep takes longer to paint than a lone ground, so a band there has fewer rows.
     /// </summary>
     /// <param name="bands">Gets the bands from the top, in regions of its own that it keeps for the next time.</param>
+    /// <param name="listDrawn">
+    /// Lists where each picture that the repaint draws lies, in pixels, and what it clears; asked only when the region
+    /// is worth cutting.
+    /// </param>
     /// <returns>How many bands it made: one when the region is not worth cutting.</returns>
-    public int Split(List<SKRegion> bands, int most, long least)
+    public int Split(List<SKRegion> bands, int most, long least, Func<List<SKRect>> listDrawn)
     {
         var bounds = Region.Bounds;
         var top = Down(bounds.Top);
@@ -86,11 +94,14 @@ sealed class Damage : IDisposable
         var count = (int)Math.Clamp(total / Math.Max(1, least), 1, most);
         while (bands.Count < count)
             bands.Add(new SKRegion());
+        // Where nothing is drawn, the pixels alone are shared.
+        var work = count > 1 ? Weigh(listDrawn(), bounds, top, rows) : 0;
+        var (weights, all) = work > 0 ? (rowWork, work) : (rowPixels, total);
         var (made, sum, from) = (0, 0L, bounds.Top);
         for (var row = 0; row < rows && made < count - 1; row++)
         {
-            sum += rowPixels[row];
-            if (sum * count < total * (made + 1))
+            sum += weights[row];
+            if (sum * count < all * (made + 1))
                 continue;
             var to = top + (row + 1) * Tile;
             Cut(bands[made++], from, to);
@@ -104,6 +115,37 @@ sealed class Damage : IDisposable
             band.SetRegion(Region);
             band.Op(new SKRectI(bounds.Left, from, bounds.Right, to), SKRegionOperation.Intersect);
         }
+    }
+
+    /// <summary>
+    /// The work of each row of tiles: its pixels for each picture drawn there, as far as the row needs repainting.
+    /// </summary>
+    /// <returns>The work of all rows.</returns>
+    long Weigh(List<SKRect> drawn, SKRectI bounds, int top, int rows)
+    {
+        if (rowWork.Length < rows)
+            rowWork = new long[rows];
+        Array.Clear(rowWork, 0, rows);
+        foreach (var rect in drawn)
+        {
+            var width = (long)(Math.Min(rect.Right, bounds.Right) - Math.Max(rect.Left, bounds.Left));
+            if (width <= 0)
+                continue;
+            var (first, last) = (RowOf(rect.Top), RowOf(rect.Bottom));
+            for (var row = Math.Max(0, first); row <= Math.Min(rows - 1, last); row++)
+            {
+                var rowTop = top + row * Tile;
+                var height = Math.Min(rect.Bottom, rowTop + Tile) - Math.Max(rect.Top, rowTop);
+                if (height > 0)
+                    rowWork[row] += Math.Min((long)(width * height), rowPixels[row]);
+            }
+        }
+        var work = 0L;
+        for (var row = 0; row < rows; row++)
+            work += rowWork[row];
+        return work;
+
+        int RowOf(float pixel) => (int)MathF.Floor((pixel - top) / Tile);
     }
 
     public void Dispose()

@@ -17,6 +17,8 @@ public sealed partial class Renderer : IDisposable
     readonly List<SKRegion> bands = [];
     readonly List<SKSurface> painting = [];
     readonly List<SKCanvas> canvases = [];
+    readonly List<SKRect> drawn = [];
+    Func<List<SKRect>>? listDrawn;
     Action<int>? paintBand;
     (nint Pixels, SKImageInfo Info, int RowBytes) target;
     bool clears;
@@ -44,11 +46,30 @@ public sealed partial class Renderer : IDisposable
         FindHidden();
         clears = placed.TrueForAll(static place => !place.CoversScreen);
         // A still is painted by one, so that no edge in it is smoothed where bands meet.
-        var count = damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand);
+        var count = damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand, listDrawn ??= ListDrawn);
         if (count == 1)
             PaintBand(0);
         else
             Painters.Paint(count, paintBand ??= PaintBand);
+    }
+
+    // What is cleared, and where each item paints that is not hidden whole, for the bands to share the work.
+    List<SKRect> ListDrawn()
+    {
+        drawn.Clear();
+        if (clears)
+            drawn.Add(viewport.Pixels);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (hidden[i]?.Contains(SKRectI.Ceiling(item.Bounds, outwards: true)) == true)
+                continue;
+            if (item.Pieces is null)
+                drawn.Add(item.Bounds);
+            else
+                drawn.AddRange(item.Pieces);
+        }
+        return drawn;
     }
 
     void PaintBand(int band)
