@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -185,17 +186,45 @@ public class DrawingTests
             }
         });
 
-    /// <summary>A disc that counts how often it is painted.</summary>
-    sealed class Counted : PaintedGraphic
+    [Fact]
+    public void ARepaintOfTwoBandsIsPaintedByTheFrameThreadAlone() =>
+        Bare.Play(game =>
+        {
+            var size = new SKSizeI(720, 1280);
+            using var screen = new SKBitmap(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
+            using var renderer = new Renderer();
+            // Slow to paint, so that a worker woken for the second band would take it while the first is painted.
+            var disc = new Node().Sized(380).With(new Counted(TimeSpan.FromMilliseconds(20)), out var painter);
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Wheat), disc).Stretched());
+            renderer.Draw(surface);
+            var paintsBefore = painter.Paints;
+            painter.Painters.Clear();
+
+            disc.At(1, 0);
+            var repainted = renderer.Draw(surface).Sum(rect => rect.Width * rect.Height);
+
+            // Too many pixels for one band, too few for three.
+            Assert.InRange(repainted, 2 * 64 * 1024, 3 * 64 * 1024 - 1);
+            Assert.Equal(2, painter.Paints - paintsBefore);
+            Assert.Equal([Environment.CurrentManagedThreadId], painter.Painters.Keys);
+        });
+
+    /// <summary>A disc that counts how often it is painted, and by which threads.</summary>
+    sealed class Counted(TimeSpan slowness = default) : PaintedGraphic
     {
         int paints;
 
         public int Paints => paints;
 
+        public ConcurrentDictionary<int, bool> Painters { get; } = [];
+
         protected override void Paint(SKCanvas canvas)
         {
             // Painted by several threads at once, a band each.
             Interlocked.Increment(ref paints);
+            Painters[Environment.CurrentManagedThreadId] = true;
+            Thread.Sleep(slowness);
             using var paint = new SKPaint { Color = SKColors.Teal, IsAntialias = true };
             canvas.DrawCircle(0, 0, 30, paint);
         }

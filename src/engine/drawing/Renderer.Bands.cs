@@ -44,11 +44,7 @@ public sealed partial class Renderer : IDisposable
         FindHidden();
         clears = placed.TrueForAll(static place => !place.CoversScreen);
         // A still is painted by one, so that no edge in it is smoothed where bands meet.
-        var count = damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand);
-        if (count == 1)
-            PaintBand(0);
-        else
-            Painters.Paint(count, paintBand ??= PaintBand);
+        Painters.Paint(damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand), paintBand ??= PaintBand);
     }
 
     void PaintBand(int band)
