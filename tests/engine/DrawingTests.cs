@@ -564,6 +564,53 @@ public class DrawingTests
         });
     }
 
+    [Fact]
+    public void AWindowThatChangesSizeLetsGoOfWhatItBakedForItsFormerSizeBeforeWhatItBakedForItsNewOne() =>
+        Bare.Play(game =>
+        {
+            // Six pages that fill most of the budget of baked pixels, and a seventh that is shown and hidden again.
+            var pages = Enumerable
+                .Range(0, 6)
+                .Select(shade => Bare.Tile(new SKColor(0, 0, (byte)shade)).Sized(700, 1250));
+            var seventh = new Counting(SKColors.Teal);
+            var page = Image.Of(seventh).Sized(700, 1250);
+            var shown = new Node("", [.. pages]).Stretched();
+            Stage.Add(new Node("", shown, page).Stretched());
+            using var renderer = new Renderer();
+            void Show(Node node, SKBitmap screen)
+            {
+                (shown.Alpha, page.Alpha) = node == shown ? (1, 0) : (0, 1);
+                using var surface = screen.PeekPixels();
+                renderer.Draw(surface);
+            }
+            using SKBitmap small = new(new SKImageInfo(720, 1280, Renderer.ColorType)),
+                large = new(new SKImageInfo(810, 1440, Renderer.ColorType));
+
+            Show(shown, small);
+            Show(page, large);
+            // Baked anew for the larger window once they rest at its scale, the six pages outgrow the budget with what
+            // was baked for the smaller.
+            Show(shown, large);
+            Show(shown, large);
+            Show(page, large);
+
+            Assert.Equal(1, seventh.Paints);
+        });
+
+    /// <summary>Counts how often it is painted; the count is kept apart, since a sprite's fields are its key.</summary>
+    sealed record Counting(SKColor Color) : Sprite
+    {
+        readonly StrongBox<int> paints = new();
+
+        public int Paints => paints.Value;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Interlocked.Increment(ref paints.Value);
+            canvas.Clear(Color);
+        }
+    }
+
     // Long enough to paint that a frame comes while a worker is at it. Its count is kept apart, since a sprite's
     // fields are its key.
     sealed record Slow(SKColor Color) : Sprite
