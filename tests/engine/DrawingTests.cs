@@ -220,17 +220,45 @@ public class DrawingTests
             }
         });
 
-    /// <summary>A disc that counts how often it is painted.</summary>
-    sealed class Counted : PaintedGraphic
+    [Fact]
+    public void ARepaintOfTwoBandsIsPaintedByTheFrameThreadAlone() =>
+        Bare.Play(game =>
+        {
+            var size = new SKSizeI(720, 1280);
+            using var screen = new SKBitmap(new SKImageInfo(size.Width, size.Height, Renderer.ColorType));
+            using var surface = screen.PeekPixels();
+            using var renderer = new Renderer();
+            // Slow to paint, so that a worker woken for the second band would take it while the first is painted.
+            var disc = new Node().Sized(380).With(new Counted(TimeSpan.FromMilliseconds(20)), out var painter);
+            Stage.Add(Image.Of(new SolidSprite(SKColors.Wheat), disc).Stretched());
+            renderer.Draw(surface);
+            var paintsBefore = painter.Paints;
+            painter.Painters.Clear();
+
+            disc.At(1, 0);
+            var repainted = renderer.Draw(surface).Sum(rect => rect.Width * rect.Height);
+
+            // Too many pixels for one band, too few for three.
+            Assert.InRange(repainted, 2 * 64 * 1024, 3 * 64 * 1024 - 1);
+            Assert.Equal(2, painter.Paints - paintsBefore);
+            Assert.Equal([Environment.CurrentManagedThreadId], painter.Painters.Keys);
+        });
+
+    /// <summary>A disc that counts how often it is painted, and by which threads.</summary>
+    sealed class Counted(TimeSpan slowness = default) : PaintedGraphic
     {
         int paints;
 
         public int Paints => paints;
 
+        public ConcurrentDictionary<int, bool> Painters { get; } = [];
+
         protected override void Paint(SKCanvas canvas)
         {
             // Painted by several threads at once, a band each.
             Interlocked.Increment(ref paints);
+            Painters[Environment.CurrentManagedThreadId] = true;
+            Thread.Sleep(slowness);
             using var paint = new SKPaint { Color = SKColors.Teal, IsAntialias = true };
             canvas.DrawCircle(0, 0, 30, paint);
         }
@@ -568,6 +596,53 @@ public class DrawingTests
             }
             Assert.Equal((1, SKColors.Teal), (slow.Paints, surface.GetPixelColor(360, 640)));
         });
+    }
+
+    [Fact]
+    public void AWindowThatChangesSizeLetsGoOfWhatItBakedForItsFormerSizeBeforeWhatItBakedForItsNewOne() =>
+        Bare.Play(game =>
+        {
+            // Six pages that fill most of the budget of baked pixels, and a seventh that is shown and hidden again.
+            var pages = Enumerable
+                .Range(0, 6)
+                .Select(shade => Bare.Tile(new SKColor(0, 0, (byte)shade)).Sized(700, 1250));
+            var seventh = new Counting(SKColors.Teal);
+            var page = Image.Of(seventh).Sized(700, 1250);
+            var shown = new Node("", [.. pages]).Stretched();
+            Stage.Add(new Node("", shown, page).Stretched());
+            using var renderer = new Renderer();
+            void Show(Node node, SKBitmap screen)
+            {
+                (shown.Alpha, page.Alpha) = node == shown ? (1, 0) : (0, 1);
+                using var surface = screen.PeekPixels();
+                renderer.Draw(surface);
+            }
+            using SKBitmap small = new(new SKImageInfo(720, 1280, Renderer.ColorType)),
+                large = new(new SKImageInfo(810, 1440, Renderer.ColorType));
+
+            Show(shown, small);
+            Show(page, large);
+            // Baked anew for the larger window once they rest at its scale, the six pages outgrow the budget with what
+            // was baked for the smaller.
+            Show(shown, large);
+            Show(shown, large);
+            Show(page, large);
+
+            Assert.Equal(1, seventh.Paints);
+        });
+
+    /// <summary>Counts how often it is painted; the count is kept apart, since a sprite's fields are its key.</summary>
+    sealed record Counting(SKColor Color) : Sprite
+    {
+        readonly StrongBox<int> paints = new();
+
+        public int Paints => paints.Value;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Interlocked.Increment(ref paints.Value);
+            canvas.Clear(Color);
+        }
     }
 
     // Long enough to paint that a frame comes while a worker is at it. Its count is kept apart, since a sprite's

@@ -69,19 +69,35 @@ static class BakeCache
     public static void Trim()
     {
         var s = S;
+        if (Screen.PixelScale != s.Scale)
+        {
+            s.FormerScales.Add(s.Scale);
+            s.FormerScales.Remove(s.Scale = Screen.PixelScale);
+        }
         if (s.Bytes > Budget)
-            foreach (
-                var image in s.Baked.Values.Where(it => it.LastUsed < s.Drawing).OrderBy(it => it.LastUsed).ToList()
-            )
-            {
-                // Going well below the budget keeps this from running on every frame.
-                if (s.Bytes <= Budget * 3 / 4)
-                    break;
-                s.Bytes -= image.Bytes;
-                s.Baked.Remove(image.Key);
-                image.Dispose();
-            }
+        {
+            // A window that has changed its size shows nothing more that was baked at its former scale: that goes first,
+            // so that it crowds out nothing baked for the window as it is now.
+            DropUnused(s.Baked.Values.Where(it => s.FormerScales.Contains(it.Key.Scale)), 0);
+            // Going well below the budget keeps this from running on every frame.
+            if (s.Bytes > Budget)
+                DropUnused(s.Baked.Values.OrderBy(it => it.LastUsed), Budget * 3 / 4);
+        }
         s.Drawing++;
+    }
+
+    // The least wanted first, until no more than so many bytes are kept.
+    static void DropUnused(IEnumerable<Baked> images, long bytes)
+    {
+        var s = S;
+        foreach (var image in images.Where(it => it.LastUsed < s.Drawing).ToList())
+        {
+            if (s.Bytes <= bytes)
+                break;
+            s.Bytes -= image.Bytes;
+            s.Baked.Remove(image.Key);
+            image.Dispose();
+        }
     }
 
     static Baked Keep(Baked image)
@@ -95,6 +111,10 @@ static class BakeCache
     {
         public readonly Dictionary<BakeKey, Baked> Baked = [];
         public readonly Dictionary<BakeKey, (Task Work, Lazy<Baked> Baking)> OnWorkers = [];
+
+        // The pixels to a canvas unit as last drawn, and those of the sizes that the window had before.
+        public readonly HashSet<Vector2> FormerScales = [];
+        public Vector2 Scale = Vector2.One;
         public long Bytes,
             Drawing;
 

@@ -21,9 +21,20 @@ static class Painters
     static Action<int>? paint;
     static ExceptionDispatchInfo? failure;
 
+    // A worker woken for one band of two saves the frame no time, as waking it takes about as long as painting the band,
+    // and it burns as much again while it spins down: a boat rocking on a still page would wake one a dozen times a
+    // second.
+    const int LeastShared = 3;
+
     /// <summary>Paints bands 0 to <paramref name="count"/> - 1, side by side, and returns when all are painted.</summary>
     public static void Paint(int count, Action<int> paintBand)
     {
+        if (count < LeastShared)
+        {
+            for (var band = 0; band < count; band++)
+                paintBand(band);
+            return;
+        }
         lock (gate)
         {
             (paint, unfinished, failure) = (paintBand, count, null);

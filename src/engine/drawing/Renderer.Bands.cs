@@ -46,11 +46,10 @@ public sealed partial class Renderer : IDisposable
         FindHidden();
         clears = placed.TrueForAll(static place => !place.CoversScreen);
         // A still is painted by one, so that no edge in it is smoothed where bands meet.
-        var count = damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand, listDrawn ??= ListDrawn);
-        if (count == 1)
-            PaintBand(0);
-        else
-            Painters.Paint(count, paintBand ??= PaintBand);
+        Painters.Paint(
+            damage.Split(bands, isFinal ? 1 : canvases.Count, LeastPerBand, listDrawn ??= ListDrawn),
+            paintBand ??= PaintBand
+        );
     }
 
     // What is cleared, and where each item paints that is not hidden whole, for the bands to share the work.
